@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Pelloran.Engine.Text;
+
+/// <summary>How a text looks and flows. <c>Size</c> is the em, in the units of its label.</summary>
+public sealed record TextStyle(float Size, SKColor Color)
+{
+    public TextAlign Align { get; init; } = TextAlign.Center;
+
+    /// <summary>Whether lines break at the box's width.</summary>
+    public bool Wrap { get; init; } = true;
+
+    public TextOverflow Overflow { get; init; } = TextOverflow.Shrink;
+
+    /// <summary>Whether colour and size tags are read. Off for text that a user typed.</summary>
+    public bool Tags { get; init; } = true;
+
+    /// <summary>The distance between baselines in ems; leaves room for stacked Vietnamese marks.</summary>
+    public float LineHeight { get; init; } = 1.2f;
+
+    /// <summary>The thickness of the outline in ems; 0 for none.</summary>
+    public float Outline { get; init; }
+
+    public SKColor OutlineColor { get; init; }
+}
