@@ -1,0 +1,3 @@
+global using Pelloran.Framework.Changes;
+global using Pelloran.Framework.Nodes;
+global using Pelloran.Framework.Properties;
