@@ -1,13 +1,11 @@
 namespace Pelloran.Framework.Nodes;
 
 /// <summary>Points at a node elsewhere in the tree without owning it; listeners reach the target.</summary>
-public readonly record struct ReferenceData<T>(T? data) : AddCallBackInterface, INodeReference
+public readonly record struct ReferenceData<T>(T? data) : AddCallBackInterface
     where T : Data
 {
     /// <summary>The reference without a target.</summary>
     public static ReferenceData<T> Null => default;
-
-    Data? INodeReference.Target => data;
 
     public static implicit operator ReferenceData<T>(T? target) => new(target);
 
@@ -17,10 +15,4 @@ public readonly record struct ReferenceData<T>(T? data) : AddCallBackInterface, 
         data?.removeCallBack(callBack, isHide: false);
 
     public override string ToString() => $"ReferenceData<{typeof(T).Name}>";
-}
-
-/// <summary>A reference whose target type is not known.</summary>
-internal interface INodeReference
-{
-    Data? Target { get; }
 }

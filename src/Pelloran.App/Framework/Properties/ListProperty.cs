@@ -105,7 +105,7 @@ public abstract partial class ListProperty<T> : WrapProperty
 
     public override void makeBinary(RecordWriter writer) => writer.WriteValues(items);
 
-    public override void parse(RecordReader reader) => reader.ReadValues<T>(add);
+    public override void parse(RecordReader reader) => reader.ReadValues<T>(AddParsed);
 
     public override string ToString() => $"{p}: {n}; {items.Count} {{{string.Join(';', items)}}}";
 
@@ -117,6 +117,18 @@ public abstract partial class ListProperty<T> : WrapProperty
     private protected virtual void Attach(T item) { }
 
     private protected virtual void Detach(T item) { }
+
+    // Without listeners no batch is built, which keeps a long stored list cheap to read.
+    private void AddParsed(T value)
+    {
+        if (p.callBacks.Count > 0)
+        {
+            add(value);
+            return;
+        }
+        Attach(value);
+        items.Add(value);
+    }
 
     private T[] ItemsTakingListeners() => Generic.IsAddCallBackInterface<T>() ? [.. items] : [];
 }
