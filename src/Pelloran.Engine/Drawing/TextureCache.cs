@@ -1,0 +1,185 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Pelloran.Engine.Drawing;
+
+/// <summary>
+/// The pixels of the sprites in use. A sprite is rasterised in steps of √2 from the window's density,
+/// at the step it is drawn at; while a worker makes a missing step, the nearest one stands in.
+/// </summary>
+public sealed class TextureCache : IDisposable
+{
+    private const int LongestSide = 4096;
+    private const int SmallestStep = -6;
+
+    /// <summary>How long a step that is no longer drawn is kept beside one that is.</summary>
+    private const int SpareFrames = 10 * GameClock.FramesPerSecond;
+
+    private readonly Screen screen;
+    private readonly bool useWorkers;
+    private readonly Dictionary<Sprite, List<Texture>> textures = [];
+    private long frame;
+    private long sceneBegan = -1;
+
+    internal TextureCache(Screen screen, bool useWorkers) =>
+        (this.screen, this.useWorkers) = (screen, useWorkers);
+
+    public int Count => textures.Values.Sum(steps => steps.Count);
+
+    public void Dispose()
+    {
+        Release(static (_, _) => true);
+    }
+
+    internal SKImage Get(Sprite sprite, float scale)
+    {
+        scale = StepFor(sprite, scale, screen.Density);
+        var steps = StepsOf(sprite);
+        Texture? exact = null,
+            nearest = null;
+        foreach (var texture in steps)
+        {
+            if (texture.Scale == scale)
+                exact = texture;
+            if (
+                texture.Image.IsCompleted
+                && (nearest is null || texture.Distance(scale) < nearest.Distance(scale))
+            )
+                nearest = texture;
+        }
+
+        // One worker at a time for each sprite, or a quick zoom would order every step on its way.
+        if (
+            exact is null
+            && (
+                !useWorkers
+                || nearest is null
+                || steps.TrueForAll(static step => step.Image.IsCompleted)
+            )
+        )
+            steps.Add(exact = Order(sprite, scale, onWorker: useWorkers && nearest is not null));
+        exact?.LastUsed = frame;
+        var shown = exact is { Image.IsCompleted: true } ? exact : nearest ?? exact!;
+        shown.LastUsed = frame;
+        return shown.Image.GetAwaiter().GetResult();
+    }
+
+    internal ArtPreparation Prepare(Func<IEnumerable<Sprite>> art) =>
+        new(useWorkers ? art : null, screen.Density);
+
+    /// <summary>Takes over a new scene's art; the old scene's goes once the new one has been drawn.</summary>
+    internal void Adopt(ArtPreparation preparation)
+    {
+        sceneBegan = ++frame;
+        foreach (var (sprite, scale, image) in preparation.Finish())
+        {
+            var steps = StepsOf(sprite);
+            if (steps.Find(step => step.Scale == scale) is { } present)
+            {
+                present.LastUsed = frame;
+                image.Dispose();
+            }
+            else
+                steps.Add(new(scale, Task.FromResult(image)) { LastUsed = frame });
+        }
+    }
+
+    internal void EndFrame()
+    {
+        if (frame == sceneBegan)
+            Release(IsFromLastScene);
+        else if (frame % SpareFrames == 0)
+            Release(IsSpare);
+        frame++;
+    }
+
+    /// <summary>The scale at which a sprite is rasterised to be drawn at <paramref name="scale"/>.</summary>
+    internal static float StepFor(Sprite sprite, float scale, float density)
+    {
+        // Up to a tenth too large goes unnoticed, and lets a pulsing button keep its texture.
+        var step = MathF.Max(SmallestStep, MathF.Ceiling(2 * MathF.Log2(scale / density / 1.1f)));
+        return MathF.Min(
+            density * MathF.Pow(2, step / 2),
+            LongestSide / MathF.Max(sprite.PixelSize.X, sprite.PixelSize.Y)
+        );
+    }
+
+    private static Texture Order(Sprite sprite, float scale, bool onWorker) =>
+        new(
+            scale,
+            onWorker
+                ? Task.Run(() => sprite.Rasterise(scale))
+                : Task.FromResult(sprite.Rasterise(scale))
+        );
+
+    private bool IsFromLastScene(Texture texture, List<Texture> steps) =>
+        texture.LastUsed < sceneBegan;
+
+    private bool IsSpare(Texture texture, List<Texture> steps) =>
+        steps.Exists(other => other.LastUsed > texture.LastUsed + SpareFrames);
+
+    private List<Texture> StepsOf(Sprite sprite) =>
+        textures.TryGetValue(sprite, out var steps) ? steps : textures[sprite] = [];
+
+    private void Release(Func<Texture, List<Texture>, bool> isUnwanted)
+    {
+        foreach (var (sprite, steps) in textures)
+        {
+            for (var i = steps.Count - 1; i >= 0; i--)
+            {
+                if (!isUnwanted(steps[i], steps))
+                    continue;
+                if (steps[i].Image.IsCompletedSuccessfully)
+                    steps[i].Image.Result.Dispose();
+                steps.RemoveAt(i);
+            }
+            if (steps.Count == 0)
+                textures.Remove(sprite);
+        }
+    }
+
+    private sealed record Texture(float Scale, Task<SKImage> Image)
+    {
+        public long LastUsed { get; set; }
+
+        public float Distance(float scale) => MathF.Abs(MathF.Log(Scale / scale));
+    }
+}
+
+/// <summary>A scene's art being rasterised on worker threads.</summary>
+internal sealed class ArtPreparation
+{
+    private readonly ConcurrentQueue<(Sprite, float, SKImage)> images = new();
+    private readonly Task work;
+    private volatile int total = int.MaxValue;
+
+    public ArtPreparation(Func<IEnumerable<Sprite>>? art, float density) =>
+        work = art is null
+            ? Task.CompletedTask
+            : Task.Run(() => Log.Guard(() => Rasterise([.. art().Distinct()], density)));
+
+    public bool IsDone => work.IsCompleted;
+
+    public float Progress => IsDone ? 1 : images.Count / (total + 1f);
+
+    /// <summary>Waits for the rest, and gives each sprite with its scale and pixels.</summary>
+    public IEnumerable<(Sprite, float, SKImage)> Finish()
+    {
+        work.Wait();
+        while (images.TryDequeue(out var image))
+            yield return image;
+    }
+
+    private void Rasterise(Sprite[] sprites, float density)
+    {
+        total = sprites.Length;
+        Parallel.ForEach(
+            sprites,
+            sprite =>
+            {
+                var scale = TextureCache.StepFor(sprite, density, density);
+                images.Enqueue((sprite, scale, sprite.Rasterise(scale)));
+            }
+        );
+    }
+}

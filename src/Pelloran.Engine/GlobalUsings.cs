@@ -1,0 +1,4 @@
+global using Pelloran.Engine.Drawing;
+global using Pelloran.Engine.Input;
+global using Pelloran.Engine.Scenes;
+global using Pelloran.Engine.Timing;

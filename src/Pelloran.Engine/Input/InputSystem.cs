@@ -1,0 +1,137 @@
+namespace Pelloran.Engine.Input;
+
+/// <summary>Queues what the host reports and hands it out, in order, at the start of each frame.</summary>
+public sealed class InputSystem
+{
+    private readonly Runtime runtime;
+    private readonly Queue<Report> reports = new();
+    private readonly HashSet<Key> held = [];
+    private readonly HashSet<Key> pressed = [];
+    private readonly HashSet<Key> released = [];
+    private bool pointerDown;
+
+    internal InputSystem(Runtime runtime)
+    {
+        this.runtime = runtime;
+        Widgets = new PointerRouter(runtime.Stage);
+    }
+
+    private enum Kind
+    {
+        Move,
+        Press,
+        Release,
+        Wheel,
+        KeyDown,
+        KeyUp,
+        Text,
+    }
+
+    public PointerState Pointer { get; } = new();
+
+    public PointerRouter Widgets { get; }
+
+    /// <summary>The widget that receives typing.</summary>
+    public IKeyboardFocus? Focus
+    {
+        get;
+        set
+        {
+            var previous = field;
+            field = value;
+            if (previous is not null && previous != value)
+                Log.Guard(previous.OnFocusLost);
+        }
+    }
+
+    /// <summary>Whether reports are still waiting for their frame.</summary>
+    public bool HasBacklog => reports.Count > 0;
+
+    public bool IsHeld(Key key) => held.Contains(key);
+
+    public bool WasPressed(Key key) => pressed.Contains(key);
+
+    public bool WasReleased(Key key) => released.Contains(key);
+
+    /// <summary>Reports the pointer's place in window pixels, from the upper left corner.</summary>
+    public void MovePointer(Vector2 windowPixel) => reports.Enqueue(new(Kind.Move, windowPixel));
+
+    /// <summary>Reports the pointer going down or up at a place in window pixels.</summary>
+    public void SetPointer(Vector2 windowPixel, bool down) =>
+        reports.Enqueue(new(down ? Kind.Press : Kind.Release, windowPixel));
+
+    /// <summary>Reports wheel notches; positive is away from the user.</summary>
+    public void TurnWheel(float notches) => reports.Enqueue(new(Kind.Wheel, new(notches)));
+
+    public void SetKey(Key key, bool down) =>
+        reports.Enqueue(new(down ? Kind.KeyDown : Kind.KeyUp, Key: key));
+
+    public void TypeText(string text) => reports.Enqueue(new(Kind.Text, Text: text));
+
+    internal void Dispatch()
+    {
+        Pointer.Pressed = Pointer.Released = false;
+        pressed.Clear();
+        released.Clear();
+        if (Focus is { Owner.IsActive: false })
+            Focus = null;
+
+        // A press or release ends the frame's share, so that code which polls sees every one.
+        var wasDown = pointerDown;
+        while (pointerDown == wasDown && reports.TryDequeue(out var report))
+            Log.Guard((self: this, report), static each => each.self.Handle(each.report));
+    }
+
+    private void Handle(Report report)
+    {
+        if (report.Kind is Kind.Move or Kind.Press or Kind.Release)
+            Widgets.Move(Pointer.Position = runtime.Screen.FromWindow(report.Amount));
+
+        switch (report.Kind)
+        {
+            case Kind.Press when !pointerDown:
+                Press();
+                break;
+            case Kind.Release when pointerDown:
+                Release();
+                break;
+            case Kind.Wheel:
+                Widgets.Wheel(report.Amount.X);
+                break;
+            case Kind.KeyDown when Focus?.TakeKey(report.Key) != true:
+                if (held.Add(report.Key))
+                    pressed.Add(report.Key);
+                runtime.Callbacks.Key(new(report.Key, IsDown: true));
+                break;
+            case Kind.KeyUp when held.Remove(report.Key):
+                released.Add(report.Key);
+                runtime.Callbacks.Key(new(report.Key, IsDown: false));
+                break;
+            case Kind.Text:
+                Focus?.OnText(report.Text);
+                break;
+        }
+    }
+
+    private void Press()
+    {
+        pointerDown = true;
+        if (Focus is not null && Widgets.Hovered?.Owner.IsWithin(Focus.Owner) != true)
+            Focus = null;
+        Pointer.Pressed = Pointer.Held = !Widgets.Press();
+    }
+
+    private void Release()
+    {
+        pointerDown = false;
+        (Pointer.Released, Pointer.Held) = (Pointer.Held, false);
+        Widgets.Release();
+    }
+
+    private readonly record struct Report(
+        Kind Kind,
+        Vector2 Amount = default,
+        Key Key = default,
+        string Text = ""
+    );
+}

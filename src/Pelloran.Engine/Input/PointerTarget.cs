@@ -1,0 +1,41 @@
+namespace Pelloran.Engine.Input;
+
+/// <summary>
+/// Something that the pointer can hit: the frontmost one under it gets the press, and keeps the
+/// pointer until the release. As it stands, it only shields what lies behind its object's rectangle.
+/// </summary>
+public class PointerTarget : Component
+{
+    /// <summary>What can be hit, in the object's coordinates.</summary>
+    public virtual Rect HitArea => Owner.Bounds;
+
+    /// <summary>Whether a press on it is hidden from the scene's <see cref="PointerState"/>.</summary>
+    public bool BlocksScene { get; set; } = true;
+
+    /// <summary>Whether it also follows presses on targets below its object, as a scroll area does.</summary>
+    protected internal virtual bool WatchesChildren => false;
+
+    /// <summary>Takes the current press for itself; its other followers are cancelled.</summary>
+    protected void CapturePress() => Runtime.Input.Widgets.Capture(this);
+
+    protected internal virtual void OnHover(bool inside) { }
+
+    protected internal virtual void OnPress(PointerEvent pointer) { }
+
+    /// <summary>The pointer moved while down, wherever it is now.</summary>
+    protected internal virtual void OnDrag(PointerEvent pointer) { }
+
+    protected internal virtual void OnRelease(PointerEvent pointer) { }
+
+    /// <summary>The press ends without a release: another target took it, or this one went off.</summary>
+    protected internal virtual void OnCancel() { }
+
+    /// <summary>False leaves the wheel to the targets above its object.</summary>
+    protected internal virtual bool OnWheel(float notches) => false;
+}
+
+/// <summary>The pointer as one target sees it.</summary>
+/// <param name="World">Its place in the coordinates of the camera that shows the target.</param>
+/// <param name="Travel">Its distance from the press, in pixels of a view 1280 wide.</param>
+/// <param name="IsOver">Whether the target is the frontmost under it.</param>
+public readonly record struct PointerEvent(Vector2 World, float Travel, bool IsOver);

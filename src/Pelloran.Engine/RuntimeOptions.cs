@@ -1,0 +1,20 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Pelloran.Engine;
+
+/// <summary>All that a run takes from outside, so that it can be repeated.</summary>
+public sealed record RuntimeOptions
+{
+    public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public int RandomSeed { get; init; } = Environment.TickCount;
+
+    /// <summary>
+    /// Whether art is rasterised ahead of time on worker threads. Off, it is rasterised when it is
+    /// drawn, so a run that never draws pays nothing for it.
+    /// </summary>
+    public bool PrepareArt { get; init; }
+}

@@ -1,0 +1,30 @@
+namespace Pelloran.Engine.Scenes;
+
+/// <summary>A scene by name. <paramref name="Build"/> dresses its root, which is inactive meanwhile.</summary>
+public sealed record Scene(string Name, Action<SceneObject> Build)
+{
+    /// <summary>
+    /// The sprites to rasterise before the scene shows. It is called on a worker thread; whatever it
+    /// leaves out is rasterised when first drawn.
+    /// </summary>
+    public Func<IEnumerable<Sprite>> Art { get; init; } = () => [];
+}
+
+/// <summary>A scene on its way. It replaces the active one at the end of a frame.</summary>
+public sealed class SceneLoad
+{
+    /// <summary>Where <see cref="Progress"/> stops while activation is held back.</summary>
+    public const float Ready = 0.9f;
+
+    internal SceneLoad(Scene scene, ArtPreparation art) => (Scene, Art) = (scene, art);
+
+    public bool AllowActivation { get; set; } = true;
+
+    /// <summary>True once the scene is active, or another load has taken this one's place.</summary>
+    public bool IsDone { get; internal set; }
+
+    public float Progress => IsDone ? 1 : Ready * Art.Progress;
+
+    internal Scene Scene { get; }
+    internal ArtPreparation Art { get; }
+}

@@ -1,0 +1,97 @@
+namespace Pelloran.Engine.Scenes;
+
+/// <summary>The scenes of the build, the active one's tree, and the objects kept across them.</summary>
+public sealed class SceneLoader
+{
+    private readonly Runtime runtime;
+    private readonly Dictionary<string, Scene> scenes = [];
+    private readonly Queue<Action> destructions = new();
+    private SceneLoad? pending;
+    private bool waitForArt;
+
+    internal SceneLoader(Runtime runtime)
+    {
+        this.runtime = runtime;
+        Root = new(runtime, "", active: true);
+        KeptRoot = new(runtime, "Kept", active: true);
+    }
+
+    /// <summary>The top of the active scene.</summary>
+    public SceneObject Root { get; private set; }
+
+    /// <summary>The top of the objects that outlive scene changes.</summary>
+    public SceneObject KeptRoot { get; }
+
+    public ObjectPool Pool { get; private set; } = new();
+
+    /// <summary>Empty before the first scene.</summary>
+    public string ActiveName => Root.Name;
+
+    /// <summary>Raised with the old and the new name, once the new scene's components are created.</summary>
+    public event Action<string, string>? ActiveChanged;
+
+    public void Register(Scene scene) => scenes[scene.Name] = scene;
+
+    /// <summary>Replaces the active scene at the end of this frame.</summary>
+    public void Load(string name)
+    {
+        LoadInBackground(name);
+        waitForArt = true;
+    }
+
+    /// <summary>Prepares a scene while frames go on. A later load takes the place of an earlier one.</summary>
+    public SceneLoad LoadInBackground(string name)
+    {
+        if (!scenes.TryGetValue(name, out var scene))
+            throw new KeyNotFoundException($"No scene is named \"{name}\".");
+        pending?.IsDone = true;
+        waitForArt = false;
+        return pending = new(scene, runtime.Textures.Prepare(scene.Art));
+    }
+
+    /// <summary>Every component of a type, in the scene and among the kept objects.</summary>
+    public IEnumerable<T> FindAll<T>(bool includeInactive = false) =>
+        Root.GetAll<T>(includeInactive).Concat(KeptRoot.GetAll<T>(includeInactive));
+
+    internal void DestroyLater(Action destroy) => destructions.Enqueue(destroy);
+
+    internal void EndFrame()
+    {
+        RunDestructions();
+        if (pending is { AllowActivation: true } load && (waitForArt || load.Art.IsDone))
+            Activate(load);
+    }
+
+    internal void Shutdown()
+    {
+        foreach (var component in FindAll<Component>(includeInactive: true).ToList())
+            component.NotifyQuit();
+        Root.DestroyNow();
+        KeptRoot.DestroyNow();
+    }
+
+    private void Activate(SceneLoad load)
+    {
+        pending = null;
+        var previous = ActiveName;
+        Root.DestroyNow();
+        runtime.Textures.Adopt(load.Art);
+
+        Pool = new();
+        Root = new(runtime, load.Scene.Name, active: false);
+        Log.Guard(Root, load.Scene.Build);
+        Root.Active = true;
+        load.IsDone = true;
+        Log.Guard(() => ActiveChanged?.Invoke(previous, ActiveName));
+
+        // The first picture of a scene shows it started, never as bare as it was built.
+        runtime.Callbacks.StartWaiting();
+        RunDestructions();
+    }
+
+    private void RunDestructions()
+    {
+        while (destructions.TryDequeue(out var destroy))
+            destroy();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Pelloran.Engine.Timing;
+
+/// <summary>Frame time and game time, in seconds.</summary>
+public sealed class GameClock
+{
+    public const int FramesPerSecond = 60;
+    public const float FixedStep = 0.02f;
+    public const float LongestFrame = 0.1f;
+
+    private float frameDelta;
+    private double unstepped;
+    private bool inFixedStep;
+
+    /// <summary>The speed of game time; 0 stops waits and physics, but not frames.</summary>
+    public float Scale { get; set; } = 1;
+
+    /// <summary>The game time of this frame, or <see cref="FixedStep"/> during a fixed step.</summary>
+    public float Delta => inFixedStep ? FixedStep : frameDelta;
+
+    public float UnscaledDelta { get; private set; }
+
+    /// <summary>Game time since the run began.</summary>
+    public double Now { get; private set; }
+
+    public double UnscaledNow { get; private set; }
+
+    public long Frame { get; private set; }
+
+    internal void Advance(float seconds)
+    {
+        Frame++;
+        UnscaledDelta = Math.Clamp(seconds, 0, LongestFrame);
+        frameDelta = UnscaledDelta * Scale;
+        UnscaledNow += UnscaledDelta;
+        Now += frameDelta;
+        unstepped += frameDelta;
+    }
+
+    internal bool TakeFixedStep()
+    {
+        inFixedStep = unstepped >= FixedStep;
+        if (inFixedStep)
+            unstepped -= FixedStep;
+        return inFixedStep;
+    }
+}

@@ -1,0 +1,6 @@
+global using Pelloran.Engine;
+global using Pelloran.Engine.Drawing;
+global using Pelloran.Engine.Input;
+global using Pelloran.Engine.Scenes;
+global using Pelloran.Engine.Timing;
+global using Pelloran.Tests.Support;

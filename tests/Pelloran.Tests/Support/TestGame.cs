@@ -1,0 +1,133 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Pelloran.Tests.Support;
+
+/// <summary>A run without a window, on a manual clock. An exception that leaves a callback fails the test.</summary>
+public sealed partial class TestGame : IDisposable
+{
+    public const float FrameTime = 1f / GameClock.FramesPerSecond;
+
+    private static readonly TimeSpan WorkerPatience = TimeSpan.FromSeconds(30);
+
+    private TestGame(int seed)
+    {
+        Runtime = new(
+            new RuntimeOptions
+            {
+                Logger = Log,
+                WallClock = WallClock,
+                RandomSeed = seed,
+            }
+        );
+    }
+
+    public Runtime Runtime { get; }
+    public RecordedLog Log { get; } = new();
+    public FakeTimeProvider WallClock { get; } =
+        new(new DateTimeOffset(2026, 1, 1, 9, 0, 0, TimeSpan.Zero));
+    public SceneObject Root => Runtime.Scenes.Root;
+    public string Scene => Runtime.Scenes.ActiveName;
+
+    /// <summary>The engine alone, with an empty scene and none of the app.</summary>
+    public static TestGame Empty(int seed = 1) => new(seed);
+
+    public void Step(int frames = 1, float frameTime = FrameTime)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            WallClock.Advance(TimeSpan.FromSeconds(frameTime));
+            Runtime.Frame(frameTime);
+            FailOnFaults();
+        }
+    }
+
+    public void Run(double seconds) => Step((int)Math.Round(seconds / FrameTime));
+
+    /// <summary>Plays until a condition holds, which it must <paramref name="within"/> so many seconds of play.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        double within = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var frames = within / FrameTime; !condition(); frames--)
+        {
+            Assert.True(frames > 0, $"Not within {within} s: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Runs frames in which no game time passes, until a server or a worker thread has done its part.</summary>
+    public void Await(
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            Assert.True(waited.Elapsed < WorkerPatience, $"Never: {what}");
+            Step(frameTime: 0);
+        }
+    }
+
+    /// <summary>The components of a type on active objects.</summary>
+    public List<T> FindAll<T>(Func<T, bool>? where = null) =>
+        [.. Runtime.Scenes.FindAll<T>().Where(where ?? (_ => true))];
+
+    /// <summary>The first component of a type on an active object.</summary>
+    public T Find<T>(Func<T, bool>? where = null) =>
+        FindAll(where) is [var first, ..]
+            ? first
+            : throw new InvalidOperationException(
+                $"No such {typeof(T).Name} is active in \"{Scene}\"."
+            );
+
+    public bool Shows<T>(Func<T, bool>? where = null) => FindAll(where).Count > 0;
+
+    /// <summary>The first active object of a name.</summary>
+    public SceneObject Find(string name) =>
+        Root.SelfAndDescendants()
+            .Concat(Runtime.Scenes.KeptRoot.SelfAndDescendants())
+            .FirstOrDefault(each => each.Name == name)
+        ?? throw new InvalidOperationException($"No object \"{name}\" is active in \"{Scene}\".");
+
+    public void Resize(int width, int height)
+    {
+        Runtime.Resize(width, height);
+        Step();
+    }
+
+    /// <summary>Draws the current frame and reads one pixel, counted from the window's upper left.</summary>
+    public SkiaSharp.SKColor PixelAt(int x, int y)
+    {
+        using var picture = Runtime.Capture();
+        FailOnFaults();
+        return picture.GetPixel(x, y);
+    }
+
+    /// <summary>Draws the current frame into a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        using var picture = Runtime.Capture();
+        FailOnFaults();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, picture.ToPng());
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        FailOnFaults();
+    }
+
+    private void FailOnFaults()
+    {
+        if (Log.Faults.TryDequeue(out var fault))
+        {
+            Log.Faults.Clear();
+            throw new InvalidOperationException("An exception left a callback.", fault);
+        }
+    }
+}
