@@ -9,6 +9,7 @@ public sealed partial class Runtime : IDisposable
 {
     private static readonly AsyncLocal<Runtime?> current = new();
 
+    private readonly RuntimeOptions options;
     private readonly Dictionary<Type, object> singles = [];
     private readonly ConcurrentQueue<Action> posted = new();
     private bool disposed;
@@ -16,6 +17,7 @@ public sealed partial class Runtime : IDisposable
     public Runtime(RuntimeOptions options)
     {
         current.Value = this;
+        this.options = options;
         Logger = options.Logger;
         WallClock = options.WallClock;
         Random = new RandomSource(options.RandomSeed);
@@ -82,6 +84,7 @@ public sealed partial class Runtime : IDisposable
     {
         MakeCurrent();
         Time.Advance(seconds);
+        Audio.Advance(Time.UnscaledDelta);
         for (
             var waiting = posted.Count;
             waiting > 0 && posted.TryDequeue(out var action);

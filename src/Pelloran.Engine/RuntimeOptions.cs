@@ -6,6 +6,20 @@ namespace Pelloran.Engine;
 /// <summary>All that a run takes from outside, so that it can be repeated.</summary>
 public sealed record RuntimeOptions
 {
+    /// <summary>An existing folder for the saved game and the preferences.</summary>
+    public required string DataFolder { get; init; }
+
+    public BuildSettings BuildSettings { get; init; } = BuildSettings.Empty;
+
+    public Device Device { get; init; } = new();
+
+    public FileOperations FileOperations { get; init; } = new();
+
+    public ProgramLauncher Launcher { get; init; } = new();
+
+    /// <summary>Without one the run is silent, with the same timing.</summary>
+    public IAudioOutput? AudioOutput { get; init; }
+
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;

@@ -1,0 +1,39 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Pelloran.Engine.Platform;
+
+/// <summary>What the app can ask about the machine and about itself.</summary>
+public sealed class Device
+{
+    /// <summary>The language of the user's desktop.</summary>
+    public SystemLanguage Language { get; set; } =
+        SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
+
+    /// <summary>The kind of machine; it says nothing that tells one machine from another.</summary>
+    public string Model { get; set; } = $"Desktop ({RuntimeInformation.OSArchitecture})";
+
+    /// <summary>The system's name and version, such as "Linux 6.1.0" or "Mac OS 14.5".</summary>
+    public string SystemDescription { get; set; } =
+        $"{SystemName} {Environment.OSVersion.Version.ToString(3)}";
+
+    /// <summary>The app's version, such as "1.0.0".</summary>
+    public string AppVersion { get; set; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The app's identifier, in reverse domain form.</summary>
+    public string AppIdentifier { get; set; } = "";
+
+    /// <summary>Always reachable on a desktop: a server may be on this very machine.</summary>
+    public NetworkReachability Reachability { get; set; } = NetworkReachability.ViaLocalNetwork;
+
+    /// <summary>How the device is held.</summary>
+    public DeviceOrientation Orientation { get; set; } = DeviceOrientation.LandscapeLeft;
+
+    /// <summary>Which way up the picture is drawn.</summary>
+    public ScreenOrientation ScreenOrientation { get; set; } = ScreenOrientation.LandscapeLeft;
+
+    private static string SystemName =>
+        OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "Mac OS"
+        : "Linux";
+}

@@ -1,0 +1,89 @@
+using System.Text;
+
+namespace Pelloran.Engine.Platform;
+
+/// <summary>
+/// One HTTP request and its reply. The reply appears between frames, on the main thread. There is
+/// no time-out: the sender bounds its own wait, and disposing the request abandons it.
+/// </summary>
+public sealed class WebRequest : IDisposable
+{
+    private const int FirstErrorStatus = 400;
+
+    private readonly OrderedDictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
+    private readonly CancellationTokenSource abandoned = new();
+
+    private WebRequest(string url, KeyValuePair<string, string>[]? form)
+    {
+        Url = url;
+        Form = form;
+    }
+
+    /// <summary>The address. One that is empty or not http(s) fails at once as a network error.</summary>
+    public string Url { get; }
+
+    /// <summary>The headers, in the order in which they are sent.</summary>
+    public IReadOnlyDictionary<string, string> Headers => headers;
+
+    /// <summary>Whether the request has been answered or has failed.</summary>
+    public bool IsDone { get; private set; }
+
+    /// <summary>Whether it ended without a whole reply.</summary>
+    public bool IsNetworkError { get; private set; }
+
+    /// <summary>Whether the reply's status is 400 or above.</summary>
+    public bool IsHttpError => StatusCode >= FirstErrorStatus;
+
+    /// <summary>Whether either error flag is set.</summary>
+    public bool Failed => IsNetworkError || IsHttpError;
+
+    /// <summary>The reply's status; 0 without a reply.</summary>
+    public int StatusCode { get; private set; }
+
+    /// <summary>What went wrong; empty if nothing did.</summary>
+    public string Error { get; private set; } = "";
+
+    /// <summary>The reply's body.</summary>
+    public byte[] Bytes { get; private set; } = [];
+
+    /// <summary>The reply's body as UTF-8 text.</summary>
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    internal KeyValuePair<string, string>[]? Form { get; }
+
+    internal CancellationToken Abandoned => abandoned.Token;
+
+    /// <summary>Prepares a GET.</summary>
+    public static WebRequest Get(string url) => new(url, null);
+
+    /// <summary>Prepares a POST of URL-encoded fields, in the order given.</summary>
+    public static WebRequest Post(string url, params IEnumerable<(string Name, string Value)> form) =>
+        new(url, [.. form.Select(entry => KeyValuePair.Create(entry.Name, entry.Value))]);
+
+    /// <summary>Adds a header, or changes its value.</summary>
+    public void SetHeader(string name, string value) => headers[name] = value;
+
+    /// <summary>Starts the request; wait for <see cref="IsDone"/>.</summary>
+    public WebRequest Send()
+    {
+        Runtime.Current.Http.Send(this);
+        return this;
+    }
+
+    public void Dispose() => abandoned.Cancel();
+
+    internal void Complete(int status, byte[] body)
+    {
+        StatusCode = status;
+        Bytes = body;
+        Error = IsHttpError ? $"HTTP {status}" : "";
+        IsDone = true;
+    }
+
+    internal void Fail(string error)
+    {
+        Error = error;
+        IsNetworkError = true;
+        IsDone = true;
+    }
+}
