@@ -1,0 +1,7 @@
+namespace Pelloran.Shell;
+
+/// <summary>Every scene of the build.</summary>
+public static class SceneCatalog
+{
+    public static IReadOnlyList<Scene> All { get; } = [];
+}

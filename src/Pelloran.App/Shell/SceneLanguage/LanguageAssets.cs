@@ -1,0 +1,33 @@
+namespace Pelloran.Shell.SceneLanguage;
+
+/// <summary>
+/// The dictionaries that ship with the game. A row of text/dictionary.json gives a text, and its key
+/// names the voice clip. The languages that have no words of their own get the English ones.
+/// </summary>
+public sealed class LanguageAssets
+{
+    public LanguageAssets()
+    {
+        var audio = Runtime.Current.Audio;
+        foreach (var row in ContentFiles.ReadJson<Table>("text/dictionary.json").Rows)
+        {
+            TextDict.keys.Add(row.Key);
+            foreach (var column in TextDict.All)
+                column.Add(column == TextDict.vietnamese ? row.Vietnamese : row.English);
+            foreach (var column in SoundDict.All)
+                column.Add(audio.Clip($"voice/{(column == SoundDict.vietnamese ? "vi" : "en")}/{row.Key}"));
+        }
+    }
+
+    public static LanguageAssets Instance => Runtime.Current.Single<LanguageAssets>();
+
+    public TextDictionary TextDict { get; } = new();
+
+    public SoundDictionary SoundDict { get; } = new();
+
+    public LanguageDisplayConfiguaration DisplayDict { get; } = new() { english = true, vietnamese = true };
+
+    private sealed record Table(Row[] Rows);
+
+    private sealed record Row(string Key, string English, string Vietnamese);
+}
