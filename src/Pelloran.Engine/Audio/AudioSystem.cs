@@ -22,7 +22,10 @@ public sealed class AudioSystem(IAudioOutput? output)
         var path = ContentFiles.PathOf(folder);
         var files = Directory.Exists(path) ? Directory.GetFiles(path, "*" + Extension) : [];
         Array.Sort(files, StringComparer.Ordinal);
-        return [.. files.Select(file => Clip($"{folder}/{Path.GetFileNameWithoutExtension(file)}"))];
+        return
+        [
+            .. files.Select(file => Clip($"{folder}/{Path.GetFileNameWithoutExtension(file)}")),
+        ];
     }
 
     internal void Begin(Playback playback)

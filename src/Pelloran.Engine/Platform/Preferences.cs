@@ -96,7 +96,9 @@ public sealed class Preferences(string folder, SafeFiles files)
             return File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
         }
         catch (Exception error)
-            when (SafeFiles.IsFileError(error) || error is JsonException or InvalidOperationException)
+            when (SafeFiles.IsFileError(error)
+                || error is JsonException or InvalidOperationException
+            )
         {
             Log.Warning($"Cannot read {path}: {error.Message}");
             fileIsUnreadable = true;

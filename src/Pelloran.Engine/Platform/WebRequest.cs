@@ -10,7 +10,9 @@ public sealed class WebRequest : IDisposable
 {
     private const int FirstErrorStatus = 400;
 
-    private readonly OrderedDictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
+    private readonly OrderedDictionary<string, string> headers = new(
+        StringComparer.OrdinalIgnoreCase
+    );
     private readonly CancellationTokenSource abandoned = new();
 
     private WebRequest(string url, KeyValuePair<string, string>[]? form)
@@ -57,8 +59,10 @@ public sealed class WebRequest : IDisposable
     public static WebRequest Get(string url) => new(url, null);
 
     /// <summary>Prepares a POST of URL-encoded fields, in the order given.</summary>
-    public static WebRequest Post(string url, params IEnumerable<(string Name, string Value)> form) =>
-        new(url, [.. form.Select(entry => KeyValuePair.Create(entry.Name, entry.Value))]);
+    public static WebRequest Post(
+        string url,
+        params IEnumerable<(string Name, string Value)> form
+    ) => new(url, [.. form.Select(entry => KeyValuePair.Create(entry.Name, entry.Value))]);
 
     /// <summary>Adds a header, or changes its value.</summary>
     public void SetHeader(string name, string value) => headers[name] = value;

@@ -28,13 +28,17 @@ public sealed class EventDispatcherTests : IDisposable
     [Fact]
     public void A_post_goes_to_those_present_when_it_began_less_those_removed_meanwhile()
     {
-        EventCallback? a = null, c = null;
-        a = Listen("a", then: () =>
-        {
-            bus.RemoveListener(Event, a!);
-            bus.RemoveListener(Event, c!);
-            Listen("e");
-        });
+        EventCallback? a = null,
+            c = null;
+        a = Listen(
+            "a",
+            then: () =>
+            {
+                bus.RemoveListener(Event, a!);
+                bus.RemoveListener(Event, c!);
+                Listen("e");
+            }
+        );
         Listen("b");
         c = Listen("c");
         Listen("d");

@@ -6,7 +6,10 @@ public sealed class SettingsTests
     [InlineData(null, 1)]
     [InlineData(5, 1)]
     [InlineData(0, 0.25)]
-    public void First_run_values_are_written_unless_the_version_code_is_current(int? versionCode, float music)
+    public void First_run_values_are_written_unless_the_version_code_is_current(
+        int? versionCode,
+        float music
+    )
     {
         using var game = TestGame.Empty();
         game.Machine.Store(stored =>
@@ -25,7 +28,10 @@ public sealed class SettingsTests
     {
         using var game = TestGame.Empty();
         var prefs = Prefs.Instance;
-        Assert.Equal((1, 165, -1, false), (prefs.GetVolumeSoundFx(), prefs.GetMaxEnergy(), prefs.MaxLevel, prefs.IsFoundNew));
+        Assert.Equal(
+            (1, 165, -1, false),
+            (prefs.GetVolumeSoundFx(), prefs.GetMaxEnergy(), prefs.MaxLevel, prefs.IsFoundNew)
+        );
         var installed = game.WallClock.GetLocalNow().DateTime;
 
         prefs.SetEnergy(40);
@@ -36,7 +42,10 @@ public sealed class SettingsTests
         game.Relaunch();
 
         prefs = Prefs.Instance;
-        Assert.Equal((40, true, false), (prefs.GetMaxEnergy(), prefs.CheckSetupLanguage, prefs.CheckShowDinosaurTut));
+        Assert.Equal(
+            (40, true, false),
+            (prefs.GetMaxEnergy(), prefs.CheckSetupLanguage, prefs.CheckShowDinosaurTut)
+        );
         Assert.Equal(installed, prefs.GetDate(Prefs.KEY_LAST_TIME_ADD_ENERGY));
         Assert.Equal(installed.AddDays(1), prefs.GetDate(Prefs.LAST_SHOW_AT));
     }
@@ -56,7 +65,10 @@ public sealed class SettingsTests
 
         var settings = Settings.instance;
         Assert.Equal(Language.Type.vi, settings.language.v);
-        Assert.Equal((true, false, true, false), (settings.sound.v, settings.music.v, settings.canPause.v, settings.endlessMode.v));
+        Assert.Equal(
+            (true, false, true, false),
+            (settings.sound.v, settings.music.v, settings.canPause.v, settings.endlessMode.v)
+        );
     }
 
     [Fact]
@@ -73,7 +85,14 @@ public sealed class SettingsTests
         game.Step(2);
 
         var saved = game.Machine.SavedPreferences();
-        Assert.Equal((0, 254, false), (saved.GetInt("Settings_Sound", -1), saved.GetInt("Settings_Language"), saved.HasKey("Settings_Music")));
+        Assert.Equal(
+            (0, 254, false),
+            (
+                saved.GetInt("Settings_Sound", -1),
+                saved.GetInt("Settings_Language"),
+                saved.HasKey("Settings_Music")
+            )
+        );
         Assert.Equal((1, false), (game.Machine.Files.Saves, writer.Enabled));
 
         Settings.instance.endlessMode.v = true;

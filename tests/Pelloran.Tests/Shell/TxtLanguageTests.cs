@@ -2,21 +2,32 @@ namespace Pelloran.Tests.Shell;
 
 public sealed class TxtLanguageTests
 {
-    private static readonly TxtLanguage Rate = new("Rate us", vi: "Đánh giá", fr: "Notez-nous", de: "");
+    private static readonly TxtLanguage Rate = new(
+        "Rate us",
+        vi: "Đánh giá",
+        fr: "Notez-nous",
+        de: ""
+    );
 
     [Theory]
     [InlineData("en", "Rate us")]
     [InlineData("vi", "Đánh giá")]
     [InlineData("vi_rVN", "Rate us")]
     [InlineData("de", "Rate us")]
-    public void A_text_follows_the_settings_exact_locale_unless_a_language_is_forced(string locale, string shown)
+    public void A_text_follows_the_settings_exact_locale_unless_a_language_is_forced(
+        string locale,
+        string shown
+    )
     {
         using var game = TestGame.Empty();
         Settings.instance.language.v = Language.FromKey(locale)!.Value;
 
         Assert.Equal(shown, Rate.get());
         Assert.Equal(shown, Rate.get(new Language.Force.None()));
-        Assert.Equal("Notez-nous", Rate.get(new Language.Force.Have { language = { v = Language.Type.fr } }));
+        Assert.Equal(
+            "Notez-nous",
+            Rate.get(new Language.Force.Have { language = { v = Language.Type.fr } })
+        );
     }
 
     [Fact]
@@ -26,14 +37,20 @@ public sealed class TxtLanguageTests
         text.add(Language.Type.de, "Hallo");
         text.add(Language.Type.vi, "Xin chào");
 
-        Assert.Equal([(1u, "Xin chào"), (2u, "Hallo")], text.locales.vs.Select(each => (each.uid, each.txt.v)));
+        Assert.Equal(
+            [(1u, "Xin chào"), (2u, "Hallo")],
+            text.locales.vs.Select(each => (each.uid, each.txt.v))
+        );
     }
 
     [Fact]
     public void The_locale_table_agrees_with_the_numbers_that_are_stored()
     {
         Assert.Equal(627, Language.dict.Count);
-        Assert.All(Enum.GetValues<Language.Type>(), type => Assert.Equal(type, Language.FromKey($"{type}")));
+        Assert.All(
+            Enum.GetValues<Language.Type>(),
+            type => Assert.Equal(type, Language.FromKey($"{type}"))
+        );
         Assert.Equal("English (United States,Computer)", Language.dict[(Language.Type)200]);
         Assert.Equal("Zulu (South Africa)", Language.dict[(Language.Type)626]);
     }
@@ -41,8 +58,17 @@ public sealed class TxtLanguageTests
     [Fact]
     public void What_is_not_supported_counts_as_English()
     {
-        Assert.Equal([1, 0], new[] { Language.Type.vi, Language.Type.fr }.Select(Language.GetSupportIndex));
-        Assert.Equal([Language.Type.en, Language.Type.vi, Language.Type.en], new[] { -1, 1, 2 }.Select(Language.GetSupportType));
-        Assert.Equal(["ge", "en"], new[] { SystemLanguage.German, (SystemLanguage)99 }.Select(each => each.ToLangCode()));
+        Assert.Equal(
+            [1, 0],
+            new[] { Language.Type.vi, Language.Type.fr }.Select(Language.GetSupportIndex)
+        );
+        Assert.Equal(
+            [Language.Type.en, Language.Type.vi, Language.Type.en],
+            new[] { -1, 1, 2 }.Select(Language.GetSupportType)
+        );
+        Assert.Equal(
+            ["ge", "en"],
+            new[] { SystemLanguage.German, (SystemLanguage)99 }.Select(each => each.ToLangCode())
+        );
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
+using Pelloran.Shell;
 
 namespace Pelloran.Tests.Support;
 
@@ -11,19 +12,25 @@ public sealed partial class TestGame : IDisposable
 
     private static readonly TimeSpan WorkerPatience = TimeSpan.FromSeconds(30);
 
-    private TestGame(int seed)
+    private readonly RuntimeOptions options;
+    private readonly Action<TestGame>? begin;
+
+    private TestGame(int seed, TestMachine? machine, Action<TestGame>? begin = null)
     {
-        Runtime = new(
-            new RuntimeOptions
-            {
-                Logger = Log,
-                WallClock = WallClock,
-                RandomSeed = seed,
-            }
-        );
+        this.begin = begin;
+        Machine = machine ?? new();
+        options = Machine.Options() with { Logger = Log, WallClock = WallClock, RandomSeed = seed };
+        Runtime = new(options);
+        begin?.Invoke(this);
     }
 
-    public Runtime Runtime { get; }
+    public Runtime Runtime { get; private set; }
+
+    /// <summary>The data folder, settings and system that it runs on; disposed with the game.</summary>
+    public TestMachine Machine { get; }
+
+    public RecordedSounds Sounds => Machine.Sounds;
+    public IEnumerable<string> OpenedUrls => Machine.Launches.Targets;
     public RecordedLog Log { get; } = new();
     public FakeTimeProvider WallClock { get; } =
         new(new DateTimeOffset(2026, 1, 1, 9, 0, 0, TimeSpan.Zero));
@@ -31,7 +38,24 @@ public sealed partial class TestGame : IDisposable
     public string Scene => Runtime.Scenes.ActiveName;
 
     /// <summary>The engine alone, with an empty scene and none of the app.</summary>
-    public static TestGame Empty(int seed = 1) => new(seed);
+    public static TestGame Empty(int seed = 1) => new(seed, machine: null);
+
+    /// <summary>The whole app, started as the program starts it.</summary>
+    public static TestGame Launch(
+        string? scene = null,
+        TestMachine? machine = null,
+        int seed = 1
+    ) => new(seed, machine, game => PelloranApp.Start(game.Runtime, scene));
+
+    /// <summary>Quits, and starts again in the same way on the same machine.</summary>
+    public void Relaunch()
+    {
+        Runtime.Dispose();
+        FailOnFaults();
+        Sounds.Clear();
+        Runtime = new(options);
+        begin?.Invoke(this);
+    }
 
     public void Step(int frames = 1, float frameTime = FrameTime)
     {
@@ -119,6 +143,7 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        Machine.Dispose();
         FailOnFaults();
     }
 

@@ -74,7 +74,10 @@ public sealed class Language : Data
             using var file = new StreamReader(
                 typeof(Language).Assembly.GetManifestResourceStream("locales.tsv")!
             );
-            return [.. file.ReadToEnd().TrimEnd().Split('\n').Select(row => row.Trim().Split('\t'))];
+            return
+            [
+                .. file.ReadToEnd().TrimEnd().Split('\n').Select(row => row.Trim().Split('\t')),
+            ];
         }
     }
 }

@@ -15,7 +15,9 @@ public sealed class LanguageAssets
             foreach (var column in TextDict.All)
                 column.Add(column == TextDict.vietnamese ? row.Vietnamese : row.English);
             foreach (var column in SoundDict.All)
-                column.Add(audio.Clip($"voice/{(column == SoundDict.vietnamese ? "vi" : "en")}/{row.Key}"));
+                column.Add(
+                    audio.Clip($"voice/{(column == SoundDict.vietnamese ? "vi" : "en")}/{row.Key}")
+                );
         }
     }
 
@@ -25,7 +27,8 @@ public sealed class LanguageAssets
 
     public SoundDictionary SoundDict { get; } = new();
 
-    public LanguageDisplayConfiguaration DisplayDict { get; } = new() { english = true, vietnamese = true };
+    public LanguageDisplayConfiguaration DisplayDict { get; } =
+        new() { english = true, vietnamese = true };
 
     private sealed record Table(Row[] Rows);
 

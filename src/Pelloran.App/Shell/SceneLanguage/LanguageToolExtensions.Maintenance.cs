@@ -5,7 +5,13 @@ public static partial class LanguageToolExtensions
 {
     private static readonly string[] ColumnTitles =
     [
-        "English", "German", "French", "Portugal", "Spain", "Italy", "Vietnamese",
+        "English",
+        "German",
+        "French",
+        "Portugal",
+        "Spain",
+        "Italy",
+        "Vietnamese",
     ];
 
     private static TextDictionary ShippedTexts => LanguageAssets.Instance.TextDict;
@@ -15,15 +21,18 @@ public static partial class LanguageToolExtensions
         [ShippedTexts.keys, .. Displayed(ShippedTexts.All, useDisplayConfig)];
 
     /// <summary>A dictionary's own columns, the keys first.</summary>
-    public static List<List<string>> GetAllListTextDictionary(TextDictionary dict) => [dict.keys, .. dict.All];
+    public static List<List<string>> GetAllListTextDictionary(TextDictionary dict) =>
+        [dict.keys, .. dict.All];
 
     /// <summary>The titles of the columns of <see cref="GetAllListTextDictionary(bool)"/>.</summary>
     public static List<string> GetListNameDictionary(bool useDisplayConfig) =>
         ["Keys", .. Displayed(ColumnTitles, useDisplayConfig)];
 
     /// <summary>A sound dictionary's own columns.</summary>
-    public static List<List<AudioClip?>> GetAllListSoundDictionary(SoundDictionary dict, bool useDisplayConfig) =>
-        [.. Displayed(dict.All, useDisplayConfig)];
+    public static List<List<AudioClip?>> GetAllListSoundDictionary(
+        SoundDictionary dict,
+        bool useDisplayConfig
+    ) => [.. Displayed(dict.All, useDisplayConfig)];
 
     /// <summary>Cuts or pads every column to the length of the keys. Without a dictionary, only loads.</summary>
     public static void ValidateHeightTextDictionary(TextDictionary? dict = null)
@@ -41,15 +50,22 @@ public static partial class LanguageToolExtensions
     public static void ExportAllCharacter(string? folder = null)
     {
         folder ??= AppContext.BaseDirectory;
-        var texts = GetAllListTextDictionary(useDisplayConfig: false).SelectMany(column => column).ToList();
+        var texts = GetAllListTextDictionary(useDisplayConfig: false)
+            .SelectMany(column => column)
+            .ToList();
         var letters = Path.Combine(folder, "allletter.txt");
-        File.WriteAllText(Path.Combine(folder, "allline.txt"), string.Concat(texts.Select(text => text + "\n")));
+        File.WriteAllText(
+            Path.Combine(folder, "allline.txt"),
+            string.Concat(texts.Select(text => text + "\n"))
+        );
         File.WriteAllText(letters, string.Concat(string.Concat(texts).EnumerateRunes().Distinct()));
         Log.Info(letters);
     }
 
     private static IEnumerable<T> Displayed<T>(T[] columns, bool useDisplayConfig) =>
-        columns.Where((_, index) => !useDisplayConfig || LanguageAssets.Instance.DisplayDict.All[index]);
+        columns.Where(
+            (_, index) => !useDisplayConfig || LanguageAssets.Instance.DisplayDict.All[index]
+        );
 
     private static void Level<T>(List<T>[] columns, int height, T blank)
     {

@@ -8,7 +8,10 @@ public static partial class LanguageToolExtensions
     /// </summary>
     public static TYPE_LANGUAGE LANGUAGE
     {
-        get => _currLanguage == TYPE_LANGUAGE.NOT_DEFINE ? _currLanguage = Prefs.Instance.Language : _currLanguage;
+        get =>
+            _currLanguage == TYPE_LANGUAGE.NOT_DEFINE
+                ? _currLanguage = Prefs.Instance.Language
+                : _currLanguage;
         set
         {
             if (value == _currLanguage)

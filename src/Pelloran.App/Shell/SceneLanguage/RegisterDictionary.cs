@@ -25,7 +25,9 @@ public sealed class RegisterDictionary : Component
         foreach (var column in soundDictionary.All)
         {
             if (column.IndexOf(clip) is >= 0 and var row)
-                return soundDictionary.In(LanguageToolExtensions.LANGUAGE) is { } current ? current[row] : clip;
+                return soundDictionary.In(LanguageToolExtensions.LANGUAGE) is { } current
+                    ? current[row]
+                    : clip;
         }
         return clip;
     }

@@ -10,7 +10,9 @@ public sealed class AudioManagerBehavior : Component
         root.Add(
             new AudioManagerBehavior
             {
-                btn = root.Add(new AudioSource { Clip = Runtime.Current.Audio.Clip("sounds/click") }),
+                btn = root.Add(
+                    new AudioSource { Clip = Runtime.Current.Audio.Clip("sounds/click") }
+                ),
             }
         );
 

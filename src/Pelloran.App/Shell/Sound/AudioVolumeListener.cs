@@ -19,9 +19,15 @@ public sealed class AudioVolumeListener : Component
     private EventID[] heard = [];
 
     /// <summary>Puts a source on an object, with a listener that keeps it at the effect volume.</summary>
-    public static AudioSource AddEffectSource(SceneObject owner, AudioSource source, float scale = 1)
+    public static AudioSource AddEffectSource(
+        SceneObject owner,
+        AudioSource source,
+        float scale = 1
+    )
     {
-        owner.Add(new AudioVolumeListener { audioSource = source, scale = scale }).UpdateSoundVolume();
+        owner
+            .Add(new AudioVolumeListener { audioSource = source, scale = scale })
+            .UpdateSoundVolume();
         return owner.Add(source);
     }
 

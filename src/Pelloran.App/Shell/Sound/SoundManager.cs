@@ -79,7 +79,8 @@ public sealed class SoundManager : AudioPlayer<SoundManager>
 
     public override float GetVolumePreference() => _volume = Prefs.Instance.GetVolumeSoundFx();
 
-    public override void SaveVolumePreference(float v) => Prefs.Instance.SetVolumeSoundFx(_volume = v);
+    public override void SaveVolumePreference(float v) =>
+        Prefs.Instance.SetVolumeSoundFx(_volume = v);
 
     public override void SaveCurrentVolumePreference() => SaveVolumePreference(_volume);
 
@@ -98,7 +99,10 @@ public sealed class SoundManager : AudioPlayer<SoundManager>
             return false;
         channel.Pitch = pitch;
         channel.Volume = _volume * volumeSound;
-        channel.PlayOneShot(clip, ScaleOutputVolume ? ScaleVolume(volumeSound) : _volume * volumeSound);
+        channel.PlayOneShot(
+            clip,
+            ScaleOutputVolume ? ScaleVolume(volumeSound) : _volume * volumeSound
+        );
         return true;
     }
 

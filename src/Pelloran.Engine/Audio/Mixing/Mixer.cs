@@ -42,7 +42,10 @@ public sealed class Mixer : IAudioOutput
         {
             var excess = Math.Abs(sample) - Knee;
             if (excess > 0)
-                sample = float.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+                sample = float.CopySign(
+                    Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)),
+                    sample
+                );
         }
     }
 

@@ -18,7 +18,11 @@ public sealed class AudioSourceTests : IDisposable
     [InlineData(1, 0, 1)]
     [InlineData(2, 0, 0.5)]
     [InlineData(1, 1.4, 2.4)]
-    public void A_clip_lasts_by_its_length_pitch_and_delay_whatever_the_time_scale(float pitch, float delay, double lasts)
+    public void A_clip_lasts_by_its_length_pitch_and_delay_whatever_the_time_scale(
+        float pitch,
+        float delay,
+        double lasts
+    )
     {
         game.Runtime.Time.Scale = 0;
         source.Pitch = pitch;

@@ -16,13 +16,25 @@ public sealed class MixerTests : IDisposable
     [InlineData("short-tone", 1, 1)]
     [InlineData("short-tone", 1.5, 0.5)]
     [InlineData("long-tone", 2, 0.25)]
-    public void A_loop_is_heard_at_its_pitch_and_volume_with_no_gap_at_the_seam(string tone, float pitch, float volume)
+    public void A_loop_is_heard_at_its_pitch_and_volume_with_no_gap_at_the_seam(
+        string tone,
+        float pitch,
+        float volume
+    )
     {
-        Hear(tone, new AudioSource { Loop = true, Pitch = pitch, Volume = volume });
+        Hear(
+            tone,
+            new AudioSource
+            {
+                Loop = true,
+                Pitch = pitch,
+                Volume = volume,
+            }
+        );
 
         var left = MixLeft(seconds: 6);
 
-        var cycles = left.Zip(left.Skip(1)).Count(pair => pair is ( < 0, >= 0));
+        var cycles = left.Zip(left.Skip(1)).Count(pair => pair is (< 0, >= 0));
         Assert.InRange(cycles / 6f, ToneHertz * pitch - 2, ToneHertz * pitch + 2);
         Assert.All(
             left.Chunk(Mixer.SampleRate / 200).SkipLast(1),

@@ -23,7 +23,9 @@ public sealed class PreferencesTests : IDisposable
             preferences.DeleteKey("gone");
         });
 
-        var expected = JsonNode.Parse("""{"count":-2147483648,"volume":0.1,"broken":0,"name":"Khủng \"long\"\n"}""");
+        var expected = JsonNode.Parse(
+            """{"count":-2147483648,"volume":0.1,"broken":0,"name":"Khủng \"long\"\n"}"""
+        );
         Assert.True(JsonNode.DeepEquals(expected, JsonNode.Parse(File.ReadAllText(FilePath))));
         var saved = machine.SavedPreferences();
         Assert.Equal((int.MinValue, 0.1f), (saved.GetInt("count"), saved.GetFloat("volume")));

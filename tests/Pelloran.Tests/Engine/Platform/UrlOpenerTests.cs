@@ -12,7 +12,10 @@ public sealed class UrlOpenerTests
     [InlineData("--manual", false)]
     [InlineData("javascript:open('https://example.org')", false)]
     [InlineData("https://example.org\nreboot", false)]
-    public void Only_web_mail_and_phone_links_are_opened_each_as_one_argument(string link, bool opens)
+    public void Only_web_mail_and_phone_links_are_opened_each_as_one_argument(
+        string link,
+        bool opens
+    )
     {
         var launches = new RecordedLaunches();
 

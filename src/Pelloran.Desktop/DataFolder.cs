@@ -1,0 +1,53 @@
+namespace Pelloran.Desktop;
+
+/// <summary>The folder of the saved game, held so that a second copy cannot write over it.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private readonly FileStream lockFile;
+
+    public DataFolder(string path)
+    {
+        FullPath = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(FullPath);
+            var probe = Path.Combine(FullPath, $".probe-{Environment.ProcessId}");
+            File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (SafeFiles.IsFileError(error))
+        {
+            throw CannotWrite(error);
+        }
+
+        try
+        {
+            // The system lets go of the lock when the process ends, however it ends.
+            var lockPath = Path.Combine(FullPath, ".lock");
+            lockFile = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw CannotWrite(error);
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"a running copy already uses the data folder {FullPath}");
+        }
+    }
+
+    public static string Usual =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Pelloran"
+        );
+
+    public string FullPath { get; }
+
+    public void Dispose() => lockFile.Dispose();
+
+    private StartupException CannotWrite(Exception error) =>
+        new($"cannot write to the data folder {FullPath}: {error.Message}");
+}

@@ -1,0 +1,77 @@
+using Microsoft.Extensions.Logging;
+using Pelloran.Shell;
+using SkiaSharp;
+
+namespace Pelloran.Desktop;
+
+/// <summary>Joins the game to the window, the sound device and the operating system.</summary>
+internal static class DesktopHost
+{
+    private const string EnvironmentPrefix = "PELLORAN_";
+
+    public static void Play(CommandLine line)
+    {
+        using var signals = new QuitSignals();
+        var settings = LoadSettings();
+        using var folder = new DataFolder(line.DataFolder ?? DataFolder.Usual);
+        using var window = new GameWindow();
+        using var sound = new SoundDevice();
+
+        // Made last so that it ends first: the game saves while everything else still stands.
+        using var runtime = new Runtime(
+            new RuntimeOptions
+            {
+                Logger = new TerminalLog(line.Verbose ? LogLevel.Debug : LogLevel.Warning),
+                PrepareArt = true,
+                DataFolder = folder.FullPath,
+                BuildSettings = settings,
+                Device = { AppIdentifier = settings["App:Identifier"] },
+                AudioOutput = sound.Output,
+            }
+        );
+        if (sound.Output is null)
+            Log.Info("There is no sound device; the game runs silently.");
+
+        FitToWindow(runtime, window.PixelSize);
+        PelloranApp.Start(runtime, line.Scene);
+
+        var events = new WindowEvents(window, runtime);
+        var pacer = new FramePacer();
+        for (
+            var seconds = 0f;
+            !runtime.IsQuitting && !signals.Received;
+            seconds = pacer.WaitForNextFrame()
+        )
+        {
+            var size = window.PixelSize;
+            FitToWindow(runtime, size);
+            events.Deliver();
+            runtime.Frame(seconds);
+            if (window.IsVisible)
+            {
+                runtime.Draw(window.BeginFrame(size));
+                window.EndFrame();
+            }
+        }
+    }
+
+    private static void FitToWindow(Runtime runtime, SKSizeI size)
+    {
+        if (size != new SKSizeI(runtime.Screen.WindowWidth, runtime.Screen.WindowHeight))
+            runtime.Resize(size.Width, size.Height);
+    }
+
+    private static BuildSettings LoadSettings()
+    {
+        try
+        {
+            return BuildSettings.Load(AppContext.BaseDirectory, EnvironmentPrefix);
+        }
+        catch (Exception error) when (error is InvalidDataException || SafeFiles.IsFileError(error))
+        {
+            throw new StartupException(
+                $"cannot read {BuildSettings.FileName}: {error.GetBaseException().Message}"
+            );
+        }
+    }
+}

@@ -1,0 +1,2 @@
+global using Pelloran.Engine;
+global using Pelloran.Engine.Platform;

@@ -1,0 +1,78 @@
+using Pelloran.Engine.Input;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Pelloran.Desktop;
+
+/// <summary>Passes the window's events on to the game. SDL reports the first finger as the mouse.</summary>
+internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
+{
+    /// <summary>A place that no widget covers.</summary>
+    private static readonly Vector2 Outside = new(-1);
+
+    private bool pointerDown;
+
+    public void Deliver()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Deliver(next);
+    }
+
+    private void Deliver(in SDL_Event e)
+    {
+        var input = runtime.Input;
+        switch ((SDL_EventType)e.type)
+        {
+            case SDL_EVENT_QUIT:
+                runtime.Quit();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                runtime.SetFocus(true);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                runtime.SetFocus(false);
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !pointerDown:
+                input.MovePointer(Outside);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                input.MovePointer(InPixels(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                pointerDown = e.button.down;
+                input.SetPointer(InPixels(e.button.x, e.button.y), pointerDown);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                input.TurnWheel(e.wheel.y);
+                break;
+            case SDL_EVENT_KEY_DOWN
+            or SDL_EVENT_KEY_UP when KeyOf((uint)e.key.key) is not Key.None and var key:
+                input.SetKey(key, e.key.down);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                input.TypeText(PtrToStringUTF8(e.text.text) ?? "");
+                break;
+        }
+    }
+
+    private Vector2 InPixels(float x, float y) => new Vector2(x, y) * window.PixelDensity;
+
+    private static Key KeyOf(uint code) =>
+        code switch
+        {
+            SDLK_KP_ENTER => Key.KeypadEnter,
+            SDLK_UP => Key.Up,
+            SDLK_DOWN => Key.Down,
+            SDLK_RIGHT => Key.Right,
+            SDLK_LEFT => Key.Left,
+            SDLK_HOME => Key.Home,
+            SDLK_END => Key.End,
+            SDLK_AC_BACK => Key.Escape,
+            // Both number the remaining keys by their ASCII codes.
+            <= SDLK_DELETE when Enum.IsDefined((Key)code) => (Key)code,
+            _ => Key.None,
+        };
+}

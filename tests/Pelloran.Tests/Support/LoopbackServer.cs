@@ -1,0 +1,123 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Pelloran.Tests.Support;
+
+/// <summary>
+/// An HTTP server on this machine that answers as it is told. It reads the wire itself, so that
+/// tests see the headers and fields in the order in which they were sent.
+/// </summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener listener;
+    private readonly CancellationTokenSource closing = new();
+    private readonly ConcurrentDictionary<string, Func<Request, Reply>> routes = new();
+
+    public LoopbackServer(int port = 0)
+    {
+        listener = new TcpListener(IPAddress.Loopback, port);
+        listener.Start();
+        Address = $"http://{listener.LocalEndpoint}";
+        _ = Task.Run(Accept);
+    }
+
+    /// <summary>Such as "http://127.0.0.1:40123". Once the server is disposed, it refuses.</summary>
+    public string Address { get; }
+
+    public ConcurrentQueue<Request> Requests { get; } = new();
+
+    /// <summary>Sets how a path is answered from now on. Any other path gets a 404.</summary>
+    public void On(string path, Func<Request, Reply> answer) => routes[path] = answer;
+
+    public void On(string path, Reply reply) => On(path, _ => reply);
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        listener.Dispose();
+    }
+
+    private static List<(string Name, string Value)> Fields(string encoded) =>
+        [
+            .. encoded
+                .Split('&', StringSplitOptions.RemoveEmptyEntries)
+                .Select(pair => pair.Split('=', 2))
+                .Select(pair =>
+                    (
+                        WebUtility.UrlDecode(pair[0]),
+                        WebUtility.UrlDecode(pair.ElementAtOrDefault(1) ?? "")
+                    )
+                ),
+        ];
+
+    private async Task Accept()
+    {
+        while (!closing.IsCancellationRequested)
+            _ = Serve(await listener.AcceptTcpClientAsync(closing.Token));
+    }
+
+    private async Task Serve(TcpClient connection)
+    {
+        using var client = connection;
+        var stream = client.GetStream();
+        var request = await Read(new StreamReader(stream));
+        Requests.Enqueue(request);
+
+        var reply = routes.TryGetValue(request.Path, out var answer)
+            ? answer(request)
+            : new Reply("", 404);
+        if (reply == Reply.Never)
+            await Task.Delay(Timeout.Infinite, closing.Token);
+        var head =
+            $"HTTP/1.1 {reply.Status} -\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(
+            (byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body],
+            closing.Token
+        );
+    }
+
+    private async Task<Request> Read(StreamReader wire)
+    {
+        var start = (await wire.ReadLineAsync(closing.Token))!.Split(' ');
+        List<(string Name, string Value)> headers = [];
+        while ((await wire.ReadLineAsync(closing.Token))?.Split(": ", 2) is [var name, var value])
+            headers.Add((name, value));
+
+        // A form is percent-encoded, so it has as many characters as bytes.
+        _ = int.TryParse(
+            headers.Find(header => header.Name == "Content-Length").Value,
+            out var length
+        );
+        var body = new char[length];
+        if (length > 0)
+            await wire.ReadBlockAsync(body, closing.Token);
+
+        var target = start[1].Split('?', 2);
+        return new(
+            start[0],
+            target[0],
+            Fields(target.ElementAtOrDefault(1) ?? ""),
+            headers,
+            Fields(new string(body))
+        );
+    }
+
+    public sealed record Request(
+        string Method,
+        string Path,
+        List<(string Name, string Value)> Query,
+        List<(string Name, string Value)> Headers,
+        List<(string Name, string Value)> Form
+    );
+
+    public sealed record Reply(byte[] Body, int Status = 200)
+    {
+        /// <summary>Keeps the connection open and says nothing.</summary>
+        public static readonly Reply Never = new("", 0);
+
+        public Reply(string text, int status = 200)
+            : this(Encoding.UTF8.GetBytes(text), status) { }
+    }
+}

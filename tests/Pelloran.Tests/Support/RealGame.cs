@@ -1,0 +1,146 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pelloran.Tests.Support;
+
+/// <summary>
+/// The real program in a real window, on a virtual display of its own, with its sound recorded.
+/// Points are window pixels from the upper left corner.
+/// </summary>
+public sealed class RealGame : IDisposable
+{
+    private readonly ChildProcess display = new(
+        "Xvfb",
+        ["-displayfd", "1", "-screen", "0", "1600x1200x24", "-nolisten", "tcp", "-noreset"]
+    );
+
+    private readonly string scratch = Directory.CreateTempSubdirectory("pelloran-window-").FullName;
+    private ChildProcess? process;
+    private string window = "";
+
+    public RealGame()
+    {
+        display.Await(() => !display.Output.IsEmpty, "a display");
+        Environment = new()
+        {
+            ["DISPLAY"] = $":{display.Output.First()}",
+            ["WAYLAND_DISPLAY"] = null,
+            ["LC_ALL"] = "C.UTF-8",
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundFile,
+            // The recording driver announces itself otherwise.
+            ["SDL_LOGGING"] = "*=quiet",
+        };
+    }
+
+    /// <summary>Its data folder, and the preferences in it.</summary>
+    public TestMachine Machine { get; } = new();
+
+    /// <summary>The variables of the next launch; a null value removes one.</summary>
+    public Dictionary<string, string?> Environment { get; }
+
+    public ChildProcess Process =>
+        process ?? throw new InvalidOperationException("Launch the game first.");
+
+    private string SoundFile => Path.Combine(scratch, "mix.raw");
+
+    /// <summary>Starts the program on the machine's data folder, and waits for nothing.</summary>
+    public ChildProcess Start(params string[] options) =>
+        new(
+            "dotnet",
+            [
+                Path.Combine(AppContext.BaseDirectory, "Pelloran.dll"),
+                "--data-dir",
+                Machine.Folder,
+                .. options,
+            ],
+            Environment
+        );
+
+    /// <summary>Starts the program and waits for its window.</summary>
+    public void Launch(params string[] options)
+    {
+        process?.Dispose();
+        process = Start(options);
+        Await(() =>
+            (window = Tool("xdotool", "search", "--onlyvisible", "--name", "^Pelloran$")) != ""
+        );
+        Tool("xdotool", "windowfocus", window);
+    }
+
+    public void Await(
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => Process.Await(condition, what);
+
+    /// <summary>Waits for a line of the log; launch with --verbose.</summary>
+    public void AwaitLog(string text) =>
+        Await(() => Process.Errors.Any(line => line.Contains(text)), text);
+
+    public void Click(int x, int y) =>
+        Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+
+    /// <summary>Presses and releases a key by its X name, such as "Escape".</summary>
+    public void Hit(string key) => Tool("xdotool", "key", key);
+
+    public void Type(string text) => Tool("xdotool", "type", "--delay", "200", text);
+
+    public void Resize(int width, int height) =>
+        Tool("xdotool", "windowsize", window, $"{width}", $"{height}");
+
+    /// <summary>What the window shows now.</summary>
+    public SKBitmap Picture()
+    {
+        var file = Path.Combine(scratch, "window.bmp");
+        Tool("import", "-silent", "-window", window, "-type", "TrueColor", $"BMP3:{file}");
+        return SKBitmap.Decode(file);
+    }
+
+    /// <summary>Waits until the window shows a picture that passes a check.</summary>
+    public void AwaitPicture(
+        Func<SKBitmap, bool> check,
+        [CallerArgumentExpression(nameof(check))] string what = ""
+    ) =>
+        Await(
+            () =>
+            {
+                using var picture = Picture();
+                return check(picture);
+            },
+            what
+        );
+
+    /// <summary>The mix so far: stereo, at 44.1 kHz.</summary>
+    public short[] RecordedSound()
+    {
+        if (!File.Exists(SoundFile))
+            return [];
+        return MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(SoundFile).AsSpan()).ToArray();
+    }
+
+    /// <summary>Asks the program to end, and returns its exit code.</summary>
+    public int Quit(string signal = "TERM")
+    {
+        Process.Signal(signal);
+        return Process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process?.Dispose();
+        // Killed outright, the display would leave its socket behind.
+        display.Signal("TERM");
+        display.WaitForExit();
+        display.Dispose();
+        Machine.Dispose();
+        Directory.Delete(scratch, recursive: true);
+    }
+
+    private string Tool(string program, params string[] arguments)
+    {
+        using var tool = new ChildProcess(program, arguments, Environment);
+        tool.WaitForExit();
+        return tool.Output.FirstOrDefault() ?? "";
+    }
+}
