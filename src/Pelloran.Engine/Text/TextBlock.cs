@@ -37,21 +37,22 @@ public sealed class TextBlock : IDisposable
     public TextLayout Layout { get; }
 
     /// <summary>Draws the text aligned in a box, on a canvas whose y points up.</summary>
-    public void Draw(SKCanvas canvas, Vector2 boxMin, Vector2 boxSize, SKColor color)
+    public void Draw(SKCanvas canvas, Rect box, Color tint)
     {
+        var color = tint.ToSkia();
         var style = Layout.Style;
         float scale = Layout.FontSize / Em;
         canvas.Save();
         canvas.Translate(
-            boxMin.X + boxSize.X * alignment.X,
-            boxMin.Y + boxSize.Y - (boxSize.Y - Layout.Size.Y) * alignment.Y
+            box.Left + box.Width * alignment.X,
+            box.Top - (box.Height - Layout.Size.Y) * alignment.Y
         );
         canvas.Scale(scale, -scale);
         if (style.Outline > 0)
         {
             paint.Style = SKPaintStyle.StrokeAndFill;
             paint.StrokeWidth = 2 * style.Outline * Em;
-            paint.Color = Faded(style.OutlineColor, color.Alpha);
+            paint.Color = Faded(style.OutlineColor.ToSkia(), color.Alpha);
             foreach (var (blob, _) in runs)
             {
                 canvas.DrawText(blob, 0, style.Outline * Em * OutlineDrop, paint);

@@ -1,9 +1,7 @@
-using SkiaSharp;
-
 namespace Pelloran.Engine.Text;
 
 /// <summary>How a text looks and flows. <c>Size</c> is the em, in the units of its label.</summary>
-public sealed record TextStyle(float Size, SKColor Color)
+public sealed record TextStyle(float Size, Color Color)
 {
     public TextAlign Align { get; init; } = TextAlign.Center;
 
@@ -21,5 +19,5 @@ public sealed record TextStyle(float Size, SKColor Color)
     /// <summary>The thickness of the outline in ems; 0 for none.</summary>
     public float Outline { get; init; }
 
-    public SKColor OutlineColor { get; init; }
+    public Color OutlineColor { get; init; }
 }

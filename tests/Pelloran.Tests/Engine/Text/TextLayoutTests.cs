@@ -7,7 +7,7 @@ namespace Pelloran.Tests.Engine.Text;
 public class TextLayoutTests
 {
     private const string Sentence = "Khủng long ba sừng ăn lá cây và sống thành đàn";
-    private static readonly TextStyle Style = new(40, SKColors.Black);
+    private static readonly TextStyle Style = new(40, Color.Black);
 
     [Theory]
     [InlineData(TextOverflow.Shrink, true)]
@@ -83,7 +83,7 @@ public class TextLayoutTests
         using var canvas = new SKCanvas(bitmap);
         using var block = new TextBlock(new TextLayout(text, Style, default));
         canvas.Clear();
-        block.Draw(canvas, default, new Vector2(80), SKColors.Black);
+        block.Draw(canvas, new Rect(0, 0, 80, 80), Color.Black);
         return Encoding.Latin1.GetString(bitmap.Bytes);
     }
 }

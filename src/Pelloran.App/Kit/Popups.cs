@@ -1,0 +1,69 @@
+namespace Pelloran.Kit;
+
+/// <summary>The parts of a popup that its view works with.</summary>
+/// <param name="Dimmer">Darkens the screen. Hidden or not, nothing behind the popup can be pressed.</param>
+/// <param name="Panel">Holds the content, and is what pops in and out.</param>
+/// <param name="Title">The text on the ribbon.</param>
+/// <param name="CloseButton">Null for a popup that has none.</param>
+public sealed record PopupFrame(Fill Dimmer, SceneObject Panel, Label Title, KitButton? CloseButton);
+
+/// <summary>Builders of popups.</summary>
+public static class Popups
+{
+    public static readonly Color Dim = Color.Hex(0x14102A, 0.62f);
+
+    /// <summary>The ribbon stands above the panel, so the panel sits a little low.</summary>
+    private const float Drop = 16;
+
+    /// <summary>
+    /// Turns <paramref name="root"/> into a popup that fills its parent. The panel's paper begins 32
+    /// pixels from its sides, 70 from its top and 48 from its bottom; 640 is the tallest that fits.
+    /// </summary>
+    public static PopupFrame Popup(this SceneObject root, float width, float height, Action? onClose = null)
+    {
+        var dimmer = root.Dimmer();
+        var panel = root.Child("Panel", Place.Center(width, height, y: -Drop));
+        panel.Image("ui/panel", Place.Full);
+        panel.Leaves(Anchor.BottomLeft, 1);
+        panel.Leaves(Anchor.BottomRight, -1);
+
+        float ribbonWidth = Math.Clamp(width - 240, 360, 640);
+        var ribbon = panel.Image("ui/ribbon", Place.At(Anchor.Top, 0, -18, ribbonWidth, 100)).Owner;
+        var title = ribbon.Label(Styles.Title, Place.Inset(66, 4, 66, 28));
+        var close = onClose is null
+            ? null
+            : panel.IconButton(Icon.Close, Place.At(Anchor.TopRight, -24, -26), onClose, size: 96);
+        return new PopupFrame(dimmer, panel, title, close);
+    }
+
+    /// <summary>A plain dialog for the developer tools; its content begins 48 pixels from the top.</summary>
+    public static PopupFrame ToolDialog(this SceneObject root, float width, float height)
+    {
+        var dimmer = root.Dimmer();
+        var panel = root.Image(Skin.Tools.Box, Place.Center(width, height)).Owner;
+        var title = panel.Label(Styles.Tool with { Size = 24 }, Place.Row(8, 36, 16, 16));
+        return new PopupFrame(dimmer, panel, title, null);
+    }
+
+    /// <summary>Makes <paramref name="root"/> fill its parent, darken it and take every press on it.</summary>
+    public static Fill Dimmer(this SceneObject root)
+    {
+        root.Place = Place.Full;
+        root.Add<Shield>();
+        return root.Fill(Dim, Place.Full);
+    }
+
+    private static void Leaves(this SceneObject panel, Vector2 corner, int inwards)
+    {
+        var leaves = panel.Image("ui/leaves", Place.At(corner, 20 * inwards, 56, 140, 125)).Owner;
+        leaves.LocalScale = new(inwards, 1, 1);
+    }
+
+    /// <summary>Reaches over the whole view even while its popup is being scaled in.</summary>
+    private sealed class Shield : PointerTarget
+    {
+        public override Rect HitArea => Rect.Around(Owner.Bounds.Center, Owner.Size * 2);
+
+        protected override bool OnWheel(float notches) => true;
+    }
+}
