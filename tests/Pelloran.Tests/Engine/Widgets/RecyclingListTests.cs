@@ -1,0 +1,105 @@
+namespace Pelloran.Tests.Engine.Widgets;
+
+public sealed class RecyclingListTests : IRowSource, IDisposable
+{
+    private const int Many = 100_000;
+    private const float RowHeight = 30.1f;
+    private const float Top = 150;
+
+    private readonly TestGame game = TestGame.Empty();
+    private readonly List<int> items = [.. Enumerable.Range(0, Many)];
+    private readonly RecyclingList list;
+    private int rowsMade;
+
+    public RecyclingListTests()
+    {
+        list = game.Root.ScreenRoot().List(Place.Center(400, 2 * Top), RowHeight, Skin.Tools);
+        list.Source = this;
+        list.Reset(Many);
+        game.Step();
+    }
+
+    private List<int> ItemsInView =>
+        [
+            .. game.FindAll<Label>()
+                .OrderByDescending(label => label.Owner.Position.Y)
+                .Select(label => int.Parse(label.Text, provider: null)),
+        ];
+
+    public void Dispose() => game.Dispose();
+
+    SceneObject IRowSource.CreateRow(int index)
+    {
+        rowsMade++;
+        return new SceneObject("Row").Add(new Label(Styles.Tool)).Owner;
+    }
+
+    void IRowSource.UpdateRow(SceneObject row, int index) => row.Get<Label>()!.Text = $"{items[index]}";
+
+    [Fact]
+    public void AHundredThousandItemsNeedOnlyAWindowOfRowsPlacedExactly()
+    {
+        game.Move(game.PointOf(list));
+        game.Wheel(-2);
+        Assert.Equal(Enumerable.Range(3, 11), ItemsInView);
+
+        var bar = game.PointOf(game.Find("Scrollbar"));
+        game.Drag(bar, bar - new Vector2(0, Top), frames: 30);
+
+        Assert.Equal(Enumerable.Range(Many - 10, 10), ItemsInView);
+        Assert.Equal(RowHeight - Top, list.RowOf(Many - 1)!.Position.Y, 0.001);
+        Assert.InRange(rowsMade, 10, 12);
+    }
+
+    [Fact]
+    public void EditsBeforeTheWindowLeaveItStillAndEditsInsideShow()
+    {
+        list.ScrollTo(500, itemFraction: 0.5f);
+        items.InsertRange(10, [-1, -2]);
+        list.Insert(10, 2);
+        list.SetRowSize(3, 200);
+        list.Remove(504, 3);
+        items.RemoveRange(504, 3);
+        game.Step();
+
+        Assert.Equal([500, 501, 505, 506], ItemsInView[..4]);
+
+        list.Remove(3, list.Count - 3);
+        game.Step();
+        Assert.Equal([0, 1, 2], ItemsInView);
+    }
+
+    [Fact]
+    public void ARowThatResizesItselfPushesTheNextAlong()
+    {
+        list.RowOf(0)!.Size = new(400, 100);
+        game.Step();
+
+        Assert.Equal(Top - 100, list.RowOf(1)!.Position.Y, 0.001);
+    }
+
+    [Fact]
+    public void ASmoothScrollArrivesUnlessThePlayerTakesOver()
+    {
+        list.SmoothScrollTo(40, 0.5f);
+        game.Run(0.6);
+        Assert.Equal(Top, list.RowOf(40)!.Position.Y, 0.001);
+
+        list.SmoothScrollTo(0, 0.5f);
+        game.Tap(list);
+        game.Run(0.6);
+        Assert.Null(list.RowOf(0));
+    }
+
+    [Fact]
+    public void AHorizontalListBringsAnItemsEndToItsOwn()
+    {
+        var path = list.Owner.Add(new RecyclingList { Horizontal = true, Spacing = 5, Source = this });
+        path.Insert(0, 20);
+
+        path.ScrollTo(12, 1, 1);
+        game.Step();
+
+        Assert.Equal(200 - path.DefaultRowSize, path.RowOf(12)!.Position.X, 0.001);
+    }
+}
