@@ -4,4 +4,7 @@ global using Pelloran.Engine.Drawing;
 global using Pelloran.Engine.Input;
 global using Pelloran.Engine.Platform;
 global using Pelloran.Engine.Scenes;
+global using Pelloran.Engine.Text;
 global using Pelloran.Engine.Timing;
+global using Pelloran.Engine.Widgets;
+global using Pelloran.Kit;

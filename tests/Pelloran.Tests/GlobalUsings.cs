@@ -4,5 +4,8 @@ global using Pelloran.Engine.Drawing;
 global using Pelloran.Engine.Input;
 global using Pelloran.Engine.Platform;
 global using Pelloran.Engine.Scenes;
+global using Pelloran.Engine.Text;
 global using Pelloran.Engine.Timing;
+global using Pelloran.Engine.Widgets;
+global using Pelloran.Kit;
 global using Pelloran.Tests.Support;

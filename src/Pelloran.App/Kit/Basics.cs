@@ -6,15 +6,24 @@ public static class Basics
     private const float SpinnerTurnTime = 1.1f;
 
     /// <summary>A child in the world inside which the kit's pixels have their usual size.</summary>
-    public static SceneObject PixelSpace(this SceneObject parent, float x = 0, float y = 0, float z = 0)
+    public static SceneObject PixelSpace(
+        this SceneObject parent,
+        float x = 0,
+        float y = 0,
+        float z = 0
+    )
     {
         var space = parent.Child("Pixels", x, y, z);
         space.LocalScale = Vectors.Uniform(1 / Sprite.PixelsPerUnit);
         return space;
     }
 
-    public static Label Label(this SceneObject parent, TextStyle style, Place at, string text = "") =>
-        parent.Child("Label", at).Add(new Label(style) { Text = text });
+    public static Label Label(
+        this SceneObject parent,
+        TextStyle style,
+        Place at,
+        string text = ""
+    ) => parent.Child("Label", at).Add(new Label(style) { Text = text });
 
     /// <summary>A drawing such as "ui/card". A place without a size gets the drawing's.</summary>
     public static Image Image(this SceneObject parent, string path, Place at) =>

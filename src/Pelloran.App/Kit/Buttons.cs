@@ -14,7 +14,14 @@ public static class Buttons
     private static readonly Vector2 ToolSize = new(110, Skin.ToolRow);
 
     /// <summary>A round picture button, named after its icon.</summary>
-    public static KitButton IconButton(this SceneObject parent, Icon icon, Place at, Action? onClick = null, Hue? hue = null, float size = RoundSize)
+    public static KitButton IconButton(
+        this SceneObject parent,
+        Icon icon,
+        Place at,
+        Action? onClick = null,
+        Hue? hue = null,
+        float size = RoundSize
+    )
     {
         var disc = (hue ?? icon.UsualHue()).Round();
         float scale = size / RoundSize;
@@ -27,7 +34,14 @@ public static class Buttons
     }
 
     /// <summary>A pill with a caption, and an icon before it if one is given.</summary>
-    public static KitButton TextButton(this SceneObject parent, Place at, Action? onClick = null, string text = "", Hue hue = Hue.Green, Icon? icon = null)
+    public static KitButton TextButton(
+        this SceneObject parent,
+        Place at,
+        Action? onClick = null,
+        string text = "",
+        Hue hue = Hue.Green,
+        Icon? icon = null
+    )
     {
         var face = parent.Face(icon?.ToString() ?? "Button", at.OrSized(PillSize));
         // The pill's face lies above its lip and shadow, which take the lowest eighth.
@@ -37,11 +51,21 @@ public static class Buttons
             ? face.Image(shown, Place.At(Anchor.Left, 4.4f * unit, unit / 2, 5 * unit, 5 * unit))
             : null;
         var room = Place.Inset(picture is null ? 2 * unit : 7 * unit, 0, 2.4f * unit, unit);
-        return face.Finish(onClick, pill, picture, face.Label(Styles.Caption(hue, 3.2f * unit), room, text));
+        return face.Finish(
+            onClick,
+            pill,
+            picture,
+            face.Label(Styles.Caption(hue, 3.2f * unit), room, text)
+        );
     }
 
     /// <summary>A drawing that is a button by itself.</summary>
-    public static KitButton PictureButton(this SceneObject parent, Sprite sprite, Place at, Action? onClick = null)
+    public static KitButton PictureButton(
+        this SceneObject parent,
+        Sprite sprite,
+        Place at,
+        Action? onClick = null
+    )
     {
         var face = parent.Face(sprite.Name, at.OrSized(sprite.PixelSize));
         var picture = face.Image(sprite, Place.Full);
@@ -49,16 +73,27 @@ public static class Buttons
     }
 
     /// <summary>A button with nothing on it: put what should move under its <c>Face</c>.</summary>
-    public static KitButton BareButton(this SceneObject parent, string name, Place at, Action? onClick = null) =>
-        parent.Face(name, at).Finish(onClick);
+    public static KitButton BareButton(
+        this SceneObject parent,
+        string name,
+        Place at,
+        Action? onClick = null
+    ) => parent.Face(name, at).Finish(onClick);
 
     /// <summary>A plain, compact button for the developer tools.</summary>
-    public static KitButton ToolButton(this SceneObject parent, Place at, Action? onClick = null, string text = "", Icon? icon = null)
+    public static KitButton ToolButton(
+        this SceneObject parent,
+        Place at,
+        Action? onClick = null,
+        string text = "",
+        Icon? icon = null
+    )
     {
         var face = parent.Face(icon?.ToString() ?? "Button", at.OrSized(ToolSize));
         var box = face.Image(Skin.Tools.Box, Place.Full);
         box.Color = Color.Hex(0xE4EEF8);
-        var picture = icon is { } shown ? face.Image(shown, Place.Inset(3)) : null;
+        var picture = icon is { } shown ? face.Image(shown, Place.Inset(2)) : null;
+        picture?.Color = Skin.Tools.Accent;
         var style = Styles.Tool with { Align = TextAlign.Center, Overflow = TextOverflow.Shrink };
         return face.Finish(onClick, box, picture, face.Label(style, Place.Inset(6, 0, 6, 0), text));
     }
@@ -67,14 +102,19 @@ public static class Buttons
     internal static T Clicking<T>(this T control)
         where T : Control
     {
-        //SOUND
         return control;
     }
 
     internal static SceneObject Face(this SceneObject parent, string name, Place at) =>
         parent.Child(name, at).Child("Face", Place.Full);
 
-    private static KitButton Finish(this SceneObject face, Action? onClick, Image? background = null, Image? picture = null, Label? caption = null)
+    private static KitButton Finish(
+        this SceneObject face,
+        Action? onClick,
+        Image? background = null,
+        Image? picture = null,
+        Label? caption = null
+    )
     {
         var button = new KitButton
         {

@@ -12,7 +12,10 @@ public static class Controls
         var root = parent.Child("Slider", at.OrSized(skin.UsualSize));
         var knobSprite = Art.Sprite(skin.Knob);
         var (margin, cap) = (knobSprite.PixelSize.X / 2, skin.TrackHeight / 2);
-        var track = root.Child("Track", Place.Between(Anchor.Left, Anchor.Right, new(margin, -cap), new(-margin, cap)));
+        var track = root.Child(
+            "Track",
+            Place.Between(Anchor.Left, Anchor.Right, new(margin, -cap), new(-margin, cap))
+        );
         var withCaps = Place.Inset(-cap, 0, -cap, 0);
         track.Image(skin.Track, withCaps);
         var filled = track.Image(skin.Filled, withCaps);
@@ -43,7 +46,15 @@ public static class Controls
         face.Image(icon, Place.Inset(16));
         var tick = face.Image(Hue.Green.Round(), Place.At(Anchor.TopRight, -14, -14, 68, 74)).Owner;
         tick.Image(Icon.Tick, Place.Center(48, 48, y: 4));
-        return face.Parent!.Add(new Toggle { Face = face, Background = card, OnMark = tick }).Clicking();
+        return face.Parent!.Add(
+                new Toggle
+                {
+                    Face = face,
+                    Background = card,
+                    OnMark = tick,
+                }
+            )
+            .Clicking();
     }
 
     public static InputField Field(this SceneObject parent, Place at, Skin? skin = null)
@@ -64,7 +75,8 @@ public static class Controls
         var caption = root.Label(skin.Text, Place.Inset(skin.Padding, 0, skin.RowHeight, 0));
         float arrow = skin.RowHeight * 0.6f;
         root.Image(Icon.Down, Place.At(Anchor.Right, -arrow, 0, arrow, arrow)).Color = skin.Accent;
-        return root.Add(new Dropdown(caption, BuildList, BuildOption) { Background = box }).Clicking();
+        return root.Add(new Dropdown(caption, BuildList, BuildOption) { Background = box })
+            .Clicking();
 
         RecyclingList BuildList(SceneObject menu)
         {
@@ -75,18 +87,35 @@ public static class Controls
         Toggle BuildOption(SceneObject row)
         {
             var ground = row.Image("ui/plain-fill", Place.Full);
-            var chosen = row.Fill(skin.Accent.WithAlpha(ChosenAlpha), Place.Full, rounding: 6).Owner;
+            var chosen = row.Fill(
+                skin.Accent.WithAlpha(ChosenAlpha),
+                Place.Full,
+                rounding: 6
+            ).Owner;
             row.Label(skin.Text, Place.Inset(skin.Padding / 2, 0, skin.Padding, 0));
             return row.Add(new Toggle { Background = ground, OnMark = chosen }).Clicking();
         }
     }
 
     /// <summary>A vertical recycling list with its scrollbar.</summary>
-    public static RecyclingList List(this SceneObject parent, Place at, float rowHeight, Skin? skin = null) =>
-        parent.Child("List", at).Add(new RecyclingList { DefaultRowSize = rowHeight }).WithScrollbar(skin);
+    public static RecyclingList List(
+        this SceneObject parent,
+        Place at,
+        float rowHeight,
+        Skin? skin = null
+    ) =>
+        parent
+            .Child("List", at)
+            .Add(new RecyclingList { DefaultRowSize = rowHeight })
+            .WithScrollbar(skin);
 
     /// <summary>A clipped, vertical scroll area whose content hangs from its upper edge.</summary>
-    public static ScrollArea ScrollView(this SceneObject parent, Place at, float contentHeight, Skin? skin = null)
+    public static ScrollArea ScrollView(
+        this SceneObject parent,
+        Place at,
+        float contentHeight,
+        Skin? skin = null
+    )
     {
         var root = parent.Child("Scroll", at).Add<Clip>().Owner;
         var area = new ScrollArea(root.Child("Content", Place.Row(0, 0)))
@@ -103,8 +132,15 @@ public static class Controls
     {
         const float Width = 16;
         const float Margin = 3;
-        var bar = scroller.Owner.Child("Scrollbar", Place.Between(Anchor.BottomRight, Anchor.TopRight, new(-Width, 0), default));
-        var thumb = bar.Fill((skin ?? Skin.Game).Accent, Place.Inset(Margin), Width / 2 - Margin).Owner;
+        var bar = scroller.Owner.Child(
+            "Scrollbar",
+            Place.Between(Anchor.BottomRight, Anchor.TopRight, new(-Width, 0), default)
+        );
+        var thumb = bar.Fill(
+            (skin ?? Skin.Game).Accent,
+            Place.Inset(Margin),
+            Width / 2 - Margin
+        ).Owner;
         bar.Add(new Scrollbar(scroller, thumb));
         return scroller;
     }

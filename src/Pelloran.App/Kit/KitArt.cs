@@ -35,7 +35,8 @@ public static class KitArt
             Icon.Settings or Icon.MusicOn or Icon.MusicOff or Icon.Chat => Hue.Purple,
             Icon.Close or Icon.Logout or Icon.Trash or Icon.Video or Icon.MoreGames => Hue.Red,
             Icon.Account or Icon.Info or Icon.Help or Icon.Globe or Icon.Shield => Hue.Teal,
-            Icon.Lab or Icon.Farm or Icon.Runner or Icon.Album or Icon.Map or Icon.Bone => Hue.Cream,
+            Icon.Lab or Icon.Farm or Icon.Runner or Icon.Album or Icon.Map or Icon.Bone =>
+                Hue.Cream,
             Icon.Food or Icon.Trophy or Icon.FlagEn or Icon.FlagVi => Hue.Cream,
             _ => Hue.Orange,
         };

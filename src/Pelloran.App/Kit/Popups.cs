@@ -5,7 +5,12 @@ namespace Pelloran.Kit;
 /// <param name="Panel">Holds the content, and is what pops in and out.</param>
 /// <param name="Title">The text on the ribbon.</param>
 /// <param name="CloseButton">Null for a popup that has none.</param>
-public sealed record PopupFrame(Fill Dimmer, SceneObject Panel, Label Title, KitButton? CloseButton);
+public sealed record PopupFrame(
+    Fill Dimmer,
+    SceneObject Panel,
+    Label Title,
+    KitButton? CloseButton
+);
 
 /// <summary>Builders of popups.</summary>
 public static class Popups
@@ -19,7 +24,12 @@ public static class Popups
     /// Turns <paramref name="root"/> into a popup that fills its parent. The panel's paper begins 32
     /// pixels from its sides, 70 from its top and 48 from its bottom; 640 is the tallest that fits.
     /// </summary>
-    public static PopupFrame Popup(this SceneObject root, float width, float height, Action? onClose = null)
+    public static PopupFrame Popup(
+        this SceneObject root,
+        float width,
+        float height,
+        Action? onClose = null
+    )
     {
         var dimmer = root.Dimmer();
         var panel = root.Child("Panel", Place.Center(width, height, y: -Drop));

@@ -37,6 +37,14 @@ public static class Styles
     /// <summary>On a button of a hue.</summary>
     public static TextStyle Caption(Hue hue, float size) =>
         hue == Hue.Cream
-            ? Body with { Size = size, Wrap = false }
-            : Banner with { Size = size, OutlineColor = hue.Outline() };
+            ? Body with
+            {
+                Size = size,
+                Wrap = false,
+            }
+            : Banner with
+            {
+                Size = size,
+                OutlineColor = hue.Outline(),
+            };
 }

@@ -40,6 +40,9 @@ public abstract class Control : PointerTarget
     /// <summary>The image that darkens under the pointer.</summary>
     public Image? Background { get; init; }
 
+    /// <summary>True while the handlers of the pointer's click on it run.</summary>
+    public bool IsClicking { get; private set; }
+
     /// <summary>The pointer went down on it.</summary>
     public event Action? Pressed;
 
@@ -67,10 +70,11 @@ public abstract class Control : PointerTarget
 
     protected internal sealed override void OnRelease(PointerEvent pointer)
     {
-        bool isClick = isHeld && pointer.IsOver;
+        IsClicking = isHeld && pointer.IsOver;
         OnCancel();
-        if (isClick)
-            OnClick();
+        if (IsClicking)
+            Log.Guard(OnClick);
+        IsClicking = false;
     }
 
     protected internal sealed override void OnCancel()

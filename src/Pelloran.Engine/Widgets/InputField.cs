@@ -35,7 +35,9 @@ public sealed class InputField : Control, IKeyboardFocus
             .Child("Text", Place.At(Anchor.Left, 0, 0))
             .Add(new Label(style with { Overflow = TextOverflow.Spill }));
         var bar = Place.Center(style.Size * CaretWidth, style.Size) with { Pivot = Anchor.Left };
-        caret = Label.Owner.Child("Caret", bar).Add(new Fill { Color = style.Color, Enabled = false });
+        caret = Label
+            .Owner.Child("Caret", bar)
+            .Add(new Fill { Color = style.Color, Enabled = false });
     }
 
     /// <summary>Shows what was typed.</summary>
@@ -111,7 +113,8 @@ public sealed class InputField : Control, IKeyboardFocus
     }
 
     protected override void OnFrame() =>
-        caret.Enabled = IsEditing && (Time.UnscaledNow - blinkStart) % BlinkPeriod < BlinkPeriod / 2;
+        caret.Enabled =
+            IsEditing && (Time.UnscaledNow - blinkStart) % BlinkPeriod < BlinkPeriod / 2;
 
     private void ShowEdit()
     {

@@ -87,7 +87,12 @@ public sealed class RecyclingList : Scroller
         JumpTo(OffsetOf(index, viewportFraction, itemFraction));
 
     /// <summary>Like <see cref="ScrollTo"/>, over some time; a press or the wheel ends it.</summary>
-    public void SmoothScrollTo(int index, float seconds, float viewportFraction = 0, float itemFraction = 0)
+    public void SmoothScrollTo(
+        int index,
+        float seconds,
+        float viewportFraction = 0,
+        float itemFraction = 0
+    )
     {
         Halt();
         double from = Offset;

@@ -11,9 +11,13 @@ public sealed class Scrollbar(Scroller scroller, SceneObject thumb) : PointerTar
     public override Rect HitArea => thumb.Active ? base.HitArea : default;
 
     private float ThumbShare =>
-        Math.Max(SmallestThumb, scroller.WindowLength / (float)(scroller.WindowLength + scroller.Range));
+        Math.Max(
+            SmallestThumb,
+            scroller.WindowLength / (float)(scroller.WindowLength + scroller.Range)
+        );
 
-    private float ThumbTop => (1 - ThumbShare) * (float)Math.Clamp(scroller.Offset / scroller.Range, 0, 1);
+    private float ThumbTop =>
+        (1 - ThumbShare) * (float)Math.Clamp(scroller.Offset / scroller.Range, 0, 1);
 
     protected internal override void OnPress(PointerEvent pointer)
     {
@@ -36,7 +40,11 @@ public sealed class Scrollbar(Scroller scroller, SceneObject thumb) : PointerTar
         if (!thumb.Active)
             return;
         float top = 1 - ThumbTop;
-        thumb.Place = thumb.Place with { AnchorMin = new(0, top - ThumbShare), AnchorMax = new(1, top) };
+        thumb.Place = thumb.Place with
+        {
+            AnchorMin = new(0, top - ThumbShare),
+            AnchorMax = new(1, top),
+        };
     }
 
     private float ShareAt(PointerEvent pointer) =>

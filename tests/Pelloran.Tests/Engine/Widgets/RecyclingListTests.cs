@@ -34,7 +34,8 @@ public sealed class RecyclingListTests : IRowSource, IDisposable
         return new SceneObject("Row").Add(new Label(Styles.Tool)).Owner;
     }
 
-    void IRowSource.UpdateRow(SceneObject row, int index) => row.Get<Label>()!.Text = $"{items[index]}";
+    void IRowSource.UpdateRow(SceneObject row, int index) =>
+        row.Get<Label>()!.Text = $"{items[index]}";
 
     [Fact]
     public void AHundredThousandItemsNeedOnlyAWindowOfRowsPlacedExactly()
@@ -94,7 +95,14 @@ public sealed class RecyclingListTests : IRowSource, IDisposable
     [Fact]
     public void AHorizontalListBringsAnItemsEndToItsOwn()
     {
-        var path = list.Owner.Add(new RecyclingList { Horizontal = true, Spacing = 5, Source = this });
+        var path = list.Owner.Add(
+            new RecyclingList
+            {
+                Horizontal = true,
+                Spacing = 5,
+                Source = this,
+            }
+        );
         path.Insert(0, 20);
 
         path.ScrollTo(12, 1, 1);

@@ -17,7 +17,8 @@ public sealed class ScrollAreaTests : IDisposable
         (area.contentLength, area.visibleAreaLength) = (22.8f, 12.8f);
         area.Pressed += () => events.Add("Pressed");
         area.Released += () => events.Add("Released");
-        area.contentContainer.PixelSpace().IconButton(Icon.Play, Place.Origin, () => events.Add("Click"));
+        area.contentContainer.PixelSpace()
+            .IconButton(Icon.Play, Place.Origin, () => events.Add("Click"));
     }
 
     public void Dispose() => game.Dispose();
@@ -26,7 +27,11 @@ public sealed class ScrollAreaTests : IDisposable
     [InlineData(false, -3, 0.3)]
     [InlineData(false, 3, 0)]
     [InlineData(true, 3, -0.3)]
-    public void ContentFollowsADragUpToItsEndsUnlessUnlimited(bool unlimited, float units, float value)
+    public void ContentFollowsADragUpToItsEndsUnlessUnlimited(
+        bool unlimited,
+        float units,
+        float value
+    )
     {
         area.IsUnLimit = unlimited;
 
