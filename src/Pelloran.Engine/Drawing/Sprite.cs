@@ -40,6 +40,11 @@ public sealed class Sprite
     /// <summary>The left, top, right and bottom borders that do not stretch, in design pixels.</summary>
     public Vector4 Slice { get; init; }
 
+    /// <summary>Its shape in white, blurred outwards.</summary>
+    public Sprite Halo => field ??= Silhouette(Color.White, HaloReach / 4).Blurred(HaloReach / 4);
+
+    private float HaloReach => MathF.Sqrt(area.Width * area.Height) / 5;
+
     private SKPoint Pivot =>
         new(area.Left - Bounds.Left * PixelsPerUnit, area.Bottom + Bounds.Bottom * PixelsPerUnit);
 
@@ -134,4 +139,19 @@ public sealed class Sprite
     }
 
     public override string ToString() => Name;
+
+    private Sprite Blurred(float sigma) =>
+        new(
+            Name,
+            SKRect.Inflate(area, 3 * sigma, 3 * sigma),
+            Pivot,
+            canvas =>
+            {
+                using var blur = SKImageFilter.CreateBlur(sigma, sigma);
+                using var layer = new SKPaint { ImageFilter = blur };
+                canvas.SaveLayer(layer);
+                paint(canvas);
+                canvas.Restore();
+            }
+        );
 }
