@@ -19,4 +19,8 @@ public static class Constants
     public const float SCROLL_SPEED = 600;
     public const float GRAVITY = -9.81f;
     public const float H_GRAVITY = -7.3575f;
+
+    public const string SaveFileName = "dinosaur.xml";
+
+    public static string PATH_DATA_SAVE => Path.Combine(Runtime.Current.DataFolder, SaveFileName);
 }
