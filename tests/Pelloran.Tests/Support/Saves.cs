@@ -43,7 +43,9 @@ public static class Saves
     public static DataSave Saved(this TestGame game)
     {
         var path = game.Machine.PathOf(Constants.SaveFileName);
-        using Stream document = File.Exists(path) ? File.OpenRead(path) : new MemoryStream(SaveFormat.Write(new()));
+        using Stream document = File.Exists(path)
+            ? File.OpenRead(path)
+            : new MemoryStream(SaveFormat.Write(new()));
         return SaveFormat.Read(document);
     }
 

@@ -35,7 +35,8 @@ public static class Config
     }
 
     /// <summary>Whether the map has yet to lead on from a dinosaur that was just dug out.</summary>
-    public static bool HasNewPath => Prefs.Instance.IsFoundNew && Prefs.Instance.MaxLevel != Constants.DinosaurCount - 1;
+    public static bool HasNewPath =>
+        Prefs.Instance.IsFoundNew && Prefs.Instance.MaxLevel != Constants.DinosaurCount - 1;
 
     static SaveFile SaveFile => Runtime.Current.Single<SaveFile>();
     static RunState Run => Runtime.Current.Single<RunState>();
@@ -46,7 +47,11 @@ public static class Config
     public static int ReCalculateTotalDinosaurFinish() =>
         Enumerable
             .Range(0, Constants.TOTAL_DINOSAUR)
-            .Count(id => Enumerable.Range(id * Constants.BoneIdStride, Constants.BonesPerDinosaur).All(DataSave.bones.Contains));
+            .Count(id =>
+                Enumerable
+                    .Range(id * Constants.BoneIdStride, Constants.BonesPerDinosaur)
+                    .All(DataSave.bones.Contains)
+            );
 
     sealed class RunState
     {

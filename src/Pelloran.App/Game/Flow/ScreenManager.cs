@@ -20,7 +20,10 @@ public sealed class ScreenManager : Component
     /// <summary>The live instance, made on first use when no scene has placed one.</summary>
     public static ScreenManager Instance =>
         InstanceOf<ScreenManager>.Current
-        ?? new SceneObject(nameof(ScreenManager), Runtime.Current.Scenes.KeptRoot).Add<ScreenManager>();
+        ?? new SceneObject(
+            nameof(ScreenManager),
+            Runtime.Current.Scenes.KeptRoot
+        ).Add<ScreenManager>();
 
     DateTime Now => Runtime.WallClock.GetLocalNow().DateTime;
 
@@ -85,5 +88,6 @@ public sealed class ScreenManager : Component
         Prefs.Instance.SetEnergy(energy);
     }
 
-    void StampEnergy() => Prefs.Instance.SetLastTimeAddEnergy(Now.ToString(CultureInfo.CurrentCulture));
+    void StampEnergy() =>
+        Prefs.Instance.SetLastTimeAddEnergy(Now.ToString(CultureInfo.CurrentCulture));
 }

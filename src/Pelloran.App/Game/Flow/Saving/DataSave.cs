@@ -62,7 +62,10 @@ public sealed class DataSave
         dinosaur = [.. dinosaur.Where(IsDinosaurId).Distinct()];
 
         // A nil element reads as null.
-        caves = [.. caves.Where(c => c != null && IsDinosaurId(c.idCave)).DistinctBy(c => c.idCave)];
+        caves =
+        [
+            .. caves.Where(c => c != null && IsDinosaurId(c.idCave)).DistinctBy(c => c.idCave),
+        ];
         caves.ForEach(cave => cave.Repair());
         farmDinosaur =
         [

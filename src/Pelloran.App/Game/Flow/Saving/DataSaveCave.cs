@@ -19,8 +19,7 @@ public sealed class DataSaveCave
     public bool isFinish;
 
     internal void Repair() =>
-        caveState =
-        [
+        caveState = [
             .. (caveState ?? []).Select(state => state is Opened or Collected ? state : Closed),
         ];
 }

@@ -76,5 +76,6 @@ internal sealed class SaveFile
 
     // The XML serialiser wraps all its complaints in an InvalidOperationException.
     static bool IsFileError(Exception error) =>
-        SafeFiles.IsFileError(error) || error is InvalidOperationException or System.Xml.XmlException;
+        SafeFiles.IsFileError(error)
+        || error is InvalidOperationException or System.Xml.XmlException;
 }
