@@ -40,9 +40,30 @@ public sealed class Settings : Data
 
     public static Settings get() => instance;
 
+    public void setContentTextSize(Label? content) =>
+        SetSize(
+            content,
+            "content",
+            Math.Clamp(contentTextSize.v, MinContentTextSize, MaxContentTextSize)
+        );
+
+    public void setTitleTextSize(Label? title) =>
+        SetSize(title, "title", Math.Clamp(titleTextSize.v, MinTitleTextSize, MaxTitleTextSize));
+
+    public void setLabelTextSize(Label? label) =>
+        SetSize(label, "label", Math.Clamp(labelTextSize.v, MinLabelTextSize, MaxLabelTextSize));
+
     public float getButtonSize() => Math.Clamp(buttonSize.v, MinButtonSize, MaxButtonSize);
 
     public float getItemSize() => Math.Clamp(itemSize.v, MinItemSize, MaxItemSize);
+
+    private static void SetSize(Label? label, string role, int size)
+    {
+        if (label is null)
+            Log.Error($"{role} null");
+        else
+            label.Style = label.Style with { Size = size };
+    }
 
     /// <summary>Whether this launch has found out which country the device is in.</summary>
     public abstract class CheckIpAddressCountry : Data
