@@ -40,7 +40,9 @@ public abstract class WrapProperty
     /// <summary>Makes a list property equal to a list, in one batch.</summary>
     public static void refresh<T>(LO<T>? listProperty, IReadOnlyList<T>? syncList)
     {
-        if (listProperty is not null && syncList is not null)
+        if (listProperty is null || syncList is null)
+            Log.Error("IdentityUtils null error");
+        else
             listProperty.copyList(syncList);
     }
 

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Globalization;
+using PlatformLog = Pelloran.Engine.Log;
+
+namespace Pelloran.Framework;
+
+/// <summary>
+/// Logging that exists only in builds which define <see cref="LOGGER_SYMBOL"/>. In any other the
+/// compiler removes each call together with its arguments.
+/// </summary>
+public static class Logger
+{
+    public const string LOGGER_SYMBOL = "ENABLE_LOG";
+
+    /// <summary>Whether the app runs inside an editor. This platform has none.</summary>
+    public static bool IsEditor() => false;
+
+    [Conditional(LOGGER_SYMBOL)]
+    public static void Log(object? message, SceneObject? context = null) => PlatformLog.Info(Line(message, context));
+
+    [Conditional(LOGGER_SYMBOL)]
+    public static void LogFormat(string format, params object?[] args) => PlatformLog.Info(Line(null, format, args));
+
+    [Conditional(LOGGER_SYMBOL)]
+    public static void LogFormat(SceneObject context, string format, params object?[] args) =>
+        PlatformLog.Info(Line(context, format, args));
+
+    [Conditional(LOGGER_SYMBOL)]
+    public static void LogWarning(object? message, SceneObject? context = null) => PlatformLog.Warning(Line(message, context));
+
+    [Conditional(LOGGER_SYMBOL)]
+    public static void LogWarningFormat(string format, params object?[] args) => PlatformLog.Warning(Line(null, format, args));
+
+    [Conditional(LOGGER_SYMBOL)]
+    public static void LogWarningFormat(SceneObject context, string format, params object?[] args) =>
+        PlatformLog.Warning(Line(context, format, args));
+
+    [Conditional(LOGGER_SYMBOL)]
+    public static void LogError(object? message, SceneObject? context = null) => PlatformLog.Error(Line(message, context));
+
+    [Conditional(LOGGER_SYMBOL)]
+    public static void LogErrorFormat(string format, params object?[] args) => PlatformLog.Error(Line(null, format, args));
+
+    [Conditional(LOGGER_SYMBOL)]
+    public static void LogErrorFormat(SceneObject context, string format, params object?[] args) =>
+        PlatformLog.Error(Line(context, format, args));
+
+    [Conditional(LOGGER_SYMBOL)]
+    public static void LogException(Exception exception, SceneObject? context = null)
+    {
+        if (context is not null)
+            PlatformLog.Error(Line(exception.Message, context));
+        PlatformLog.Exception(exception);
+    }
+
+    private static string Line(SceneObject? context, string format, object?[] args) =>
+        Line(string.Format(CultureInfo.InvariantCulture, format, args), context);
+
+    private static string Line(object? message, SceneObject? context) => context is null ? $"{message}" : $"{context}: {message}";
+}
