@@ -19,16 +19,12 @@ public sealed partial class UIRectTransform
         return rectTransform.Size.X;
     }
 
-    /// <summary>Resizes an object anchored at the left so that it ends where it began before.</summary>
+    /// <summary>Resizes an object anchored at the left from its left edge.</summary>
     public static void SetWidth(SceneObject rectTransform, float size)
     {
         var place = rectTransform.Place;
         if (place.IsPinnedX(Left))
-            rectTransform.Place = place with
-            {
-                Offset = place.Offset with { X = place.Offset.X - size },
-                SizeDelta = place.SizeDelta with { X = size },
-            };
+            rectTransform.Place = place with { SizeDelta = place.SizeDelta with { X = size } };
     }
 
     /// <summary>Puts an object anchored at the top or the bottom that far inside its edge.</summary>

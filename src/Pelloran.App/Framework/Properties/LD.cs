@@ -12,6 +12,8 @@ public sealed class LD<T> : ListProperty<T>
     /// <summary>The last id given out.</summary>
     public uint i;
 
+    internal override bool OwnsChildren => true;
+
     /// <summary>The uid for a new child; the first is 1.</summary>
     public uint makeId() => ++i;
 

@@ -11,6 +11,8 @@ public sealed class VD<T> : ValueProperty<T?>
 
     public VD(T? defaultValue = null) => v = defaultValue;
 
+    internal override bool OwnsChildren => true;
+
     /// <summary>The uid for a new child; the first is 1.</summary>
     public uint makeId() => ++i;
 

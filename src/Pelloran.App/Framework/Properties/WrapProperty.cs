@@ -17,6 +17,9 @@ public abstract class WrapProperty
     /// <summary>The name byte, which identifies the field in paths and recorded changes.</summary>
     public byte n { get; private set; }
 
+    /// <summary>Whether the values are child nodes, rather than things held without owning.</summary>
+    internal virtual bool OwnsChildren => false;
+
     /// <summary>Whether a property belongs to no node, so that its notices mean nothing.</summary>
     public static bool checkError(WrapProperty wrapProperty) => wrapProperty.p is null;
 

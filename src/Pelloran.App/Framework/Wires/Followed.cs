@@ -47,19 +47,34 @@ public partial class Followed<T>
 
     /// <summary>Goes on to the child in a slot of the node, whichever child that is at the time.</summary>
     public Followed<TChild> Slot<TChild>(Func<T, ValueProperty<TChild?>> slot)
-        where TChild : Data => Through<TChild?, TChild>(slot);
+        where TChild : Data => Through<TChild>(slot);
 
     /// <summary>Goes on to each child in a list of the node.</summary>
     public Followed<TChild> Slot<TChild>(Func<T, LD<TChild>> list)
-        where TChild : Data => Through<TChild, TChild>(list);
+        where TChild : Data => Through<TChild>(list);
 
     /// <summary>Goes on to the target of a reference of the node.</summary>
     public Followed<TChild> Slot<TChild>(Func<T, VO<ReferenceData<TChild>>> reference)
-        where TChild : Data => Through<ReferenceData<TChild>, TChild>(reference);
+        where TChild : Data => Through<TChild>(reference);
 
     /// <summary>Goes on to the target of each reference in a list of the node.</summary>
     public Followed<TChild> Slot<TChild>(Func<T, LO<ReferenceData<TChild>>> references)
-        where TChild : Data => Through<ReferenceData<TChild>, TChild>(references);
+        where TChild : Data => Through<TChild>(references);
+
+    /// <summary>Goes on to every node that this one owns, at any depth.</summary>
+    public Followed<Data> Subtree()
+    {
+        var below = new Followed<Data>();
+        below.Add(OpenChildren);
+        Add(OpenChildren);
+        return below;
+
+        void OpenChildren(Link link, Data node)
+        {
+            foreach (var property in node.pts.Where(property => property.OwnsChildren))
+                new SlotLinks<Data>(link, property, below).Open();
+        }
+    }
 
     /// <summary>Goes on only with a node of one kind, such as one state of a machine.</summary>
     public Followed<TKind> As<TKind>()
@@ -108,11 +123,11 @@ public partial class Followed<T>
         return this;
     }
 
-    private Followed<TChild> Through<TValue, TChild>(Func<T, WrapProperty> property)
+    private Followed<TChild> Through<TChild>(Func<T, WrapProperty> property)
         where TChild : Data
     {
         var next = new Followed<TChild>();
-        Add((link, node) => new SlotLinks<TValue, TChild>(link, property(node), next).Open());
+        Add((link, node) => new SlotLinks<TChild>(link, property(node), next).Open());
         return next;
     }
 }

@@ -37,8 +37,7 @@ public sealed class Harness(ValueChangeCallBack listener, Action makeDirty)
         if (!watches.TryGetValue(property, out var interested))
             return;
         foreach (var watch in interested)
-            if (watch.Link.IsOpen)
-                watch.Handler?.Invoke(syncs);
+            watch.Hear(syncs);
         if (root is not null)
             makeDirty();
     }
@@ -71,13 +70,5 @@ public sealed class Harness(ValueChangeCallBack listener, Action makeDirty)
             return;
         holds.Remove(node);
         node.removeCallBack(listener);
-    }
-
-    /// <summary>An interest in a property. The handler is given the list of notices.</summary>
-    internal sealed class Watch(Link link, Action<object>? handler)
-    {
-        public Link Link => link;
-
-        public Action<object>? Handler => handler;
     }
 }

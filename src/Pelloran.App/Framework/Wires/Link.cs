@@ -14,10 +14,10 @@ internal sealed class Link(Harness harness)
     /// <summary>Keeps the listener registered on a node while the link is open.</summary>
     public void Hold(Data node) => harness.Hold(node, this);
 
-    /// <summary>Goes dirty on each change of a property, after the handler has had the notices.</summary>
-    public void Watch(WrapProperty property, Action<object>? handler = null)
+    /// <summary>Goes dirty on each change of a property, after the handlers have run.</summary>
+    public void Watch(WrapProperty property, Action<object>? onNotices = null, Action<object?>? eachValue = null)
     {
-        var watch = new Harness.Watch(this, handler);
+        var watch = new Watch(this, onNotices, eachValue);
         harness.AddWatch(property, watch);
         OnClose(() => harness.RemoveWatch(property, watch));
         if (IsOpen)

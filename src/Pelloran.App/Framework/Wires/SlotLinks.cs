@@ -1,7 +1,7 @@
 namespace Pelloran.Framework.Wires;
 
 /// <summary>Keeps one link open for each node that a property holds or refers to.</summary>
-internal sealed class SlotLinks<TValue, TChild>(
+internal sealed class SlotLinks<TChild>(
     Link owner,
     WrapProperty property,
     Followed<TChild> rules
@@ -12,17 +12,11 @@ internal sealed class SlotLinks<TValue, TChild>(
 
     public void Open()
     {
-        owner.Watch(
-            property,
-            syncs => ValueChangeUtils.Walk((List<Sync<TValue>>)syncs, this, Settle, Settle)
-        );
+        owner.Watch(property, eachValue: value => Settle(NodeOf(value)));
         owner.OnClose(Close);
         foreach (var child in Children().ToList())
             Settle(child);
     }
-
-    private static void Settle(SlotLinks<TValue, TChild> slot, TValue value) =>
-        slot.Settle(NodeOf(value));
 
     private static TChild? NodeOf(object? value) =>
         value is ReferenceData<TChild> reference ? reference.data : value as TChild;

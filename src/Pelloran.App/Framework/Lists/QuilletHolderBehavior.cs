@@ -1,0 +1,100 @@
+namespace Pelloran.Framework.Lists;
+
+/// <summary>The sizing modes of a row view.</summary>
+public static class QuilletHolderBehavior
+{
+    public enum Fit
+    {
+        Unconstrained,
+        MinSize,
+
+        /// <summary>The row measures its children and tells the list.</summary>
+        PreferredSize,
+
+        /// <summary>The row tells the list whatever size it is given.</summary>
+        Manual,
+    }
+}
+
+/// <summary>A row of a recycling list: a view that sizes itself and has the list make room.</summary>
+public abstract class QuilletHolderBehavior<K> : UIBehavior<K>, QuilletHolderInterface
+    where K : RowNode
+{
+    public readonly TransformChange transformChange = new();
+
+    private PlacementWatch placement;
+    private int oldIndex;
+    private bool refreshSize = true;
+
+    public float paddingLeft { get; set; }
+    public float paddingRight { get; set; }
+    public float paddingTop { get; set; }
+    public float paddingBottom { get; set; }
+    public QuilletHolderBehavior.Fit horizontalFit { get; set; }
+    public QuilletHolderBehavior.Fit verticalFit { get; set; } = QuilletHolderBehavior.Fit.PreferredSize;
+
+    public override bool isShouldDisableUpdate() => false;
+
+    /// <summary>Sizes the row, dirty or not, and then redraws it if it is dirty.</summary>
+    public override void refresh()
+    {
+        KeepSized();
+        base.refresh();
+    }
+
+    public void setHolder(RowNode holder)
+    {
+        if (holder is not K row)
+            return;
+        setData(row);
+        // What was measured while unbound has reached no list.
+        refreshSize = transformChange.dirty = true;
+    }
+
+    public TransformChange getTransformChange() => transformChange;
+
+    public void RequestMeasuring() => refreshSize = true;
+
+    /// <summary>Asks the list to give this row a size.</summary>
+    public void setHolderSize(float holderSize) =>
+        data?.findDataInParent<ListParams>()?.findCallBack<IQUILLET>()?.RequestRowSize(data.ItemIndex, holderSize);
+
+    /// <inheritdoc cref="setHolderSize"/>
+    public void refreshItemSize(float height) => setHolderSize(height);
+
+    private void KeepSized()
+    {
+        var index = data?.ItemIndex ?? 0;
+        if (index != oldIndex)
+        {
+            // A reused row is measured a frame later, once it has been redrawn. The list has yet
+            // to hear the size of this item, even if the last one's was the same.
+            oldIndex = index;
+            refreshSize = transformChange.dirty = true;
+            return;
+        }
+        if (placement.TakeChange(Owner) || refreshSize)
+            Measure();
+        if (!transformChange.dirty)
+            return;
+        transformChange.dirty = false;
+        Report(verticalFit, transformChange.updateTransform.size.v.Y);
+        Report(horizontalFit, transformChange.updateTransform.size.v.X);
+    }
+
+    private void Measure()
+    {
+        refreshSize = false;
+        if (horizontalFit == QuilletHolderBehavior.Fit.PreferredSize)
+            Owner.FitWidth(paddingLeft + paddingRight);
+        if (verticalFit == QuilletHolderBehavior.Fit.PreferredSize)
+            Owner.FitHeight(paddingTop + paddingBottom);
+        transformChange.updateTransform.update(Owner);
+    }
+
+    private void Report(QuilletHolderBehavior.Fit fit, float size)
+    {
+        if (fit is QuilletHolderBehavior.Fit.PreferredSize or QuilletHolderBehavior.Fit.Manual && size > 0)
+            setHolderSize(size);
+    }
+}
