@@ -16,30 +16,39 @@ public static class Logger
     public static bool IsEditor() => false;
 
     [Conditional(LOGGER_SYMBOL)]
-    public static void Log(object? message, SceneObject? context = null) => PlatformLog.Info(Line(message, context));
+    public static void Log(object? message, SceneObject? context = null) =>
+        PlatformLog.Info(Line(message, context));
 
     [Conditional(LOGGER_SYMBOL)]
-    public static void LogFormat(string format, params object?[] args) => PlatformLog.Info(Line(null, format, args));
+    public static void LogFormat(string format, params object?[] args) =>
+        PlatformLog.Info(Line(null, format, args));
 
     [Conditional(LOGGER_SYMBOL)]
     public static void LogFormat(SceneObject context, string format, params object?[] args) =>
         PlatformLog.Info(Line(context, format, args));
 
     [Conditional(LOGGER_SYMBOL)]
-    public static void LogWarning(object? message, SceneObject? context = null) => PlatformLog.Warning(Line(message, context));
+    public static void LogWarning(object? message, SceneObject? context = null) =>
+        PlatformLog.Warning(Line(message, context));
 
     [Conditional(LOGGER_SYMBOL)]
-    public static void LogWarningFormat(string format, params object?[] args) => PlatformLog.Warning(Line(null, format, args));
+    public static void LogWarningFormat(string format, params object?[] args) =>
+        PlatformLog.Warning(Line(null, format, args));
 
     [Conditional(LOGGER_SYMBOL)]
-    public static void LogWarningFormat(SceneObject context, string format, params object?[] args) =>
-        PlatformLog.Warning(Line(context, format, args));
+    public static void LogWarningFormat(
+        SceneObject context,
+        string format,
+        params object?[] args
+    ) => PlatformLog.Warning(Line(context, format, args));
 
     [Conditional(LOGGER_SYMBOL)]
-    public static void LogError(object? message, SceneObject? context = null) => PlatformLog.Error(Line(message, context));
+    public static void LogError(object? message, SceneObject? context = null) =>
+        PlatformLog.Error(Line(message, context));
 
     [Conditional(LOGGER_SYMBOL)]
-    public static void LogErrorFormat(string format, params object?[] args) => PlatformLog.Error(Line(null, format, args));
+    public static void LogErrorFormat(string format, params object?[] args) =>
+        PlatformLog.Error(Line(null, format, args));
 
     [Conditional(LOGGER_SYMBOL)]
     public static void LogErrorFormat(SceneObject context, string format, params object?[] args) =>
@@ -56,5 +65,6 @@ public static class Logger
     private static string Line(SceneObject? context, string format, object?[] args) =>
         Line(string.Format(CultureInfo.InvariantCulture, format, args), context);
 
-    private static string Line(object? message, SceneObject? context) => context is null ? $"{message}" : $"{context}: {message}";
+    private static string Line(object? message, SceneObject? context) =>
+        context is null ? $"{message}" : $"{context}: {message}";
 }

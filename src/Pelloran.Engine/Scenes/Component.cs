@@ -81,6 +81,7 @@ public abstract class Component
         Sync();
         if (creation != Creation.Waiting)
             Log.Guard(this, static self => self.OnDestroy());
+        Log.Guard(this, static self => self.OnDestroyed());
         Owner.Forget(this);
     }
 
@@ -113,6 +114,9 @@ public abstract class Component
 
     /// <summary>Called only if the component was created.</summary>
     protected virtual void OnDestroy() { }
+
+    /// <summary>The last call of all, made even if the component was never created.</summary>
+    protected virtual void OnDestroyed() { }
 
     internal void AttachTo(SceneObject owner)
     {

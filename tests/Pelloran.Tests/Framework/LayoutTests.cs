@@ -55,7 +55,13 @@ public sealed class LayoutTests : IDisposable
         var outer = frame.Add(new WrapContent { paddingTop = 5, paddingBottom = 5 });
         var inner = frame
             .Child("Inner", Pinned(Anchor.TopLeft, 0, -40, 1, 1))
-            .Add(new WrapContent { horizontalFit = WrapContent.FitMode.PreferredSize, paddingLeft = 20 });
+            .Add(
+                new WrapContent
+                {
+                    horizontalFit = WrapContent.FitMode.PreferredSize,
+                    paddingLeft = 20,
+                }
+            );
         inner.Owner.Child("Logic");
         inner.Owner.Child("Right", Pinned(Anchor.TopLeft, 100, 0, 50, 20));
         game.Step(frames: 3);

@@ -8,7 +8,10 @@ public sealed class PoolTests : IDisposable
     public PoolTests() =>
         game.Runtime.Resources.Register(
             PoolHost.ResourceName,
-            () => new Template<Sorvik>(root => root.Add(new Sorvik { recycleBinCollection = { bin } }))
+            () =>
+                new Template<Sorvik>(root =>
+                    root.Add(new Sorvik { recycleBinCollection = { bin } })
+                )
         );
 
     public void Dispose() => game.Dispose();
@@ -37,7 +40,11 @@ public sealed class PoolTests : IDisposable
     [InlineData(5, 0)]
     public void ABinThatGivesNothingFallsBackToAPlainCopy(int hardLimit, int refill)
     {
-        (bin.imposeHardLimit, bin.hardLimit, bin.instancesToAllocateIfEmpty) = (true, hardLimit, refill);
+        (bin.imposeHardLimit, bin.hardLimit, bin.instancesToAllocateIfEmpty) = (
+            true,
+            hardLimit,
+            refill
+        );
 
         var views = Spawn(3);
         views.ForEach(Sorvik.normalDespawn);
@@ -76,7 +83,11 @@ public sealed class PoolTests : IDisposable
     }
 
     private List<CrateView> Spawn(int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => Sorvik.normalSpawn(CrateView.Template, game.Root))];
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ => Sorvik.normalSpawn(CrateView.Template, game.Root)),
+        ];
 
     private void Load(string name)
     {

@@ -29,7 +29,10 @@ public sealed class ViewTests : IDisposable
     {
         var view = UIUtils.Instantiate(crate, CrateView.Template, game.Root, Place.Center(40, 30))!;
 
-        Assert.Same(view, UIUtils.Instantiate(crate, CrateView.Template, game.Root.Child("Other"), Place.Full));
+        Assert.Same(
+            view,
+            UIUtils.Instantiate(crate, CrateView.Template, game.Root.Child("Other"), Place.Full)
+        );
         Assert.Same(view.Owner, crate.uiObject);
         Assert.Equal(new Vector2(40, 30), view.Owner.Size);
         Assert.Null(UIUtils.Instantiate(new Crate(), CrateView.Template, parent: null));

@@ -33,7 +33,13 @@ public sealed class WiringTests : IDisposable
     [Fact]
     public void AChainFollowsOnlyTheNodesOnItsPathAsTheyAreReplaced()
     {
-        var view = Wire((wire, data) => wire.Slot(data.lid).As<Crate.Padded>().Slot(lid => lid.twin).DirtyOn(twin => twin.weight));
+        var view = Wire(
+            (wire, data) =>
+                wire.Slot(data.lid)
+                    .As<Crate.Padded>()
+                    .Slot(lid => lid.twin)
+                    .DirtyOn(twin => twin.weight)
+        );
         var (first, second) = (new Crate(), new Crate());
 
         Assert.True(Dirties(view, () => crate.lid.Put(new Crate { twin = { v = first } })));
@@ -108,7 +114,10 @@ public sealed class WiringTests : IDisposable
                 wire.On(data.weight, (old, now) => calls.Add($"{old}>{now}"));
                 wire.Slot(data.lid)
                     .Bind(embedded)
-                    .Do(lid => calls.Add($"+{embedded.data?.uid}"), lid => calls.Add($"-{lid.uid}{embedded.data}"));
+                    .Do(
+                        lid => calls.Add($"+{embedded.data?.uid}"),
+                        lid => calls.Add($"-{lid.uid}{embedded.data}")
+                    );
             }
         );
 
@@ -121,7 +130,9 @@ public sealed class WiringTests : IDisposable
 
     [Fact]
     public void AComponentThatCouldNeverFitItsSlotIsRefused() =>
-        Assert.Throws<ArgumentException>(() => Wire((wire, data) => wire.Slot(data.lid).Run<RestUpdate>()));
+        Assert.Throws<ArgumentException>(() =>
+            Wire((wire, data) => wire.Slot(data.lid).Run<RestUpdate>())
+        );
 
     private static bool Dirties(CrateView view, Action edit)
     {
@@ -164,12 +175,14 @@ public sealed class WiringTests : IDisposable
 
     private sealed class MachineUpdate : UpdateBehavior<Machine>
     {
-        protected override void Follow(Wiring wire, Machine data) => wire.Slot(data.state).Run<StartUpdate>().Run<RestUpdate>();
+        protected override void Follow(Wiring wire, Machine data) =>
+            wire.Slot(data.state).Run<StartUpdate>().Run<RestUpdate>();
     }
 
     private sealed class StartUpdate : UpdateBehavior<Machine.Start>
     {
-        protected override void Step(Machine.Start data) => data.findDataInParent<Machine>()!.state.Put(new Machine.Rest());
+        protected override void Step(Machine.Start data) =>
+            data.findDataInParent<Machine>()!.state.Put(new Machine.Rest());
     }
 
     private sealed class RestUpdate : UpdateBehavior<Machine.Rest>;

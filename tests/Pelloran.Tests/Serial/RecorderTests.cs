@@ -35,7 +35,9 @@ public sealed class RecorderTests : IDisposable
             history.Add((Recording.t, RandomEdits.Describe(live)));
             game.Step();
         }
-        var replay = throughFile ? DataRecord.parse(new RecordReader(RecordWriter.Collect(Recording.makeBinary))) : Recording;
+        var replay = throughFile
+            ? DataRecord.parse(new RecordReader(RecordWriter.Collect(Recording.makeBinary)))
+            : Recording;
         var snapshot = (Crate)replay.data!;
 
         foreach (var (time, tree) in history)
@@ -66,7 +68,10 @@ public sealed class RecorderTests : IDisposable
         item.weight.v = 8;
         Recording.moveForward(float.MaxValue, uint.MaxValue);
 
-        Assert.Equal([0, 8], RandomEdits.Walk((Crate)Recording.data!).Select(each => each.weight.v));
+        Assert.Equal(
+            [0, 8],
+            RandomEdits.Walk((Crate)Recording.data!).Select(each => each.weight.v)
+        );
     }
 
     [Fact]
@@ -132,7 +137,11 @@ public sealed class RecorderTests : IDisposable
     {
         Record(new Crate()).weight.v = 3;
         task.state.v = DataRecordTask.State.Finish;
-        var save = new SaveRecordTask.TaskData { file = new(Path.Combine(folder.FullName, name)), record = Recording };
+        var save = new SaveRecordTask.TaskData
+        {
+            file = new(Path.Combine(folder.FullName, name)),
+            record = Recording,
+        };
         var saver = UpdateUtils.makeUpdate<SaveRecordTask>(save, game.Root)!;
 
         save.state.v = SaveRecordTask.TaskData.State.Save;
@@ -147,7 +156,9 @@ public sealed class RecorderTests : IDisposable
 
         Assert.Equal((outcome, false), (save.state.v, saver.Enabled));
         Assert.Equal(
-            outcome == SaveRecordTask.TaskData.State.Success ? [RecordWriter.Collect(Recording.makeBinary)] : [],
+            outcome == SaveRecordTask.TaskData.State.Success
+                ? [RecordWriter.Collect(Recording.makeBinary)]
+                : [],
             folder.GetFiles().Select(file => File.ReadAllBytes(file.FullName))
         );
     }

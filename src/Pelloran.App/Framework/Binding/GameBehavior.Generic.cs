@@ -27,9 +27,6 @@ public abstract class GameBehavior<K> : GameBehavior, ValueChangeCallBack, Dirty
         }
     }
 
-    /// <summary>Whether the component is registered on its node as soon as it is bound.</summary>
-    private protected virtual bool IsReadyToListen => true;
-
     /// <summary>
     /// Whether the component is switched off while clean, and so costs nothing. One that owns a
     /// routine, watches keys or works every frame answers false.
@@ -50,8 +47,7 @@ public abstract class GameBehavior<K> : GameBehavior, ValueChangeCallBack, Dirty
         {
             data?.removeCallBack(this);
             data = newData;
-            if (IsReadyToListen)
-                data?.addCallBack(this);
+            data?.addCallBack(this);
         }
         if (data is not null)
             onAfterSetData();
@@ -78,7 +74,8 @@ public abstract class GameBehavior<K> : GameBehavior, ValueChangeCallBack, Dirty
         setDataNull(data);
     }
 
-    public virtual void onUpdateSync<T>(WrapProperty wrapProperty, List<Sync<T>> syncs) => harness.Hear(wrapProperty, syncs);
+    public virtual void onUpdateSync<T>(WrapProperty wrapProperty, List<Sync<T>> syncs) =>
+        harness.Hear(wrapProperty, syncs);
 
     internal sealed override void Bind(Data? node) => setData((K?)node);
 

@@ -21,7 +21,9 @@ public abstract class Singleton<T> : Component
             return only;
         }
         if (found.Count > 1)
-            Log.Error($"Class {name} exists multiple times in violation of singleton pattern. Destroying all copies");
+            Log.Error(
+                $"Class {name} exists multiple times in violation of singleton pattern. Destroying all copies"
+            );
         found.ForEach(copy => copy.Owner.Destroy());
         return new SceneObject(name, scenes.KeptRoot).Add<T>();
     }

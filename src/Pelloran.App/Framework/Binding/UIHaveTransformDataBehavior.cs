@@ -6,6 +6,9 @@ public abstract class UIHaveTransformDataBehavior<K> : UIBehavior<K>, HaveTransf
 {
     public readonly TransformData transformData = new();
 
+    /// <summary>False, since the rectangle can change while the view is clean.</summary>
+    public override bool isShouldDisableUpdate() => false;
+
     public TransformData getTransformData() => transformData;
 
     public void setDirtyForTransformData() => dirty = true;

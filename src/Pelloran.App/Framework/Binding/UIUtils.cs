@@ -22,14 +22,26 @@ public static class UIUtils
         SceneObject? parent,
         UIRectTransform? uiRectTransform = null
     )
-        where TView : GameBehavior, IView => Make(data, template, parent, view => uiRectTransform?.set(view));
+        where TView : GameBehavior, IView =>
+        Make(data, template, parent, view => uiRectTransform?.set(view));
 
     /// <summary>The view of a node; a new one takes a place among its siblings.</summary>
-    public static TView? Instantiate<TView>(Data? data, ITemplate<TView>? template, SceneObject? parent, int siblingIndex)
-        where TView : GameBehavior, IView => Make(data, template, parent, view => view.SiblingIndex = siblingIndex);
+    public static TView? Instantiate<TView>(
+        Data? data,
+        ITemplate<TView>? template,
+        SceneObject? parent,
+        int siblingIndex
+    )
+        where TView : GameBehavior, IView =>
+        Make(data, template, parent, view => view.SiblingIndex = siblingIndex);
 
     /// <summary>The view of a node; a new one gets a scale in the world.</summary>
-    public static TView? Instantiate<TView>(Data? data, ITemplate<TView>? template, SceneObject? parent, Vector3 globalScale)
+    public static TView? Instantiate<TView>(
+        Data? data,
+        ITemplate<TView>? template,
+        SceneObject? parent,
+        Vector3 globalScale
+    )
         where TView : GameBehavior, IView => Make(data, template, parent, globalScale: globalScale);
 
     /// <summary>Gives an object a scale in the world, 1 unless another is named.</summary>
@@ -45,8 +57,12 @@ public static class UIUtils
         view.getTransformData().update(view.getUITransform());
     }
 
+    /// <summary>Gives a dropdown other option texts, without choosing anew.</summary>
+    public static void RefreshDropDownOptions(Dropdown? dropdown, IReadOnlyList<string> options) =>
+        dropdown?.Options = options;
+
     /// <summary>Shrinks a pressed button, unless it is mirrored or scaled to nothing.</summary>
-    public static void OnClickTweenButton(Component? button)
+    public static void OnClickTweenButton(Button? button)
     {
         if (button.IfAlive()?.Owner is { LocalScale.X: > 0 } target)
             target.ScaleTo(PressedScale, PressTime).Eased(Ease.Linear);

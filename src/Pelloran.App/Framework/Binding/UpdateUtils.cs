@@ -10,12 +10,16 @@ public static class UpdateUtils
 {
     /// <summary>A new component lives on an object of its own under <paramref name="parent"/>.</summary>
     public static T? makeUpdate<T>(Data? data, SceneObject? parent)
-        where T : GameBehavior, new() => FindOrBind(data, () => AddToCopy<T>(EmptyObject.emptyObject, parent));
+        where T : GameBehavior, new() =>
+        FindOrBind(data, () => AddToCopy<T>(EmptyObject.emptyObject, parent));
 
     /// <summary>A new component lives on a copy of the resource "EmptyTree", if the build has it.</summary>
     public static T? makeTreeUpdate<T>(Data? data, SceneObject? parent)
         where T : GameBehavior, new() =>
-        FindOrBind(data, () => AddToCopy<T>(EmptyObject.emptyTree ?? EmptyObject.emptyObject, parent));
+        FindOrBind(
+            data,
+            () => AddToCopy<T>(EmptyObject.emptyTree ?? EmptyObject.emptyObject, parent)
+        );
 
     /// <summary>A new component is added to <paramref name="parent"/> itself.</summary>
     public static T? makeComponentUpdate<T>(Data? data, SceneObject parent)
@@ -24,7 +28,9 @@ public static class UpdateUtils
     /// <summary>A new component is made from a template.</summary>
     public static T? Instantiate<T>(Data data, ITemplate<T>? template, SceneObject? parent)
         where T : GameBehavior =>
-        template is null || parent.IfAlive() is null ? null : FindOrBind(data, () => Sorvik.normalSpawn(template, parent));
+        template is null || parent.IfAlive() is null
+            ? null
+            : FindOrBind(data, () => Sorvik.normalSpawn(template, parent));
 
     private static T? FindOrBind<T>(Data? data, Func<T> make)
         where T : GameBehavior

@@ -18,7 +18,8 @@ public sealed class AutoRotate : Component
     private Vector3 restScale;
 
     /// <summary>Returns to the start angles.</summary>
-    public void reset() => (currentAngleX, currentAngleY, currentAngleZ) = (startAngle.X, startAngle.Y, startAngle.Z);
+    public void reset() =>
+        (currentAngleX, currentAngleY, currentAngleZ) = (startAngle.X, startAngle.Y, startAngle.Z);
 
     protected override void OnCreate()
     {
@@ -32,11 +33,14 @@ public sealed class AutoRotate : Component
             return;
         Owner.LocalAngle = currentAngleZ;
         if (currentAngleX != 0 || currentAngleY != 0)
-            Owner.LocalScale = restScale * new Vector3(Foreshortening(currentAngleY), Foreshortening(currentAngleX), 1);
+            Owner.LocalScale =
+                restScale
+                * new Vector3(Foreshortening(currentAngleY), Foreshortening(currentAngleX), 1);
         currentAngleX += speedX * Time.Delta;
         currentAngleY += speedY * Time.Delta;
         currentAngleZ += speedZ * Time.Delta;
     }
 
-    private static float Foreshortening(float degrees) => MathF.Cos(float.DegreesToRadians(degrees));
+    private static float Foreshortening(float degrees) =>
+        MathF.Cos(float.DegreesToRadians(degrees));
 }

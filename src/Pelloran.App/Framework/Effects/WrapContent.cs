@@ -1,5 +1,3 @@
-using Pelloran.Framework.Lists;
-
 namespace Pelloran.Framework.Effects;
 
 /// <summary>Sizes its object to its children. Nested ones fit from the inside out, a frame apart.</summary>
@@ -15,12 +13,36 @@ public sealed class WrapContent : UIBehavior<TransformData>
         PreferredSize,
     }
 
-    public float paddingLeft { get; set => Assign(ref field, value); }
-    public float paddingRight { get; set => Assign(ref field, value); }
-    public float paddingTop { get; set => Assign(ref field, value); }
-    public float paddingBottom { get; set => Assign(ref field, value); }
-    public FitMode horizontalFit { get; set => Assign(ref field, value); }
-    public FitMode verticalFit { get; set => Assign(ref field, value); } = FitMode.PreferredSize;
+    public float paddingLeft
+    {
+        get;
+        set => Assign(ref field, value);
+    }
+    public float paddingRight
+    {
+        get;
+        set => Assign(ref field, value);
+    }
+    public float paddingTop
+    {
+        get;
+        set => Assign(ref field, value);
+    }
+    public float paddingBottom
+    {
+        get;
+        set => Assign(ref field, value);
+    }
+    public FitMode horizontalFit
+    {
+        get;
+        set => Assign(ref field, value);
+    }
+    public FitMode verticalFit
+    {
+        get;
+        set => Assign(ref field, value);
+    } = FitMode.PreferredSize;
 
     /// <summary>Has every fitter and list row above an object measure itself again.</summary>
     public static void SetAncestorDirty(SceneObject transform)

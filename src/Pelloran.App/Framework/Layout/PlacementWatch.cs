@@ -12,7 +12,14 @@ internal struct PlacementWatch
         for (var index = 0; index < watched.Children.Count; index++)
             children.Add(watched.Children[index]);
         var before = last;
-        last = (watched.Place, watched.Size, watched.LocalScale, watched.LocalAngle, watched.Parent, children.ToHashCode());
+        last = (
+            watched.Place,
+            watched.Size,
+            watched.LocalScale,
+            watched.LocalAngle,
+            watched.Parent,
+            children.ToHashCode()
+        );
         return before != last;
     }
 }

@@ -4,5 +4,9 @@ namespace Pelloran.Framework.Layout;
 public sealed class PrintRectTransform : Component
 {
     protected override void OnStart() =>
-        Log.Error(Owner.HasRectangle() ? $"{UIRectTransform.PrintRectTransform(Owner)}; {Owner}" : "rect null");
+        Log.Error(
+            Owner.HasRectangle()
+                ? $"{UIRectTransform.PrintRectTransform(Owner)}; {Owner}"
+                : "rect null"
+        );
 }

@@ -11,27 +11,40 @@ internal static class Rectangles
     public static bool IsPinnedY(this Place place, float share) =>
         place.AnchorMin.Y == share && place.AnchorMax.Y == share && place.Pivot.Y == share;
 
-    public static Place WithY(this Place place, float y) => place with { Offset = place.Offset with { Y = y } };
+    public static Place WithY(this Place place, float y) =>
+        place with
+        {
+            Offset = place.Offset with { Y = y },
+        };
 
     /// <summary>False for an object that is only a point, such as the host of a logic component.</summary>
     public static bool HasRectangle(this SceneObject sceneObject) =>
         sceneObject.Place with { Offset = default } != Place.Origin;
 
     public static Quaternion LocalRotation(this SceneObject sceneObject) =>
-        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(sceneObject.LocalAngle));
+        Quaternion.CreateFromAxisAngle(
+            Vector3.UnitZ,
+            float.DegreesToRadians(sceneObject.LocalAngle)
+        );
 
     /// <summary>Makes an object as wide as its children reach, plus padding.</summary>
     public static void FitWidth(this SceneObject parent, float padding)
     {
         if (Reach(parent) is var (least, most))
-            parent.Place = parent.Place with { SizeDelta = parent.Place.SizeDelta with { X = most.X - least.X + padding } };
+            parent.Place = parent.Place with
+            {
+                SizeDelta = parent.Place.SizeDelta with { X = most.X - least.X + padding },
+            };
     }
 
     /// <summary>Makes an object as tall as its children hang below its top, plus padding.</summary>
     public static void FitHeight(this SceneObject parent, float padding)
     {
         if (Reach(parent) is var (_, most))
-            parent.Place = parent.Place with { SizeDelta = parent.Place.SizeDelta with { Y = most.Y + padding } };
+            parent.Place = parent.Place with
+            {
+                SizeDelta = parent.Place.SizeDelta with { Y = most.Y + padding },
+            };
     }
 
     private static (Vector2 Least, Vector2 Most)? Reach(SceneObject parent)

@@ -12,5 +12,6 @@ public sealed class TransformChange : ValueChangeCallBack
 
     public void onRemoveCallBack(Data data, bool isHide) { }
 
-    public void onUpdateSync<T>(WrapProperty wrapProperty, List<Sync<T>> syncs) => dirty |= wrapProperty.p is TransformData;
+    public void onUpdateSync<T>(WrapProperty wrapProperty, List<Sync<T>> syncs) =>
+        dirty |= wrapProperty.p is TransformData;
 }

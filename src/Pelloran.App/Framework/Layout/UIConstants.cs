@@ -30,17 +30,29 @@ public static class UIConstants
     public static UIRectTransform PostureMiniGameDataUIRect => new(MiniGameDataUIRect, PostureTop);
 
     public static UIRectTransform RequestBoolRect =>
-        new(new Place(Anchor.TopLeft, Anchor.TopLeft, Anchor.TopLeft, new(LabelWidth, 0), new(RequestBoolDim)))
+        new(
+            new Place(
+                Anchor.TopLeft,
+                Anchor.TopLeft,
+                Anchor.TopLeft,
+                new(LabelWidth, 0),
+                new(RequestBoolDim)
+            )
+        )
         {
             offsetMin = new(90, -130),
             offsetMax = new(130, -90),
         };
 
-    public static UIRectTransform RequestEnumRect => UIRectTransform.createRequestRect(LabelWidth, EndMargin, RequestEnumHeight);
+    public static UIRectTransform RequestEnumRect =>
+        UIRectTransform.createRequestRect(LabelWidth, EndMargin, RequestEnumHeight);
 
-    public static UIRectTransform RequestRect => UIRectTransform.createRequestRect(LabelWidth, EndMargin, RequestHeight);
+    public static UIRectTransform RequestRect =>
+        UIRectTransform.createRequestRect(LabelWidth, EndMargin, RequestHeight);
 
-    public static UIRectTransform RequestChangeFullRect => Place.Between(Anchor.Left, Anchor.Right, new(0, -15), new(0, 15));
+    public static UIRectTransform RequestChangeFullRect =>
+        Place.Between(Anchor.Left, Anchor.Right, new(0, -15), new(0, 15));
 
-    public static UIRectTransform RequestChangePartRect => Place.Between(Anchor.Center, Anchor.Right, new(5, -15), new(0, 15));
+    public static UIRectTransform RequestChangePartRect =>
+        Place.Between(Anchor.Center, Anchor.Right, new(5, -15), new(0, 15));
 }

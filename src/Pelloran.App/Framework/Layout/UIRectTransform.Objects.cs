@@ -39,7 +39,9 @@ public sealed partial class UIRectTransform
     public static void SetCenterPosY(SceneObject? rectTransform, float posY)
     {
         if (rectTransform is { Place: var place })
-            rectTransform.Place = place.WithY(-posY + (place.SizeDelta.Y * (place.Pivot.Y - Middle)));
+            rectTransform.Place = place.WithY(
+                -posY + (place.SizeDelta.Y * (place.Pivot.Y - Middle))
+            );
     }
 
     /// <summary>Resizes an object anchored at the top or bottom from that edge; a centred one about its anchor.</summary>
@@ -57,19 +59,31 @@ public sealed partial class UIRectTransform
     /// An object's edges: from its parent's centre when it is centred, else from its own pivot.
     /// <paramref name="top"/> is the lesser y and <paramref name="bottom"/> the greater.
     /// </summary>
-    public static void GetMargin(SceneObject rectTransform, out float left, out float right, out float top, out float bottom)
+    public static void GetMargin(
+        SceneObject rectTransform,
+        out float left,
+        out float right,
+        out float top,
+        out float bottom
+    )
     {
         var (place, bounds) = (rectTransform.Place, rectTransform.Bounds);
-        var shift = IsCentre(place.AnchorMin) && IsCentre(place.AnchorMax) && IsCentre(place.Pivot) ? place.Offset : default;
+        var shift =
+            IsCentre(place.AnchorMin) && IsCentre(place.AnchorMax) && IsCentre(place.Pivot)
+                ? place.Offset
+                : default;
         (left, right) = (bounds.Left + shift.X, bounds.Right + shift.X);
         (top, bottom) = (bounds.Bottom + shift.Y, bounds.Top + shift.Y);
     }
 
     /// <summary>An object's layout as text.</summary>
     public static string PrintRectTransform(SceneObject rectTransform) =>
-        new UIRectTransform(rectTransform.Place) { rotation = rectTransform.LocalRotation(), scale = rectTransform.LocalScale }.Describe(
-            rectTransform.Place.Offset
-        );
+        new UIRectTransform(rectTransform.Place)
+        {
+            rotation = rectTransform.LocalRotation(),
+            scale = rectTransform.LocalScale,
+        }.Describe(rectTransform.Place.Offset);
 
-    private static bool IsCentre(Vector2 anchor) => Vector2.DistanceSquared(anchor, Anchor.Center) < SameAnchor;
+    private static bool IsCentre(Vector2 anchor) =>
+        Vector2.DistanceSquared(anchor, Anchor.Center) < SameAnchor;
 }

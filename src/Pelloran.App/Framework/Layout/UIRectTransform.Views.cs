@@ -3,7 +3,8 @@ namespace Pelloran.Framework.Layout;
 // Adjustments of a node's view. Each gives false or 0 when there is no node or it has no view.
 public sealed partial class UIRectTransform
 {
-    public static bool Set(Data? data, UIRectTransform? layout) => layout is not null && OnView(data, layout.set);
+    public static bool Set(Data? data, UIRectTransform? layout) =>
+        layout is not null && OnView(data, layout.set);
 
     /// <summary>Moves the view and gives its width.</summary>
     public static float SetPosX(Data? data, float posX)
@@ -13,7 +14,8 @@ public sealed partial class UIRectTransform
     }
 
     /// <summary>Moves the view and gives its height.</summary>
-    public static float SetPosY(Data? data, float posY) => OnView(data, view => SetPosY(view, posY)) ? GetHeight(data) : 0;
+    public static float SetPosY(Data? data, float posY) =>
+        OnView(data, view => SetPosY(view, posY)) ? GetHeight(data) : 0;
 
     /// <summary>Lays the view out, moves it and gives its height.</summary>
     public static float SetPosY(Data? data, UIRectTransform? originRect, float posY) =>
@@ -21,11 +23,14 @@ public sealed partial class UIRectTransform
 
     public static float GetHeight(Data? data) => data?.uiObject?.Size.Y ?? 0;
 
-    public static bool SetSiblingIndex(Data? data, int siblingIndex) => OnView(data, view => view.SiblingIndex = siblingIndex);
+    public static bool SetSiblingIndex(Data? data, int siblingIndex) =>
+        OnView(data, view => view.SiblingIndex = siblingIndex);
 
-    public static bool SetSiblingIndexLast(Data? data) => OnView(data, view => view.MakeLastSibling());
+    public static bool SetSiblingIndexLast(Data? data) =>
+        OnView(data, view => view.MakeLastSibling());
 
-    public static bool SetActive(Data? data, bool isActive) => OnView(data, view => view.Active = isActive);
+    public static bool SetActive(Data? data, bool isActive) =>
+        OnView(data, view => view.Active = isActive);
 
     private static bool OnView(Data? data, Action<SceneObject> adjust)
     {

@@ -48,23 +48,37 @@ public sealed partial class UIRectTransform
     }
 
     // Where the size or position disagrees with the offsets, the offsets hold.
-    private Place Place => new Place(anchorMin, anchorMax, pivot, default, default).WithCorners(offsetMin, offsetMax);
+    private Place Place =>
+        new Place(anchorMin, anchorMax, pivot, default, default).WithCorners(offsetMin, offsetMax);
 
     public static implicit operator UIRectTransform(Place place) => new(place);
 
     /// <summary>A fixed size whose centre lies (x, y) from the parent's.</summary>
-    public static UIRectTransform CreateCenterRect(float width, float height, float x = 0, float y = 0) =>
-        Place.Center(width, height, x, y);
+    public static UIRectTransform CreateCenterRect(
+        float width,
+        float height,
+        float x = 0,
+        float y = 0
+    ) => Place.Center(width, height, x, y);
 
     /// <summary>The parent less a margin on each side.</summary>
-    public static UIRectTransform CreateFullRect(float left, float right, float top, float bottom) =>
-        Place.Inset(left, top, right, bottom);
+    public static UIRectTransform CreateFullRect(
+        float left,
+        float right,
+        float top,
+        float bottom
+    ) => Place.Inset(left, top, right, bottom);
 
     /// <summary>A strip across the top of the parent.</summary>
-    public static UIRectTransform CreateTopBottomRect(float height) => createRequestRect(0, 0, height);
+    public static UIRectTransform CreateTopBottomRect(float height) =>
+        createRequestRect(0, 0, height);
 
     /// <summary>A strip across the top of the parent, with a margin at each end.</summary>
-    public static UIRectTransform createRequestRect(float paddingLeft, float paddingRight, float height) =>
+    public static UIRectTransform createRequestRect(
+        float paddingLeft,
+        float paddingRight,
+        float height
+    ) =>
         new Place(Anchor.TopLeft, Anchor.TopRight, Anchor.Top, default, default).WithCorners(
             new(paddingLeft, -height),
             new(-paddingRight, 0)
@@ -75,7 +89,10 @@ public sealed partial class UIRectTransform
     {
         if (rectTransform is null)
             return;
-        var turned = Vector2.Transform(Vector2.UnitX, rotation == default ? Quaternion.Identity : rotation);
+        var turned = Vector2.Transform(
+            Vector2.UnitX,
+            rotation == default ? Quaternion.Identity : rotation
+        );
         rectTransform.Place = Place;
         rectTransform.LocalAngle = float.RadiansToDegrees(MathF.Atan2(turned.Y, turned.X));
         rectTransform.LocalScale = scale;

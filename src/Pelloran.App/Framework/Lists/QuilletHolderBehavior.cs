@@ -31,7 +31,8 @@ public abstract class QuilletHolderBehavior<K> : UIBehavior<K>, QuilletHolderInt
     public float paddingTop { get; set; }
     public float paddingBottom { get; set; }
     public QuilletHolderBehavior.Fit horizontalFit { get; set; }
-    public QuilletHolderBehavior.Fit verticalFit { get; set; } = QuilletHolderBehavior.Fit.PreferredSize;
+    public QuilletHolderBehavior.Fit verticalFit { get; set; } =
+        QuilletHolderBehavior.Fit.PreferredSize;
 
     public override bool isShouldDisableUpdate() => false;
 
@@ -39,6 +40,8 @@ public abstract class QuilletHolderBehavior<K> : UIBehavior<K>, QuilletHolderInt
     public override void refresh()
     {
         KeepSized();
+        // A redraw may change the size of the content.
+        refreshSize |= dirty;
         base.refresh();
     }
 
@@ -57,7 +60,10 @@ public abstract class QuilletHolderBehavior<K> : UIBehavior<K>, QuilletHolderInt
 
     /// <summary>Asks the list to give this row a size.</summary>
     public void setHolderSize(float holderSize) =>
-        data?.findDataInParent<ListParams>()?.findCallBack<IQUILLET>()?.RequestRowSize(data.ItemIndex, holderSize);
+        data
+            ?.findDataInParent<ListParams>()
+            ?.findCallBack<IQUILLET>()
+            ?.RequestRowSize(data.ItemIndex, holderSize);
 
     /// <inheritdoc cref="setHolderSize"/>
     public void refreshItemSize(float height) => setHolderSize(height);
@@ -94,7 +100,10 @@ public abstract class QuilletHolderBehavior<K> : UIBehavior<K>, QuilletHolderInt
 
     private void Report(QuilletHolderBehavior.Fit fit, float size)
     {
-        if (fit is QuilletHolderBehavior.Fit.PreferredSize or QuilletHolderBehavior.Fit.Manual && size > 0)
+        if (
+            fit is QuilletHolderBehavior.Fit.PreferredSize or QuilletHolderBehavior.Fit.Manual
+            && size > 0
+        )
             setHolderSize(size);
     }
 }

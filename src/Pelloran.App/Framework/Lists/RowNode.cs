@@ -10,7 +10,12 @@ public abstract class RowNodeBase : Data
     public virtual int ItemIndex { get; set; }
 
     /// <summary>Builds the row's object, which the list then places, and binds the row view on it.</summary>
-    public void Init(ITemplate<Component> template, int itemIndex, bool activate = true, bool collectViews = true)
+    public void Init(
+        ITemplate<Component> template,
+        int itemIndex,
+        bool activate = true,
+        bool collectViews = true
+    )
     {
         root = template.Instantiate(active: activate).Owner;
         ItemIndex = itemIndex;

@@ -42,7 +42,9 @@ public abstract partial class Data
 
     private int Release(Type type, Action<ValueChangeCallBack> dispose)
     {
-        var matches = callBacks.FindAll(each => type.IsInstanceOfType(each) || IsSubclassOfRawGeneric(type, each.GetType()));
+        var matches = callBacks.FindAll(each =>
+            type.IsInstanceOfType(each) || IsSubclassOfRawGeneric(type, each.GetType())
+        );
         matches.Reverse();
         var released = 0;
         // Releasing one listener may already have released another.

@@ -96,19 +96,4 @@ public abstract partial class Data : AddCallBackInterface
         string.Concat(properties.Select(property => $"{{{property}}}"));
 
     public readonly record struct NeedRequest(bool canRequest, bool needIdentity);
-
-    /// <summary>Whether an editor's change applies at once or when it is confirmed.</summary>
-    public enum EditType
-    {
-        Immediate,
-        Later,
-    }
-
-    /// <summary>The progress of a request to change a value.</summary>
-    public enum ChangeState
-    {
-        None,
-        Request,
-        Requesting,
-    }
 }

@@ -22,7 +22,9 @@ public sealed class PoolHost
         if (!wasLoaded && !Runtime.Current.IsQuitting)
         {
             wasLoaded = true;
-            Runtime.Current.Resources.Load<ITemplate<Sorvik>>(ResourceName)?.Instantiate(Runtime.Current.Scenes.KeptRoot);
+            Runtime
+                .Current.Resources.Load<ITemplate<Sorvik>>(ResourceName)
+                ?.Instantiate(Runtime.Current.Scenes.KeptRoot);
         }
         return pool.IfAlive();
     }

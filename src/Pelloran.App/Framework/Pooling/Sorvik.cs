@@ -30,10 +30,16 @@ public sealed class Sorvik : Component
     }
 
     /// <summary>An active copy of a template under a parent: an idle one if its bin has one to give.</summary>
-    public static T normalSpawn<T>(ITemplate<T> template, SceneObject? parent, Vector3? globalScale = null)
+    public static T normalSpawn<T>(
+        ITemplate<T> template,
+        SceneObject? parent,
+        Vector3? globalScale = null
+    )
         where T : Component
     {
-        var bin = PoolHost.instance?.recycleBinCollection.FindLast(each => ReferenceEquals(each.template, template));
+        var bin = PoolHost.instance?.recycleBinCollection.FindLast(each =>
+            ReferenceEquals(each.template, template)
+        );
         var copy = bin?.spawn() as T ?? template.Instantiate(parent);
         if (copy is DespawnInterface poolable && poolable.getInstanceId() != 0)
         {
@@ -63,7 +69,10 @@ public sealed class Sorvik : Component
     /// <summary>Adds a bin, unless its template has one.</summary>
     public static void manageRecycleBin(SorvikRecycleBin bin)
     {
-        if (PoolHost.instance is not { } pool || pool.recycleBinCollection.Exists(each => each.template == bin.template))
+        if (
+            PoolHost.instance is not { } pool
+            || pool.recycleBinCollection.Exists(each => each.template == bin.template)
+        )
             return;
         pool.recycleBinCollection.Add(bin);
         bin.initialize(pool.Owner, ++pool.lastKey);
@@ -103,7 +112,8 @@ public sealed class Sorvik : Component
 
     protected override void OnDestroy() => Runtime.Scenes.ActiveChanged -= DropSceneBins;
 
-    private SorvikRecycleBin? BinOf(int key) => recycleBinCollection.Find(bin => bin.Key == key && key != 0);
+    private SorvikRecycleBin? BinOf(int key) =>
+        recycleBinCollection.Find(bin => bin.Key == key && key != 0);
 
     private IEnumerable<Wait> CullEvery(float seconds)
     {

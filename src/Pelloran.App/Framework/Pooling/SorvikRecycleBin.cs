@@ -64,10 +64,18 @@ public sealed class SorvikRecycleBin(ITemplate<Sorvik.DespawnInterface> template
     public void cullExcessObjects()
     {
         var now = host.Runtime.Time.Now;
-        if (!cullExcessTemplates || idle.Count <= instancesToMaintainInPool || now <= timeOfLastCull + cullInterval)
+        if (
+            !cullExcessTemplates
+            || idle.Count <= instancesToMaintainInPool
+            || now <= timeOfLastCull + cullInterval
+        )
             return;
         timeOfLastCull = now;
-        for (var bar = instancesToMaintainInPool; bar <= idle.Count && idle.TryPop(out var copy); bar++)
+        for (
+            var bar = instancesToMaintainInPool;
+            bar <= idle.Count && idle.TryPop(out var copy);
+            bar++
+        )
             copy.getObject()?.Destroy();
     }
 

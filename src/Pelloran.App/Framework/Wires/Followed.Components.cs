@@ -5,18 +5,27 @@ namespace Pelloran.Framework.Wires;
 public partial class Followed<T>
 {
     /// <summary>Gives the node a view under <paramref name="parent"/>, or under the listener's object.</summary>
-    public Followed<T> Show<TView>(ITemplate<TView>? template, SceneObject? parent = null, UIRectTransform? layout = null)
+    public Followed<T> Show<TView>(
+        ITemplate<TView>? template,
+        SceneObject? parent = null,
+        UIRectTransform? layout = null
+    )
         where TView : GameBehavior, IView =>
         Own<TView>((node, host) => UIUtils.Instantiate(node, template, parent ?? host, layout));
 
     /// <summary>Gives the node a view under a parent that is looked up when the node arrives.</summary>
-    public Followed<T> ShowIn<TView>(ITemplate<TView>? template, Func<T, SceneObject?> parent, UIRectTransform? layout = null)
+    public Followed<T> ShowIn<TView>(
+        ITemplate<TView>? template,
+        Func<T, SceneObject?> parent,
+        UIRectTransform? layout = null
+    )
         where TView : GameBehavior, IView =>
         Own<TView>((node, _) => UIUtils.Instantiate(node, template, parent(node), layout));
 
     /// <summary>Gives the node a logic component, which steps at once.</summary>
     public Followed<T> Run<TLogic>()
-        where TLogic : GameBehavior, new() => Own<TLogic>((node, host) => UpdateUtils.makeUpdate<TLogic>(node, host));
+        where TLogic : GameBehavior, new() =>
+        Own<TLogic>((node, host) => UpdateUtils.makeUpdate<TLogic>(node, host));
 
     /// <summary>Binds a component that is already in the scene to the node.</summary>
     public Followed<T> Bind<TNode>(GameBehavior<TNode> component)
@@ -44,7 +53,9 @@ public partial class Followed<T>
     {
         var nodeType = NodeTypeOf(typeof(TBehavior));
         if (!nodeType.IsAssignableTo(typeof(T)) && !nodeType.IsAssignableFrom(typeof(T)))
-            throw new ArgumentException($"{typeof(TBehavior)} can never be bound to a {typeof(T)}.");
+            throw new ArgumentException(
+                $"{typeof(TBehavior)} can never be bound to a {typeof(T)}."
+            );
         return Add(
             (link, node) =>
             {

@@ -15,7 +15,11 @@ internal sealed class Link(Harness harness)
     public void Hold(Data node) => harness.Hold(node, this);
 
     /// <summary>Goes dirty on each change of a property, after the handlers have run.</summary>
-    public void Watch(WrapProperty property, Action<object>? onNotices = null, Action<object?>? eachValue = null)
+    public void Watch(
+        WrapProperty property,
+        Action<object>? onNotices = null,
+        Action<object?>? eachValue = null
+    )
     {
         var watch = new Watch(this, onNotices, eachValue);
         harness.AddWatch(property, watch);

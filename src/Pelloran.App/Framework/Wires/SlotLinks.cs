@@ -1,11 +1,7 @@
 namespace Pelloran.Framework.Wires;
 
 /// <summary>Keeps one link open for each node that a property holds or refers to.</summary>
-internal sealed class SlotLinks<TChild>(
-    Link owner,
-    WrapProperty property,
-    Followed<TChild> rules
-)
+internal sealed class SlotLinks<TChild>(Link owner, WrapProperty property, Followed<TChild> rules)
     where TChild : Data
 {
     private readonly OrderedDictionary<TChild, Link> links = [];

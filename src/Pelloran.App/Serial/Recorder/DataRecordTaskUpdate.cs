@@ -44,9 +44,15 @@ public sealed class DataRecordTaskUpdate : UpdateBehavior<DataRecordTask>
         }
     }
 
-    private static bool LiesWithin(Data? node, Data top) => node == top || (node is not null && LiesWithin(node.getDataParent(), top));
+    private static bool LiesWithin(Data? node, Data top) =>
+        node == top || (node is not null && LiesWithin(node.getDataParent(), top));
 
-    private static void Record<T>(DataRecord record, Data recorded, WrapProperty property, List<Sync<T>> syncs)
+    private static void Record<T>(
+        DataRecord record,
+        Data recorded,
+        WrapProperty property,
+        List<Sync<T>> syncs
+    )
     {
         try
         {
@@ -54,7 +60,9 @@ public sealed class DataRecordTaskUpdate : UpdateBehavior<DataRecordTask>
         }
         catch (ArgumentException error)
         {
-            Log.Error($"Cannot record a change of property {property.n} of {property.p}: {error.Message}");
+            Log.Error(
+                $"Cannot record a change of property {property.n} of {property.p}: {error.Message}"
+            );
         }
     }
 }

@@ -30,6 +30,8 @@ public sealed class GlobalDataRecordController : GameBehavior<GlobalDataRecordCo
 
         /// <summary>The first task that records this very node.</summary>
         public DataRecordTask? find(Data needRecordData) =>
-            dataRecordTasks.vs.Find(task => task.data?.needRecordData.v.data == needRecordData).data;
+            dataRecordTasks
+                .vs.Find(task => task.data?.needRecordData.v.data == needRecordData)
+                .data;
     }
 }

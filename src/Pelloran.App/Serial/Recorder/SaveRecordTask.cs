@@ -7,6 +7,7 @@ public sealed class SaveRecordTask : UpdateBehavior<SaveRecordTask.TaskData>
     private const float PollInterval = 1;
 
     private Routine? save;
+    private Task<bool> lastWrite = Task.FromResult(true);
 
     // Switching off would pause the save for good.
     public override bool isShouldDisableUpdate() => save is not { IsRunning: true };
@@ -22,7 +23,7 @@ public sealed class SaveRecordTask : UpdateBehavior<SaveRecordTask.TaskData>
         Enabled = dirty || save is { IsRunning: true };
     }
 
-    private static IEnumerable<Wait> Save(TaskData task)
+    private IEnumerable<Wait> Save(TaskData task)
     {
         var work = StartWriting(task);
         do
@@ -32,14 +33,18 @@ public sealed class SaveRecordTask : UpdateBehavior<SaveRecordTask.TaskData>
         task.state.v = work?.Result == true ? TaskData.State.Success : TaskData.State.Fail;
     }
 
-    private static Task<bool>? StartWriting(TaskData task)
+    private Task<bool>? StartWriting(TaskData task)
     {
         if (task is not { file.FullName: var path, record: { data: not null } record })
             return null;
         try
         {
-            var bytes = RecordWriter.Collect(record.makeBinary);
-            return Task.Run(() => Write(path, bytes));
+            var (files, bytes) = (Runtime.Files, RecordWriter.Collect(record.makeBinary));
+            // An abandoned save may still be writing, and must not finish after this one.
+            return lastWrite = lastWrite.ContinueWith(
+                _ => Write(files, path, bytes),
+                TaskScheduler.Default
+            );
         }
         catch (ArgumentException error)
         {
@@ -48,21 +53,16 @@ public sealed class SaveRecordTask : UpdateBehavior<SaveRecordTask.TaskData>
         }
     }
 
-    // An abandoned save may still be writing, so each has a temporary file of its own.
-    private static bool Write(string path, byte[] bytes)
+    private static bool Write(SafeFiles files, string path, byte[] bytes)
     {
-        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
         try
         {
-            File.WriteAllBytes(temporary, bytes);
-            File.Move(temporary, path, overwrite: true);
+            files.Write(path, bytes);
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFiles.IsFileError(error))
         {
             Log.Error($"Cannot save the recording to {path}: {error.Message}");
-            if (File.Exists(temporary))
-                File.Delete(temporary);
             return false;
         }
     }
