@@ -49,6 +49,19 @@ public sealed class ListBindingTests : IDisposable
     }
 
     [Fact]
+    public void AListAtRestAllocatesNothing()
+    {
+        heights.values.add([40, 50, 60]);
+        game.Step(frames: 20);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            game.Runtime.Frame(TestGame.FrameTime);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void AListReleasedBeforeItHasStartedIsGoneToo()
     {
         Assert.Same(adapter, UIUtils.Instantiate(heights, Adapter.Template, game.Root));

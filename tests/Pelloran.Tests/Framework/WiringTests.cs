@@ -129,6 +129,18 @@ public sealed class WiringTests : IDisposable
     }
 
     [Fact]
+    public void AViewWithTextsRedrawsInTheNewLanguage()
+    {
+        var view = Wire((wire, _) => wire.DirtyOnLanguage());
+        var options = new LO<string>();
+
+        Assert.True(Dirties(view, () => Settings.instance.language.v = Language.Type.vi));
+        Data.RefreshStrEditType(options);
+
+        Assert.Equal(["Ngay lập tức", "Sau này"], options.vs);
+    }
+
+    [Fact]
     public void AComponentThatCouldNeverFitItsSlotIsRefused() =>
         Assert.Throws<ArgumentException>(() =>
             Wire((wire, data) => wire.Slot(data.lid).Run<RestUpdate>())

@@ -1,5 +1,6 @@
 using Pelloran.Editors;
 using Pelloran.Serial;
+using Pelloran.Serial.Recorder;
 using Pelloran.Tests.Framework;
 
 namespace Pelloran.Tests.Serial;
@@ -83,6 +84,45 @@ public class DamagedRecordTests
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             if (allocated > AllowedForUncarriedValues + (AllowedPerByte * bytes.Length))
                 Assert.Fail($"{allocated} bytes allocated for {Convert.ToHexString(bytes)}");
+        }
+    }
+
+    [Fact]
+    public void AMutatedRecordingIsRefusedOrReplaysToItsEnd()
+    {
+        var (random, live) = (new Random(8), new Crate());
+        var recording = new DataRecord { data = new Crate() };
+        for (uint uid = 1; uid <= 3; uid++)
+        {
+            recording.makeChange<Crate>(
+                live,
+                live.items,
+                [new SyncAdd<Crate> { values = [new() { uid = uid }] }]
+            );
+            recording.makeChange<Vector3>(
+                live,
+                live.corners,
+                [new SyncAdd<Vector3> { values = [Vector3.One] }]
+            );
+        }
+        var file = RecordWriter.Collect(recording.makeBinary);
+
+        for (var round = 0; round < 5_000; round++)
+        {
+            try
+            {
+                var read = DataRecord.parse(new RecordReader(Mutate(file, random)));
+                read.moveForward(float.PositiveInfinity, uint.MaxValue);
+                Assert.InRange(
+                    (read.data as Crate)?.corners.vs.Count ?? 0,
+                    0,
+                    2 * RecordReader.UncarriedAllowance
+                );
+            }
+            catch (EndOfStreamException)
+            {
+                // The one way in which a recording is refused.
+            }
         }
     }
 

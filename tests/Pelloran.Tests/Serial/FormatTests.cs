@@ -66,6 +66,36 @@ public class FormatTests
     }
 
     [Fact]
+    public void ValuesThatTheFormatDoesNotCarryComeBackAsZero()
+    {
+        var bytes = Data.MakeBinary(new TransformData())!;
+
+        var read = Assert.IsType<TransformData>(Data.parseBinary(bytes));
+
+        Assert.Equal((74, Vector3.Zero, Anchor.Center), (bytes.Length, read.scale.v, read.pivot.v));
+    }
+
+    [Fact]
+    public void EveryNodeClassOfTheAppCanBeBuiltByNameAndCloned()
+    {
+        var classes = typeof(Data)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type.IsSubclassOf(typeof(Data))
+                && !type.IsAbstract
+                && !type.ContainsGenericParameters
+                && type.GetConstructor([]) is not null
+            );
+        using var game = TestGame.Empty();
+
+        Assert.All(
+            classes,
+            type =>
+                Assert.IsType(type, DataUtils.cloneData(NodeTypes.Create(NodeTypes.NameOf(type))))
+        );
+    }
+
+    [Fact]
     public void AShallowRecordKeepsCountersAndValuesButNoChildren()
     {
         var crate = Crate.Of(4);

@@ -121,7 +121,7 @@ public abstract partial class ListProperty<T> : WrapProperty
     // Without listeners no batch is built, which keeps a long stored list cheap to read.
     private void AddParsed(T value)
     {
-        if (p.callBacks.Count > 0)
+        if (Listeners().Length > 0)
         {
             add(value);
             return;
