@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging;
-using Pelloran.Shell;
 using SkiaSharp;
 
 namespace Pelloran.Desktop;
@@ -9,7 +8,8 @@ internal static class DesktopHost
 {
     private const string EnvironmentPrefix = "PELLORAN_";
 
-    public static void Play(CommandLine line)
+    /// <summary>Opens the window, has <paramref name="start"/> fill the run, and plays to the end.</summary>
+    public static void Play(CommandLine line, Action<Runtime> start)
     {
         using var signals = new QuitSignals();
         var settings = LoadSettings();
@@ -33,7 +33,7 @@ internal static class DesktopHost
             Log.Info("There is no sound device; the game runs silently.");
 
         FitToWindow(runtime, window.PixelSize);
-        PelloranApp.Start(runtime, line.Scene);
+        start(runtime);
 
         var events = new WindowEvents(window, runtime);
         var pacer = new FramePacer();

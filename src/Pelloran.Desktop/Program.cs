@@ -10,7 +10,7 @@ try
     else if (line.Version)
         Console.WriteLine($"Pelloran {new Device().AppVersion}");
     else
-        DesktopHost.Play(line);
+        DesktopHost.Play(line, runtime => PelloranApp.Start(runtime, line.Scene));
     return 0;
 }
 catch (StartupException refusal)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -34,6 +35,9 @@ public sealed class RealGame : IDisposable
         };
     }
 
+    /// <summary>The assembly that is run.</summary>
+    public string Program { get; init; } = "Pelloran.dll";
+
     /// <summary>Its data folder, and the preferences in it.</summary>
     public TestMachine Machine { get; } = new();
 
@@ -50,7 +54,7 @@ public sealed class RealGame : IDisposable
         new(
             "dotnet",
             [
-                Path.Combine(AppContext.BaseDirectory, "Pelloran.dll"),
+                Path.Combine(AppContext.BaseDirectory, Program),
                 "--data-dir",
                 Machine.Folder,
                 .. options,
@@ -78,8 +82,12 @@ public sealed class RealGame : IDisposable
     public void AwaitLog(string text) =>
         Await(() => Process.Errors.Any(line => line.Contains(text)), text);
 
-    public void Click(int x, int y) =>
-        Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+    /// <summary>Clicks as fast as the display can: many times within one frame.</summary>
+    public void Click(int x, int y, int times = 1)
+    {
+        Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}");
+        Tool("xdotool", "click", "--repeat", $"{times}", "--delay", "0", "1");
+    }
 
     /// <summary>Presses and releases a key by its X name, such as "Escape".</summary>
     public void Hit(string key) => Tool("xdotool", "key", key);
@@ -119,7 +127,14 @@ public sealed class RealGame : IDisposable
         return MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(SoundFile).AsSpan()).ToArray();
     }
 
-    /// <summary>Asks the program to end, and returns its exit code.</summary>
+    /// <summary>Closes the window as a user would, and returns the exit code.</summary>
+    public int Close()
+    {
+        XWindows.AskToClose(Environment["DISPLAY"]!, nint.Parse(window, CultureInfo.InvariantCulture));
+        return Process.WaitForExit();
+    }
+
+    /// <summary>Signals the program to end, and returns its exit code.</summary>
     public int Quit(string signal = "TERM")
     {
         Process.Signal(signal);

@@ -1,0 +1,46 @@
+using Pelloran.Desktop;
+
+namespace Pelloran.Tests.Desktop;
+
+/// <summary>
+/// The real window and sound device around a scene that logs what reaches it, so that they can be
+/// tested apart from the game's own screens.
+/// </summary>
+internal static class ProbeProgram
+{
+    public const string Backdrop = "#3060C0";
+    public const string TopLeftMark = "#E04020";
+
+    public static void Main(string[] arguments) =>
+        DesktopHost.Play(CommandLine.Parse(arguments, scenes: []), runtime => Build(runtime.Scenes.Root));
+
+    private static void Build(SceneObject root)
+    {
+        var effects = root.Child("Effects").Add<SoundManager>();
+        var music = root.Child("Music").Add(new MusicManager { playOnStart = false });
+        root.Add<Witness>();
+
+        var screen = root.ScreenRoot();
+        screen.Fill(Color.Parse(Backdrop), Place.Full);
+        screen.Fill(Color.Parse(TopLeftMark), Place.At(Anchor.TopLeft, 50, -50, 100, 100));
+
+        var clicks = 0;
+        screen.IconButton(Icon.Star, Spots.BottomRight(), () => Log.Info($"clicked {++clicks}"));
+        screen.IconButton(Icon.SoundOn, Spots.BottomLeft(), () => effects.Play(root.Runtime.Audio.Clip("fixtures/short-tone")));
+        screen.IconButton(Icon.MusicOn, Spots.TopRight(), () => music.FadeIn(MusicManager.MUSIC_TRACK.FARM));
+
+        var field = screen.Field(Place.Center(600, 80));
+        field.EditEnded += _ => Log.Info($"typed <{field.Text}>");
+    }
+
+    private sealed class Witness : Component
+    {
+        protected override void OnKey(KeyEvent key)
+        {
+            if (key.IsUp)
+                Log.Info($"released {key.Key}");
+        }
+
+        protected override void OnQuit() => Prefs.Instance.SetBool("heard_quit", true);
+    }
+}
