@@ -18,7 +18,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         var format = new SDL_AudioSpec
         {
-            format = SDL_AUDIO_F32,
+            format = SDL_AUDIO_S16,
             channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
@@ -65,11 +65,14 @@ internal sealed unsafe class SoundDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint state, SDL_AudioStream* stream, int neededBytes, int totalBytes)
     {
-        const int BlockBytes = BlockSamples * sizeof(float);
-        var block = stackalloc float[BlockSamples];
+        const int BlockBytes = BlockSamples * sizeof(short);
+        Span<float> mix = stackalloc float[BlockSamples];
+        var block = stackalloc short[BlockSamples];
         for (; neededBytes > 0; neededBytes -= BlockBytes)
         {
-            GCHandle<Mixer>.FromIntPtr(state).Target.Mix(new Span<float>(block, BlockSamples));
+            GCHandle<Mixer>.FromIntPtr(state).Target.Mix(mix);
+            for (var i = 0; i < BlockSamples; i++)
+                block[i] = (short)(mix[i] * short.MaxValue);
             SDL_PutAudioStreamData(stream, (nint)block, BlockBytes);
         }
     }

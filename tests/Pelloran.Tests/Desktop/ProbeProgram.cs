@@ -12,7 +12,10 @@ internal static class ProbeProgram
     public const string TopLeftMark = "#E04020";
 
     public static void Main(string[] arguments) =>
-        DesktopHost.Play(CommandLine.Parse(arguments, scenes: []), runtime => Build(runtime.Scenes.Root));
+        DesktopHost.Play(
+            CommandLine.Parse(arguments, scenes: []),
+            runtime => Build(runtime.Scenes.Root)
+        );
 
     private static void Build(SceneObject root)
     {
@@ -26,8 +29,16 @@ internal static class ProbeProgram
 
         var clicks = 0;
         screen.IconButton(Icon.Star, Spots.BottomRight(), () => Log.Info($"clicked {++clicks}"));
-        screen.IconButton(Icon.SoundOn, Spots.BottomLeft(), () => effects.Play(root.Runtime.Audio.Clip("fixtures/short-tone")));
-        screen.IconButton(Icon.MusicOn, Spots.TopRight(), () => music.FadeIn(MusicManager.MUSIC_TRACK.FARM));
+        screen.IconButton(
+            Icon.SoundOn,
+            Spots.BottomLeft(),
+            () => effects.Play(root.Runtime.Audio.Clip("fixtures/short-tone"))
+        );
+        screen.IconButton(
+            Icon.MusicOn,
+            Spots.TopRight(),
+            () => music.FadeIn(MusicManager.MUSIC_TRACK.FARM)
+        );
 
         var field = screen.Field(Place.Center(600, 80));
         field.EditEnded += _ => Log.Info($"typed <{field.Text}>");

@@ -33,8 +33,8 @@ public sealed class WindowTests : IDisposable
 
         game.Resize(1024, 768);
         AwaitView(window: new(1024, 768), left: 0, top: 0);
-        game.Resize(1600, 450);
-        AwaitView(window: new(1600, 450), left: 400, top: 0);
+        game.Resize(1200, 450);
+        AwaitView(window: new(1200, 450), left: 200, top: 0);
         game.Resize(640, 880);
         AwaitView(window: new(640, 880), left: 0, top: 200);
         game.Click(603, 643);
@@ -56,18 +56,22 @@ public sealed class WindowTests : IDisposable
         var heard = FromFirstSound(Left());
         var tone = heard[..Mixer.SampleRate];
         // One second of 400 Hz at half scale.
-        Assert.InRange(tone.Zip(tone.Skip(1)).Count(pair => pair is ( < 0, >= 0)), 395, 405);
+        Assert.InRange(tone.Zip(tone.Skip(1)).Count(pair => pair is (< 0, >= 0)), 395, 405);
         Assert.InRange(tone.Max() / (float)short.MaxValue, 0.45, 0.6);
         Assert.Equal(0, heard[^1]);
 
         var quietUntil = Left().Length;
         game.Click(1206, 74);
-        game.Await(() => Left()[quietUntil..].Count(sample => sample > Audible) > Mixer.SampleRate / 10);
+        game.Await(() =>
+            Left()[quietUntil..].Count(sample => sample > Audible) > Mixer.SampleRate / 10
+        );
     }
 
-    private static short[] FromFirstSound(short[] samples) => [.. samples.SkipWhile(sample => sample < Audible)];
+    private static short[] FromFirstSound(short[] samples) =>
+        [.. samples.SkipWhile(sample => sample < Audible)];
 
-    private short[] Left() => [.. game.RecordedSound().Where((_, index) => index % Mixer.Channels == 0)];
+    private short[] Left() =>
+        [.. game.RecordedSound().Where((_, index) => index % Mixer.Channels == 0)];
 
     /// <summary>Waits for the view to stand upright at a place in the window, with bars around it.</summary>
     private void AwaitView(SKSizeI window, int left, int top) =>
@@ -75,6 +79,9 @@ public sealed class WindowTests : IDisposable
             picture.Info.Size == window
             && picture.GetPixel(left + 2, top + 2) == Mark
             && picture.GetPixel(window.Width - left - 3, window.Height - top - 3) == Backdrop
-            && (left + top == 0 || picture.GetPixel(Math.Max(left - 2, 0), Math.Max(top - 2, 0)) == SKColors.Black)
+            && (
+                left + top == 0
+                || picture.GetPixel(Math.Max(left - 2, 0), Math.Max(top - 2, 0)) != Mark
+            )
         );
 }

@@ -18,7 +18,9 @@ public sealed class MusicManagerTests : IDisposable
     }
 
     private (string Track, float Level) Heard =>
-        game.Sounds.Audible.Select(playback => (playback.Clip.Name, playback.Volume)).SingleOrDefault(("", 0));
+        game
+            .Sounds.Audible.Select(playback => (playback.Clip.Name, playback.Volume))
+            .SingleOrDefault(("", 0));
 
     public void Dispose() => game.Dispose();
 
@@ -38,7 +40,10 @@ public sealed class MusicManagerTests : IDisposable
     {
         List<double> notices = [];
         var began = game.Runtime.Time.Now;
-        music.RegisterListener(EventID.OnMusicChange, (_, _) => notices.Add(Math.Round(game.Runtime.Time.Now - began, 1)));
+        music.RegisterListener(
+            EventID.OnMusicChange,
+            (_, _) => notices.Add(Math.Round(game.Runtime.Time.Now - began, 1))
+        );
 
         music.ChangeTrack(MUSIC_TRACK.DETAIL_GALLERY);
         game.Run(0.15);
@@ -56,7 +61,10 @@ public sealed class MusicManagerTests : IDisposable
     [Theory]
     [InlineData(MUSIC_TRACK.CAVE, "cave")]
     [InlineData(MUSIC_TRACK.NONE, "menu")]
-    public void A_fade_in_waits_for_the_fade_out_even_in_a_paused_game(MUSIC_TRACK track, string then)
+    public void A_fade_in_waits_for_the_fade_out_even_in_a_paused_game(
+        MUSIC_TRACK track,
+        string then
+    )
     {
         game.Runtime.Time.Scale = 0;
         music.FadeOut();
@@ -73,7 +81,14 @@ public sealed class MusicManagerTests : IDisposable
     {
         var speaker = game.Root.Child("Speaker");
         var source = speaker.Add<AudioSource>();
-        speaker.Add(new AudioVolumeListener { audioSource = source, typeListen = AUDIOTYPE.MUSIC, scale = 0.5f });
+        speaker.Add(
+            new AudioVolumeListener
+            {
+                audioSource = source,
+                typeListen = AUDIOTYPE.MUSIC,
+                scale = 0.5f,
+            }
+        );
         game.Step();
 
         music.volume = 0.8f;

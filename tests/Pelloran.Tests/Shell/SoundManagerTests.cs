@@ -15,7 +15,11 @@ public sealed class SoundManagerTests : IDisposable
     [InlineData(1, 0.5, 0.03125)]
     [InlineData(0.25, 2.6, 0.65)]
     [InlineData(1, 2.6, 1)]
-    public void The_level_comes_from_the_volume_and_the_factor(float volume, float factor, float level)
+    public void The_level_comes_from_the_volume_and_the_factor(
+        float volume,
+        float factor,
+        float level
+    )
     {
         effects.SetVolume(volume);
         effects.Play("hit", factor);
@@ -26,7 +30,10 @@ public sealed class SoundManagerTests : IDisposable
     [Theory]
     [InlineData(1, 5)]
     [InlineData(0, 6)]
-    public void A_name_overlaps_itself_five_times_unless_time_stands_still(float timeScale, int heard)
+    public void A_name_overlaps_itself_five_times_unless_time_stands_still(
+        float timeScale,
+        int heard
+    )
     {
         game.Runtime.Time.Scale = timeScale;
         for (var i = 0; i < 6; i++)

@@ -130,7 +130,10 @@ public sealed class RealGame : IDisposable
     /// <summary>Closes the window as a user would, and returns the exit code.</summary>
     public int Close()
     {
-        XWindows.AskToClose(Environment["DISPLAY"]!, nint.Parse(window, CultureInfo.InvariantCulture));
+        XWindows.AskToClose(
+            Environment["DISPLAY"]!,
+            nint.Parse(window, CultureInfo.InvariantCulture)
+        );
         return Process.WaitForExit();
     }
 

@@ -34,7 +34,13 @@ internal static class XWindows
     private static extern nint XInternAtom(nint display, byte[] name, int onlyIfExists);
 
     [DllImport(Library)]
-    private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+    private static extern int XSendEvent(
+        nint display,
+        nint window,
+        int propagate,
+        nint mask,
+        nint[] message
+    );
 
     [DllImport(Library)]
     private static extern int XCloseDisplay(nint display);
