@@ -52,8 +52,11 @@ public sealed class RealGame : IDisposable
     /// <summary>Starts the program on the machine's data folder, and waits for nothing.</summary>
     public ChildProcess Start(params string[] options) =>
         new(
-            "dotnet",
+            "env",
             [
+                // A test run that was started in the background would pass on its deafness to Ctrl+C.
+                "--default-signal=INT",
+                "dotnet",
                 Path.Combine(AppContext.BaseDirectory, Program),
                 "--data-dir",
                 Machine.Folder,
