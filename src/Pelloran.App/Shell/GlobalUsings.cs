@@ -1,5 +1,10 @@
 global using Pelloran.Shell.Events;
+global using Pelloran.Shell.Loading;
 global using Pelloran.Shell.Localisation;
 global using Pelloran.Shell.Options;
+global using Pelloran.Shell.Props;
+global using Pelloran.Shell.Requests;
 global using Pelloran.Shell.SceneLanguage;
 global using Pelloran.Shell.Sound;
+global using Pelloran.Shell.Startup;
+global using Pelloran.Shell.Toasts;

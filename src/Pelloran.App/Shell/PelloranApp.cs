@@ -1,23 +1,25 @@
+using Pelloran.Game.Flow;
+
 namespace Pelloran.Shell;
 
 /// <summary>Where a host starts the app.</summary>
 public static class PelloranApp
 {
-    /// <summary>Makes what lasts for the whole run, and opens a scene if one is named.</summary>
+    public const string FirstScene = "Loading";
+
+    /// <summary>Runs the start-up hook and opens the first scene, which gives way to <paramref name="scene"/> or the splash.</summary>
     public static void Start(Runtime runtime, string? scene = null)
     {
         foreach (var each in SceneCatalog.All)
             runtime.Scenes.Register(each);
+        ResourceCatalog.Register(runtime.Resources);
+        InitScene.BeforeFirstScene();
 
-        var global = runtime.Scenes.KeptRoot.Child("GlobalObject");
-        global.Add<EventDispatcher>();
-        global.Add<SettingsPref>();
-        global.Add<RegisterDictionary>();
-        AudioManagerBehavior.Build(global);
-        global.Child("SoundManager").Add<SoundManager>();
-        global.Child("MusicManager").Add(new MusicManager { playOnStart = false });
-
-        if (scene is not null)
-            runtime.Scenes.Load(scene);
+        runtime.Scenes.Register(new(FirstScene, root =>
+        {
+            root.ScreenRoot().SplashBackdrop();
+            root.Add(new LoadingScreen { NextScene = scene ?? SplashScene.Name });
+        }));
+        runtime.Scenes.Load(FirstScene);
     }
 }

@@ -1,7 +1,7 @@
 namespace Pelloran.Engine.Widgets;
 
 /// <summary>Scrolls one object, which holds all the content. Its own rectangle takes the drags.</summary>
-public sealed class ScrollArea(SceneObject content) : Scroller
+public class ScrollArea(SceneObject content) : Scroller
 {
     /// <summary>Moves left or up from the origin as the area scrolls.</summary>
     public readonly SceneObject contentContainer = content;

@@ -1,0 +1,10 @@
+namespace Pelloran.Shell;
+
+/// <summary>Everything that code loads by name.</summary>
+public static class ResourceCatalog
+{
+    public static void Register(Resources resources)
+    {
+        resources.Register(GlobalObject.ResourceName, () => GlobalObject.Template);
+    }
+}

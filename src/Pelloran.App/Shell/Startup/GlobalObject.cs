@@ -1,0 +1,34 @@
+using Pelloran.Game.Flow;
+
+namespace Pelloran.Shell.Startup;
+
+/// <summary>The start-up object, which carries everything that lasts for the whole run.</summary>
+public sealed class GlobalObject : Component
+{
+    public const string ResourceName = "GlobalObject";
+
+    public static Template<GlobalObject> Template { get; } = new(Build);
+
+    // Components are created in the order in which they stand here.
+    private static GlobalObject Build(SceneObject root)
+    {
+        root.Add<KeepAcrossScenes>();
+        root.Add<EventDispatcher>();
+        root.Add<SettingsPref>();
+        root.Add<RegisterDictionary>();
+        AudioManagerBehavior.Build(root);
+        root.Child("SoundManager").Add<SoundManager>();
+        root.Child("MusicManager").Add(new MusicManager { playOnStart = false });
+        root.Child("ScreenManager").Add<ScreenManager>();
+        root.Child("Analytics").Add<FirebaseIntegration>();
+        root.Child("Templates").Add(new PoolTemplateLookupManager { arrTemplateLookup = [] });
+
+        var overlay = root.ScreenRoot("Overlay", ScreenOrder.Overlay);
+        root.Add(new GlobalUpdate { mainUI = overlay, getSizeUI = overlay });
+
+        LoadingOverlay.Build(root.Child("ScreenLoadManager"));
+        var notices = root.ScreenRoot("Notices", ScreenOrder.Toasts);
+        SystemToast.Build(notices);
+        return root.Add<GlobalObject>();
+    }
+}
