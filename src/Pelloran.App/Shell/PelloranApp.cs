@@ -15,11 +15,16 @@ public static class PelloranApp
         ResourceCatalog.Register(runtime.Resources);
         InitScene.BeforeFirstScene();
 
-        runtime.Scenes.Register(new(FirstScene, root =>
-        {
-            root.ScreenRoot().SplashBackdrop();
-            root.Add(new LoadingScreen { NextScene = scene ?? SplashScene.Name });
-        }));
+        runtime.Scenes.Register(
+            new(
+                FirstScene,
+                root =>
+                {
+                    root.ScreenRoot().SplashBackdrop();
+                    root.Add(new LoadingScreen { NextScene = scene ?? SplashScene.Name });
+                }
+            )
+        );
         runtime.Scenes.Load(FirstScene);
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class TestGame : IDisposable
 {
     public const float FrameTime = 1f / GameClock.FramesPerSecond;
 
+    public const string BlankScene = "Blank";
+
     private static readonly TimeSpan WorkerPatience = TimeSpan.FromSeconds(30);
 
     private readonly RuntimeOptions options;
@@ -40,12 +42,43 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The engine alone, with an empty scene and none of the app.</summary>
     public static TestGame Empty(int seed = 1) => new(seed, machine: null);
 
-    /// <summary>The whole app, started as the program starts it.</summary>
+    /// <summary>
+    /// The whole app, before its first frame. The first scene gives way to <paramref name="scene"/>:
+    /// by default an empty one, and the splash for a launch as a player makes it.
+    /// </summary>
     public static TestGame Launch(
-        string? scene = null,
+        string scene = BlankScene,
         TestMachine? machine = null,
         int seed = 1
-    ) => new(seed, machine, game => PelloranApp.Start(game.Runtime, scene));
+    ) =>
+        new(
+            seed,
+            machine,
+            game =>
+            {
+                game.Runtime.Scenes.Register(new(BlankScene, _ => { }));
+                PelloranApp.Start(game.Runtime, scene);
+            }
+        );
+
+    /// <summary>The whole app, played until <paramref name="scene"/> has had its first frame.</summary>
+    public static TestGame Open(
+        string scene = BlankScene,
+        TestMachine? machine = null,
+        int seed = 1
+    )
+    {
+        var game = Launch(scene, machine, seed);
+        game.AwaitScene(scene);
+        return game;
+    }
+
+    /// <summary>Plays until a scene has had its first frame.</summary>
+    public void AwaitScene(string scene, double within = 15)
+    {
+        RunUntil(() => Scene == scene, within, $"the scene {scene}");
+        Step();
+    }
 
     /// <summary>Quits, and starts again in the same way on the same machine.</summary>
     public void Relaunch()

@@ -16,16 +16,21 @@ public static class LoadingOverlay
         var egg = overlay.Child("Egg", y: -70);
         egg.Image("scenes/splash/logo#egg", Place.Center(330, 330) with { Pivot = Anchor.Bottom });
         egg.LocalAngle = -RockAngle;
-        egg.RotateTo(RockAngle, RockTime).Eased(Ease.InOutSine).Looped(LoopType.PingPong).Unscaled();
+        egg.RotateTo(RockAngle, RockTime)
+            .Eased(Ease.InOutSine)
+            .Looped(LoopType.PingPong)
+            .Unscaled();
 
         var bar = overlay.Child("Bar", y: -150);
         bar.Active = false;
         bar.Sprite("scenes/loading/bar", scale: Sprite.PixelsPerUnit);
-        return root.Add(new ScreenLoadManager
-        {
-            goLoading = overlay,
-            bgLoading2 = bar,
-            sprRectLoading = bar.Sprite("scenes/loading/bar-full", scale: Sprite.PixelsPerUnit),
-        });
+        return root.Add(
+            new ScreenLoadManager
+            {
+                goLoading = overlay,
+                bgLoading2 = bar,
+                sprRectLoading = bar.Sprite("scenes/loading/bar-full", scale: Sprite.PixelsPerUnit),
+            }
+        );
     }
 }

@@ -32,7 +32,8 @@ public sealed class ScreenLoadManager : Component
     private bool isQueueUnlock;
 
     public static ScreenLoadManager Instance =>
-        InstanceOf<ScreenLoadManager>.Current ?? throw new InvalidOperationException("The app has not started.");
+        InstanceOf<ScreenLoadManager>.Current
+        ?? throw new InvalidOperationException("The app has not started.");
 
     /// <summary>The active scene at the last unlock.</summary>
     public string currSceneName { get; private set; } = "";
@@ -106,7 +107,9 @@ public sealed class ScreenLoadManager : Component
 
         currentScreenObject?.Destroy();
         (oldScreenName, currScreenName) = (currScreenName, name);
-        currentScreenObject = Runtime.Resources.Load<ITemplate<SceneObject>>($"Screen/{name}")?.Instantiate();
+        currentScreenObject = Runtime
+            .Resources.Load<ITemplate<SceneObject>>($"Screen/{name}")
+            ?.Instantiate();
         if (needLock && (isAutoUnlock || currentScreenObject is null))
             SetDirectUnlock();
     }
@@ -122,7 +125,8 @@ public sealed class ScreenLoadManager : Component
 
     public void ForceDirectUnlock(Vector3 position = default) => SetDirectUnlock();
 
-    public void SetQueueUnlockScreen(Vector3 position = default) => isQueueUnlock |= !isAllowSetUnLockScreenAuto;
+    public void SetQueueUnlockScreen(Vector3 position = default) =>
+        isQueueUnlock |= !isAllowSetUnLockScreenAuto;
 
     public void ForceQueueUnLock() => isQueueUnlock = true;
 

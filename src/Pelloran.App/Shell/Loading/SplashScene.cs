@@ -6,5 +6,6 @@ public static class SplashScene
     public const string Name = "SplashScreen";
 
     /// <summary>The picture behind the logo, which also stands before it and between scenes.</summary>
-    public static Image SplashBackdrop(this SceneObject screen) => screen.Image("scenes/splash/backdrop", Place.Origin);
+    public static Image SplashBackdrop(this SceneObject screen) =>
+        screen.Image("scenes/splash/backdrop", Place.Origin);
 }

@@ -13,5 +13,6 @@ public sealed class AutoDeactive : Component
         After(deactiveTime, () => Owner.Active = false);
     }
 
-    protected override void OnFrame() => sprite.Color = sprite.Color.WithAlpha(sprite.Color.A - Time.Delta / deactiveTime);
+    protected override void OnFrame() =>
+        sprite.Color = sprite.Color.WithAlpha(sprite.Color.A - Time.Delta / deactiveTime);
 }

@@ -3,7 +3,8 @@ namespace Pelloran.Shell.Props;
 /// <summary>Gives its object back to the pool after a time. It goes when the object does, however early.</summary>
 public class AutoPool : Component
 {
-    public static void AttackPool(SceneObject target, float time) => target.Add<AutoPool>().SetupPool(time);
+    public static void AttackPool(SceneObject target, float time) =>
+        target.Add<AutoPool>().SetupPool(time);
 
     public void SetupPool(float time) => After(time, Pool);
 
@@ -22,7 +23,8 @@ public sealed class AutoDestroy : AutoPool
     public float destroyTime;
     public bool isDestroy;
 
-    public static void Attach(SceneObject target, float time) => target.Add<AutoDestroy>().setDestroy(time);
+    public static void Attach(SceneObject target, float time) =>
+        target.Add<AutoDestroy>().setDestroy(time);
 
     public void setDestroy(float time) => SetupPool(destroyTime = time);
 

@@ -49,7 +49,11 @@ public sealed class BtnTween : PointerTarget
     {
         for (var elapsed = 0f; elapsed < tweenDuration; elapsed += Time.UnscaledDelta)
         {
-            ctx.LocalScale = Vector3.Lerp(tweenStartingScale, tweenTargetScale, elapsed / tweenDuration);
+            ctx.LocalScale = Vector3.Lerp(
+                tweenStartingScale,
+                tweenTargetScale,
+                elapsed / tweenDuration
+            );
             yield return Wait.Frame;
         }
         ctx.LocalScale = tweenTargetScale;

@@ -18,5 +18,6 @@ public sealed class EnhanceClickArea : Component
 
     protected override void OnCreate() => refresh();
 
-    private static Place Reaching(Vector2 below, Vector2 above) => Place.Between(-below, Vector2.One + above, default, default);
+    private static Place Reaching(Vector2 below, Vector2 above) =>
+        Place.Between(-below, Vector2.One + above, default, default);
 }

@@ -14,19 +14,25 @@ public sealed class PluginShare : Component
     public Label? timeStamp;
 
     /// <summary>At most one share runs at a time, in the whole app.</summary>
-    public static bool isSharingScreenShot => Runtime.Current.Single<Sharing>().Routine is { IsRunning: true };
+    public static bool isSharingScreenShot =>
+        Runtime.Current.Single<Sharing>().Routine is { IsRunning: true };
 
     public void ShareButtonTapped()
     {
         shareButton.Owner.Active = false;
-        timeStamp?.Text = Runtime.WallClock.GetLocalNow().ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
+        timeStamp?.Text = Runtime
+            .WallClock.GetLocalNow()
+            .ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
         timeStamp?.Owner.Active = true;
-        ShareScreenShot("Pelloran screenshot", result =>
-        {
-            Log.Info($"Share complete with: {result}");
-            shareButton.Owner.Active = true;
-            timeStamp?.Owner.Active = false;
-        });
+        ShareScreenShot(
+            "Pelloran screenshot",
+            result =>
+            {
+                Log.Info($"Share complete with: {result}");
+                shareButton.Owner.Active = true;
+                timeStamp?.Owner.Active = false;
+            }
+        );
     }
 
     public void ShareScreenShot(string caption, Action<int> onComplete)

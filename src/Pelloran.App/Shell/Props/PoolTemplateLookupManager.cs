@@ -7,7 +7,8 @@ public sealed class PoolTemplateLookupManager : Component
 {
     public TemplateLookup[] arrTemplateLookup = [];
 
-    public static PoolTemplateLookupManager? Instance => InstanceOf<PoolTemplateLookupManager>.Current;
+    public static PoolTemplateLookupManager? Instance =>
+        InstanceOf<PoolTemplateLookupManager>.Current;
 
     /// <summary>The first template under a key; a missing one is logged.</summary>
     public static ITemplate<SceneObject>? LookTemplate(string key)

@@ -9,7 +9,12 @@ public sealed class ScaleByResolution : Component
 
     private Vector3 _defaultScale;
 
-    public enum ScaleType { ONLY_WIDEN, ONLY_HIGHER, BOTH }
+    public enum ScaleType
+    {
+        ONLY_WIDEN,
+        ONLY_HIGHER,
+        BOTH,
+    }
 
     protected override void OnCreate() => _defaultScale = Owner.LocalScale;
 

@@ -9,7 +9,10 @@ public sealed class ScrollViewContentSetHeight : Component
     public void setHeight()
     {
         if (canvasRect is not null)
-            rt.Place = rt.Place with { SizeDelta = rt.Place.SizeDelta with { Y = canvasRect.Size.Y } };
+            rt.Place = rt.Place with
+            {
+                SizeDelta = rt.Place.SizeDelta with { Y = canvasRect.Size.Y },
+            };
     }
 
     protected override void OnCreate() => setHeight();

@@ -20,7 +20,8 @@ public static partial class Utils
     )]
     private static partial Regex EmailAddress { get; }
 
-    public static string FormatBytes(byte[] bytes) => string.Concat(bytes.Select(each => $"{each} "));
+    public static string FormatBytes(byte[] bytes) =>
+        string.Concat(bytes.Select(each => $"{each} "));
 
     public static bool CompareTwoArrays(byte[] a, byte[] b) => a.SequenceEqual(b);
 
@@ -31,18 +32,26 @@ public static partial class Utils
     {
         if (grid is null)
             return "null";
-        var rows = Enumerable.Range(0, grid.GetLength(0))
-            .Select(row => string.Concat(Enumerable.Range(0, grid.GetLength(1)).Select(column => $" {grid[row, column]}")) + "\n");
+        var rows = Enumerable
+            .Range(0, grid.GetLength(0))
+            .Select(row =>
+                string.Concat(
+                    Enumerable.Range(0, grid.GetLength(1)).Select(column => $" {grid[row, column]}")
+                ) + "\n"
+            );
         return $"List: {grid.Length}: [{string.Concat(rows)}]";
     }
 
     public static string getListInt(int[]? values) => Listed("List", values);
 
-    public static string getListString(string[]? texts) => Listed("List", texts?.Select(text => $"({text})").ToArray());
+    public static string getListString(string[]? texts) =>
+        Listed("List", texts?.Select(text => $"({text})").ToArray());
 
-    public static string getListString<T>(List<T>? items) => Listed($"List {typeof(T).FullName}", items);
+    public static string getListString<T>(List<T>? items) =>
+        Listed($"List {typeof(T).FullName}", items);
 
-    public static bool validateEmail(string? text) => text is not null && EmailAddress.IsMatch(text);
+    public static bool validateEmail(string? text) =>
+        text is not null && EmailAddress.IsMatch(text);
 
     public static byte[] Compress(byte[] bytes)
     {

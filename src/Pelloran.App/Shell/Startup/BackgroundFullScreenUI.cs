@@ -7,7 +7,10 @@ public sealed class BackgroundFullScreenUI : GlobalListener
     public float scale = 1;
 
     public void updateSize() =>
-        Owner.Place = Place.Center(Math.Max(Global.instance.width.v, originSize.X) / scale, originSize.Y / scale);
+        Owner.Place = Place.Center(
+            Math.Max(Global.instance.width.v, originSize.X) / scale,
+            originSize.Y / scale
+        );
 
     protected override void OnStart() => updateSize();
 

@@ -15,7 +15,8 @@ public sealed class DeviceOrientationCheckUI : GlobalListener, DirtyInterface
 
     public override void onAddCallBack(Data data) => makeDirty();
 
-    protected override void OnChanged(WrapProperty property) => Global.OnValueTransformChange(property, this);
+    protected override void OnChanged(WrapProperty property) =>
+        Global.OnValueTransformChange(property, this);
 
     protected override void OnFixedStep() => refresh();
 

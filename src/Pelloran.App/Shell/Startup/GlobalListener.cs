@@ -7,7 +7,8 @@ public abstract class GlobalListener : Component, ValueChangeCallBack
 
     public void onRemoveCallBack(Data data, bool isHide) { }
 
-    public void onUpdateSync<T>(WrapProperty wrapProperty, List<Sync<T>> syncs) => OnChanged(wrapProperty);
+    public void onUpdateSync<T>(WrapProperty wrapProperty, List<Sync<T>> syncs) =>
+        OnChanged(wrapProperty);
 
     protected abstract void OnChanged(WrapProperty property);
 

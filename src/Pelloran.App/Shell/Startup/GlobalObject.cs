@@ -28,6 +28,7 @@ public sealed class GlobalObject : Component
 
         LoadingOverlay.Build(root.Child("ScreenLoadManager"));
         var notices = root.ScreenRoot("Notices", ScreenOrder.Toasts);
+        Toast.Build(notices);
         SystemToast.Build(notices);
         return root.Add<GlobalObject>();
     }

@@ -15,6 +15,8 @@ public sealed class InitScene
             return;
         hook.alreadyInit = true;
         PopUpManager.CountOpenApp++;
-        Runtime.Current.Resources.Load<ITemplate<GlobalObject>>(GlobalObject.ResourceName)?.Instantiate();
+        Runtime
+            .Current.Resources.Load<ITemplate<GlobalObject>>(GlobalObject.ResourceName)
+            ?.Instantiate();
     }
 }

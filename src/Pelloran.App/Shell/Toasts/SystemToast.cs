@@ -6,7 +6,10 @@ public sealed class SystemToast : Component
     private const float ShowTime = 2;
     private const float FadeTime = 0.15f;
 
-    private static readonly TxtLanguage txtLinkMissing = new("This link is not set up in this build.", vi: "Liên kết này chưa được thiết lập.");
+    private static readonly TxtLanguage txtLinkMissing = new(
+        "This link is not set up in this build.",
+        vi: "Liên kết này chưa được thiết lập."
+    );
 
     private readonly Queue<string> waiting = new();
     private Routine? showing;
@@ -20,7 +23,15 @@ public sealed class SystemToast : Component
 
     public static SystemToast Build(SceneObject screen)
     {
-        var box = ToastBox.Build(screen.Child("SystemToast", Place.At(Anchor.Bottom, 0, 48) with { Pivot = Anchor.Bottom }));
+        var box = ToastBox.Build(
+            screen.Child(
+                "SystemToast",
+                Place.At(Anchor.Bottom, 0, 48) with
+                {
+                    Pivot = Anchor.Bottom,
+                }
+            )
+        );
         box.Owner.Active = false;
         return screen.Add(new SystemToast { Box = box });
     }

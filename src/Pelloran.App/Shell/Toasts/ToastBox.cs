@@ -12,9 +12,15 @@ public sealed class ToastBox : Component
     {
         root.Fill(Color.Hex(0x2A1A2A, 0.88f), Place.Full, rounding: 26);
         var style = Styles.Small with { Size = 28, Color = Styles.Chalk, Tags = false };
-        return root.Add(new ToastBox { Label = root.Label(style, Place.Inset(Padding.X / 2, 4, Padding.X / 2, 4)) });
+        return root.Add(
+            new ToastBox
+            {
+                Label = root.Label(style, Place.Inset(Padding.X / 2, 4, Padding.X / 2, 4)),
+            }
+        );
     }
 
     /// <summary>Sizes the pill to its text.</summary>
-    public void Fit() => Owner.Size = Vector2.Min(Label.Measure(LargestText.X), LargestText) + 2 * Padding;
+    public void Fit() =>
+        Owner.Size = Vector2.Min(Label.Measure(LargestText.X), LargestText) + 2 * Padding;
 }

@@ -22,6 +22,7 @@ public sealed class AutoRotate : Component
     protected override void OnFrame()
     {
         if (vt != Vector3.Zero)
-            Owner.LocalAngle = (Owner.LocalAngle + Vector3.Normalize(vt).Z * speed * Time.Delta) % 360;
+            Owner.LocalAngle =
+                (Owner.LocalAngle + Vector3.Normalize(vt).Z * speed * Time.Delta) % 360;
     }
 }
