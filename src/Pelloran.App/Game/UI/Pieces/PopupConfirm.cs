@@ -3,8 +3,6 @@ namespace Pelloran.Game.UI;
 /// <summary>A question with one action behind its tick. One for the whole run.</summary>
 public sealed class PopupConfirm : Component
 {
-    const int ScreenOrder = 150;
-
     static readonly Template<PopupConfirm> Template = new(Build);
 
     SceneObject container = null!;
@@ -55,7 +53,7 @@ public sealed class PopupConfirm : Component
         var popup = root.Add(new PopupConfirm());
         popup.container = new SceneObject(
             "Confirmation",
-            root.ScreenRoot(order: ScreenOrder),
+            root.ScreenRoot(order: ScreenOrder.Dialogs),
             active: false
         );
         var frame = popup.container.Popup(700, 440, popup.Close);

@@ -1,0 +1,196 @@
+using Pelloran.Game.Flow;
+
+namespace Pelloran.Game.UI;
+
+/// <summary>Turns a scroll area into a pager: whatever moves it, it comes to rest on a page.</summary>
+public sealed partial class ScrollRectManager : Component
+{
+    const float SlowdownFactor = 6;
+    const float SnapDistance = 0.4f;
+    const float LeastSlowSnap = 0.0025f;
+    const float LeastShareOfFrame = 0.05f;
+
+    public required ScrollArea _container;
+
+    /// <summary>In the order in which they lie; an endless pager rotates this list.</summary>
+    public required List<SceneObject> pages;
+
+    public int startingPage;
+    public float decelerationRate = 10;
+    public bool isHorizontal = true;
+
+    public SceneObject? prevButton;
+    public SceneObject? nextButton;
+    public bool isNotShowDirectionButton;
+
+    /// <summary>Hidden while the pages move.</summary>
+    public SceneObject? parentDirBtn;
+
+    readonly List<float> _pagePositions = [];
+    int _currentPage;
+    int _oldIndexPage;
+    bool _lerp;
+    float _lerpTo;
+    bool isLowMoveRate;
+    bool _dragging;
+
+    /// <summary>The page that is shown or being glided to.</summary>
+    public int CurrentPage => _currentPage;
+
+    public bool IsGliding => _lerp;
+
+    bool IsGlidingSlowly => _lerp && isLowMoveRate;
+    float Range => MathF.Max(_container.contentLength - _container.visibleAreaLength, SnapDistance);
+    int PageInView => isRotatePos ? GetNearestPage() : _currentPage;
+    static string? RecordedScene => InstanceOf<ScreenLoadManager>.Current?.currScreenName;
+
+    public void SetPage(int index)
+    {
+        Log.Debug($"set page: {index}");
+        if (!TurnTo(index))
+            return;
+        _container.Value = _pagePositions[index];
+        SetPageSelection(index);
+        Show();
+    }
+
+    public void SetToSpecificItem(SceneObject page) => SetPage(pages.IndexOf(page));
+
+    public void LerpToPage(int index) => LerpToPage(index, IsGlidingSlowly);
+
+    /// <summary>A slow glide cannot be interrupted by the pointer.</summary>
+    public void LerpToPage(int index, bool slow)
+    {
+        if (!TurnTo(index))
+            return;
+        (_lerp, _lerpTo, isLowMoveRate) = (true, _pagePositions[index], slow);
+        PlaySlide();
+        Hide();
+    }
+
+    public void NextScreen() => NextScreen(slow: false);
+
+    public void NextScreen(bool slow)
+    {
+        if (!_lerp)
+            LerpToPage(PageInView + 1, slow);
+    }
+
+    public void PreviousScreen()
+    {
+        if (!_lerp)
+            LerpToPage(PageInView - 1);
+    }
+
+    public int GetNearestPage()
+    {
+        var (nearest, least) = (_currentPage, float.MaxValue);
+        for (var i = 0; i < _pagePositions.Count; i++)
+        {
+            var distance = MathF.Abs(_pagePositions[i] - _container.Value);
+            if (distance < least)
+                (nearest, least) = (i, distance);
+        }
+        return nearest;
+    }
+
+    public void OnBeginDrag()
+    {
+        if (IsGlidingSlowly)
+            return;
+        (_lerp, _dragging) = (false, true);
+        Hide();
+    }
+
+    public void OnEndDrag()
+    {
+        _dragging = false;
+        if (!IsGlidingSlowly)
+            LerpToPage(GetNearestPage());
+    }
+
+    public void Show() => parentDirBtn?.Active = true;
+
+    public void Hide() => parentDirBtn?.Active = false;
+
+    protected override void OnCreate()
+    {
+        _container.Pressed += OnBeginDrag;
+        _container.Released += OnEndDrag;
+    }
+
+    protected override void OnStart()
+    {
+        _container.IsUnLimit = isRotatePos;
+        Log.Debug("set page pos");
+        foreach (var page in pages)
+        {
+            // A column runs downwards.
+            var offset = page.LocalPosition - pages[0].LocalPosition;
+            _pagePositions.Add((isHorizontal ? offset.X : -offset.Y) / Range);
+        }
+        _oldIndexPage = startingPage = Math.Max(0, Math.Min(FirstPageOfScene(), pages.Count - 1));
+        SetPage(startingPage);
+        Rearrange();
+    }
+
+    protected override void OnFrame()
+    {
+        Rearrange();
+        if (_lerp)
+            Glide();
+        else if (!_dragging)
+            return;
+        SetPageSelection(GetNearestPage());
+    }
+
+    int FirstPageOfScene() =>
+        RecordedScene switch
+        {
+            ScreenLoadManager.SCREEN_MENU when Config.HasNewPath => Prefs.Instance.MaxLevel,
+            ScreenLoadManager.SCREEN_MENU => Config.ID_CURRENT_CAVE,
+            ScreenLoadManager.SCREEN_MINIGAME => pages.Count - 1,
+            _ => 0,
+        };
+
+    /// <summary>Makes a page the current one; false when there is no such page.</summary>
+    bool TurnTo(int index)
+    {
+        if (index < 0 || index >= _pagePositions.Count)
+            return false;
+        if (index != _oldIndexPage)
+        {
+            PlaySlide();
+            _oldIndexPage = index;
+            if (RecordedScene == ScreenLoadManager.SCREEN_MENU)
+            {
+                Config.ID_CURRENT_CAVE = index;
+                Log.Debug("set last page");
+            }
+        }
+        _currentPage = index;
+        if (isRotatePos || !isNotShowDirectionButton)
+        {
+            prevButton?.Active = isRotatePos || index > 0;
+            nextButton?.Active = isRotatePos || index < pages.Count - 1;
+        }
+        return true;
+    }
+
+    void Glide()
+    {
+        var (rate, snap) = (decelerationRate, SnapDistance / Range);
+        if (isLowMoveRate)
+            (rate, snap) = (rate / SlowdownFactor, MathF.Max(snap, LeastSlowSnap));
+
+        var share = Math.Clamp(rate * Time.Delta, LeastShareOfFrame, 1);
+        _container.Value = float.Lerp(_container.Value, _lerpTo, share);
+        if (MathF.Abs(_container.Value - _lerpTo) >= snap)
+            return;
+        _container.Value = _lerpTo;
+        _lerp = isLowMoveRate = false;
+        Show();
+    }
+
+    static void PlaySlide() => SoundManager.Instance?.Play("slide");
+}
