@@ -95,6 +95,22 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void TheSizeCounterCountsOnlyChangesOfTheScreenWhileItIsSet()
+    {
+        var (counter, device) = (new GlobalSizeCheckChange(), Global.instance);
+
+        counter.setData();
+        counter.setData();
+        device.screenHeight.v++;
+        device.networkReachability.v = default;
+        counter.removeData();
+        device.width.v++;
+
+        Assert.Equal(2, counter.change.v);
+        Assert.Empty(device.callBacks);
+    }
+
+    [Fact]
     public void CurvesStartAndEndWhereTheyShouldAndPassTheirLandmarks()
     {
         (Func<float, float> Curve, float AtQuarter, float AtEnd)[] cases =

@@ -38,7 +38,7 @@ public sealed class DataRecordTaskUpdate : UpdateBehavior<DataRecordTask>
         else if (data.state.v == State.Start)
         {
             data.record.reset();
-            data.record.startTime = Runtime.WallClock.GetUtcNow().ToUnixTimeMilliseconds();
+            data.record.startTime = Global.getRealTimeInMiliSeconds();
             data.record.data = DataUtils.cloneData(recorded);
             data.state.v = State.Record;
         }
