@@ -102,6 +102,7 @@ public static class Buttons
     internal static T Clicking<T>(this T control)
         where T : Control
     {
+        control.Pressed += () => AudioManager.instance.AnswerPress(control);
         return control;
     }
 

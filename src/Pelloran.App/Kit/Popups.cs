@@ -59,21 +59,15 @@ public static class Popups
     public static Fill Dimmer(this SceneObject root)
     {
         root.Place = Place.Full;
-        root.Add<Shield>();
-        return root.Fill(Dim, Place.Full);
+        // Twice the size, so that it covers the view even while its popup is being scaled in.
+        var cover = Place.Between(new(-0.5f), new(1.5f), default, default);
+        root.Child("Shield", cover).Add<PointerTarget>();
+        return root.Fill(Dim, cover);
     }
 
     private static void Leaves(this SceneObject panel, Vector2 corner, int inwards)
     {
         var leaves = panel.Image("ui/leaves", Place.At(corner, 20 * inwards, 56, 140, 125)).Owner;
         leaves.LocalScale = new(inwards, 1, 1);
-    }
-
-    /// <summary>Reaches over the whole view even while its popup is being scaled in.</summary>
-    private sealed class Shield : PointerTarget
-    {
-        public override Rect HitArea => Rect.Around(Owner.Bounds.Center, Owner.Size * 2);
-
-        protected override bool OnWheel(float notches) => true;
     }
 }

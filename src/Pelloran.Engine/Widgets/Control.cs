@@ -46,10 +46,17 @@ public abstract class Control : PointerTarget
     /// <summary>The pointer went down on it.</summary>
     public event Action? Pressed;
 
+    /// <summary>That press is over, whether or not it makes a click.</summary>
+    public event Action? Released;
+
+    /// <summary>The pointer entered (true) or left it.</summary>
+    public event Action<bool>? HoverChanged;
+
     protected internal sealed override void OnHover(bool inside)
     {
         isHovered = inside;
         ShowLook();
+        HoverChanged?.Invoke(inside);
     }
 
     protected internal sealed override void OnPress(PointerEvent pointer)
@@ -79,8 +86,10 @@ public abstract class Control : PointerTarget
 
     protected internal sealed override void OnCancel()
     {
-        isHeld = false;
+        (bool wasHeld, isHeld) = (isHeld, false);
         ShowLook();
+        if (wasHeld)
+            Released?.Invoke();
     }
 
     /// <summary>It was pressed while interactable.</summary>

@@ -1,0 +1,76 @@
+namespace Pelloran.Overlay;
+
+/// <summary>The layer above every scene: it shows the popups of its root and leads the keys to them.</summary>
+[StoredIn("AppDataS")]
+public sealed partial class AppLoginUI : UIBehavior<AppLoginUI.UIData>
+{
+    private const int CameraOrder = 100;
+
+    public static readonly Template<AppLoginUI> Template = new(Build);
+
+    public required Template<SettingUI> settingTemplate;
+    public required Template<MessageUI> messageTemplate;
+
+    /// <summary>Holds the popups that come by themselves at the start.</summary>
+    public required SceneObject popUpManager;
+
+    /// <summary>Holds the screen that demands an update.</summary>
+    public required SceneObject forceUpdateAppVersionManager;
+
+    private bool alreadyPress;
+
+    /// <summary>It stays on to hear the keys.</summary>
+    public override bool isShouldDisableUpdate() => false;
+
+    public void onClickBtnOpen() => data?.isOpen.v = true;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (data is null)
+            setData(UIData.instance);
+    }
+
+    protected override void Follow(Wiring wire, UIData data)
+    {
+        wire.DirtyOn(data.isForceOpen, data.isOpen);
+        wire.Slot(data.sub);
+        wire.Slot(data.setting).Show(settingTemplate);
+        wire.Slot(data.message).Show(messageTemplate);
+    }
+
+    protected override void Redraw(UIData data)
+    {
+        if (!data.isOpen.v)
+            data.sub.v = null;
+
+        foreach (var layer in (Data?[])[data.sub.v, data.setting.v, data.message.v])
+            UIRectTransform.SetSiblingIndexLast(layer);
+        popUpManager.MakeLastSibling();
+        forceUpdateAppVersionManager.MakeLastSibling();
+    }
+
+    // A key that came up without having gone down here was pressed in another window.
+    protected override void OnKey(KeyEvent key)
+    {
+        if (data is null || !Runtime.Screen.HasFocus)
+            return;
+        (bool wasPressed, alreadyPress) = (alreadyPress, key.IsDown);
+        if (key.IsUp && wasPressed)
+            data.processEvent(key);
+    }
+
+    private static AppLoginUI Build(SceneObject root)
+    {
+        var screen = root.ScreenRoot(order: CameraOrder);
+        return screen.Add(
+            new AppLoginUI
+            {
+                settingTemplate = SettingUI.Template,
+                messageTemplate = MessageUI.Template,
+                popUpManager = screen.Child("PopUpManager", Place.Full),
+                forceUpdateAppVersionManager = screen.Child("ForceUpdateManager", Place.Full),
+            }
+        );
+    }
+}

@@ -1,0 +1,90 @@
+namespace Pelloran.Overlay;
+
+/// <summary>The parental gate of the game's scenes: set <see cref="SucceedAnswer"/>, then call <see cref="CreateMatch"/>.</summary>
+public sealed class PopupParentGate : Component
+{
+    private const int CameraOrder = 150;
+    private const int Answers = 3;
+
+    public static readonly Template<PopupParentGate> Template = new(root => root.Add(new PopupParentGate(root)));
+
+    public readonly SceneObject container;
+
+    private readonly GateBoard board;
+    private Action? succeedAnswer;
+    private int _indexResultOption;
+
+    private PopupParentGate(SceneObject root)
+    {
+        container = root.ScreenRoot(order: CameraOrder).Child("Gate");
+        board = new GateBoard(container, Answers, OnNumberButton, OnEscapeParentGate);
+        container.Active = false;
+    }
+
+    public static PopupParentGate? Instance => InstanceOf<PopupParentGate>.Current;
+
+    /// <summary>What a right answer does, once.</summary>
+    public static Action? SucceedAnswer
+    {
+        get => Instance?.succeedAnswer;
+        set => Instance?.succeedAnswer = value;
+    }
+
+    public Label _textInput => board.Addends;
+    public IReadOnlyList<Label> _textOption => board.Options;
+
+    public bool IsOpen => container.Active;
+
+    /// <summary>Shows the gate with a new question.</summary>
+    public void CreateMatch()
+    {
+        int first = Random.Range(1, GateBoard.AddendLimit);
+        int second = Random.Range(1, GateBoard.AddendLimit);
+        var answers = GateBoard.DrawAnswers(Random, first + second, Answers, Math.Max(first, second) + 1);
+        _indexResultOption = Array.IndexOf(answers, first + second);
+        foreach (var (option, answer) in _textOption.Zip(answers))
+            option.Text = $"{answer}";
+        _textInput.Text = $"{first} + {second}";
+        board.ShowWording();
+
+        if (!IsOpen)
+            board.Frame.Panel.PopIn();
+        container.Active = true;
+    }
+
+    public void ResetQuestion() => CreateMatch();
+
+    public void OnButton1() => OnNumberButton(0);
+
+    public void OnButton2() => OnNumberButton(1);
+
+    public void OnButton3() => OnNumberButton(2);
+
+    public void OnNumberButton(int index) => Answer(index == _indexResultOption);
+
+    public void Answer(bool right)
+    {
+        if (!right)
+        {
+            CreateMatch();
+            return;
+        }
+        (var action, succeedAnswer) = (succeedAnswer, null);
+        container.Active = false;
+        action?.Invoke();
+    }
+
+    public void OnEscapeParentGate() => container.Active = false;
+
+    /// <summary>The back key closes the open gate.</summary>
+    public bool processEvent(KeyEvent e)
+    {
+        if (!IsOpen || !InputEvent.isBackEvent(e))
+            return false;
+        AudioManager.instance.playClickButton();
+        OnEscapeParentGate();
+        return true;
+    }
+
+    protected override void OnCreate() => InstanceOf<PopupParentGate>.Claim(this);
+}
