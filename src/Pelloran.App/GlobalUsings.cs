@@ -8,3 +8,4 @@ global using Pelloran.Engine.Text;
 global using Pelloran.Engine.Timing;
 global using Pelloran.Engine.Widgets;
 global using Pelloran.Kit;
+global using Pelloran.Overlay;

@@ -9,3 +9,4 @@ global using Pelloran.Engine.Timing;
 global using Pelloran.Engine.Widgets;
 global using Pelloran.Kit;
 global using Pelloran.Tests.Support;
+global using Pelloran.Overlay;

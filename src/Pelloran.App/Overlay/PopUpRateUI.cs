@@ -1,3 +1,5 @@
+using Pelloran.Shell;
+
 namespace Pelloran.Overlay;
 
 /// <summary>Asks for stars. Any answer ends the asking, and a kind one leads on to the store.</summary>

@@ -1,4 +1,5 @@
 using System.Net;
+using Pelloran.Shell;
 using OpenType = Pelloran.Overlay.SettingUI.UIData.OpenType;
 
 namespace Pelloran.Overlay;
