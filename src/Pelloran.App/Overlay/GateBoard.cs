@@ -25,9 +25,9 @@ internal sealed class GateBoard
 
         var well = panel.Image("ui/well", Place.Row(134, 124, 80, 80)).Owner;
         var digits = Styles.Heading with { Size = 72, Wrap = false };
-        Addends = well.Label(digits with { Align = TextAlign.Right }, Place.Center(300, 100, x: -100));
-        well.Label(digits, Place.Center(60, 100, x: 92), "=");
-        Result = well.Label(digits with { Align = TextAlign.Left }, Place.Center(110, 100, x: 190), Blank);
+        Addends = well.Label(digits with { Align = TextAlign.Right }, Place.Center(300, 100, x: -124));
+        well.Label(digits, Place.Center(60, 100, x: 66), "=");
+        Result = well.Label(digits with { Align = TextAlign.Left }, Place.Center(110, 100, x: 162), Blank);
 
         Options = new Label[answers];
         foreach (int index in Enumerable.Range(0, answers))

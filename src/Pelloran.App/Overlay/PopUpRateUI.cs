@@ -1,4 +1,3 @@
-using Pelloran.Shell;
 
 namespace Pelloran.Overlay;
 

@@ -9,10 +9,12 @@ public static class PopupExtensions
     /// <summary>On the back key, closes the popup through its view and answers true.</summary>
     public static bool CloseOnBack(this Data popup, KeyEvent e)
     {
-        if (!InputEvent.isBackEvent(e) || popup.findCallBack<IPopupView>() is not { } view)
+        if (!InputEvent.isBackEvent(e))
             return false;
-        view.onClickBtnClose();
-        return true;
+        // The view of the popup beneath listens to this node too.
+        var view = popup.callBacks.OfType<IPopupView>().FirstOrDefault(each => each.getData() == popup);
+        view?.onClickBtnClose();
+        return view is not null;
     }
 
     public static void PopIn(this SceneObject content) => UICommonUtil.InAnimation(content, SmallScale, 1);

@@ -34,8 +34,8 @@ public sealed partial class SettingUI
         var panel = contentContainer = frame.Panel;
         lbTitle = frame.Title;
 
-        (icMusic, musicSlider) = Volume(Icon.MusicOn, x: -218, OnMusicVolumeChange);
-        (icSound, soundSlider) = Volume(Icon.SoundOn, x: 218, OnSoundVolumeChange);
+        (icMusic, musicSlider) = Volume(Icon.MusicOn, Color.Hex(0x9478E6), x: -218, OnMusicVolumeChange);
+        (icSound, soundSlider) = Volume(Icon.SoundOn, Color.Hex(0x48B4EE), x: 218, OnSoundVolumeChange);
 
         var language = Pill(Icon.FlagEn, Hue.Blue, x: -290, onClickBtnLanguage);
         (tvLanguage, icLanguage) = (language.Caption, language.Picture);
@@ -54,14 +54,15 @@ public sealed partial class SettingUI
         ).Label(Styles.Small with { Size = 26 }, Place.Row(10, 38, 20, 20));
 
         var privacyPlace = Place.At(Anchor.Bottom, 0, 98, 400, 80);
-        tvPrivacyPolicy = panel.TextButton(privacyPlace, onClickBtnPrivacyPolicy, "", Hue.Cream, Icon.Shield).Caption;
+        tvPrivacyPolicy = panel.TextButton(privacyPlace, onClickBtnPrivacyPolicy, "", Hue.Purple, Icon.Shield).Caption;
 
         aboutContainer = root.Child("About", Place.Full);
 
-        (Image, Slider) Volume(Icon icon, float x, Action onChange)
+        (Image, Slider) Volume(Icon icon, Color tint, float x, Action onChange)
         {
             var card = panel.Image("ui/well", Place.At(Anchor.Top, x, -132, 420, 100)).Owner;
             var picture = card.Image(icon, Place.At(Anchor.Left, 56, -2));
+            picture.Color = tint;
             var slider = card.Slider(Place.Inset(98, 4, 6, 0));
             slider.Changed += _ => onChange();
             return (picture, slider);

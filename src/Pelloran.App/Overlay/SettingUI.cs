@@ -1,5 +1,4 @@
 using System.Net;
-using Pelloran.Shell;
 using OpenType = Pelloran.Overlay.SettingUI.UIData.OpenType;
 
 namespace Pelloran.Overlay;
