@@ -8,5 +8,5 @@ global using Pelloran.Engine.Text;
 global using Pelloran.Engine.Timing;
 global using Pelloran.Engine.Widgets;
 global using Pelloran.Kit;
-global using Pelloran.Tests.Support;
 global using Pelloran.Overlay;
+global using Pelloran.Tests.Support;

@@ -8,17 +8,37 @@ public sealed class AboutUI : UIBehavior<AboutUI.UIData>, IPopupView
     private const int RuleLength = 37;
 
     public static readonly TxtLanguage txtCredit = new(
-        Credits("Project manager: ", "Art Director: ", "Game Designer: ", "Graphic Designer: ", "Programer: ", "Animator: ", "Sound Producer: "),
-        vi: Credits("Quản lý dự án: ", "Chỉ đạo sản xuất: ", "Kịch bản: ", "Thiết kế: ", "Lập trình: ", "Hoạt hình: ", "Âm thanh: ")
+        Credits(
+            "Project manager: ",
+            "Art Director: ",
+            "Game Designer: ",
+            "Graphic Designer: ",
+            "Programer: ",
+            "Animator: ",
+            "Sound Producer: "
+        ),
+        vi: Credits(
+            "Quản lý dự án: ",
+            "Chỉ đạo sản xuất: ",
+            "Kịch bản: ",
+            "Thiết kế: ",
+            "Lập trình: ",
+            "Hoạt hình: ",
+            "Âm thanh: "
+        )
     );
 
-    public static readonly TxtLanguage txtCopyRight = new("<color=#64452eFF>Pelloran © Mellu. All rights reserved.</color>");
+    public static readonly TxtLanguage txtCopyRight = new(
+        "<color=#64452eFF>Pelloran © Mellu. All rights reserved.</color>"
+    );
 
     public static readonly Template<AboutUI> Template = new(root => root.Add(new AboutUI(root)));
 
     public readonly Template<ParentGateUI> parentGateTemplate = ParentGateUI.Template;
-    public readonly Label tvCredit, tvCopyRight;
-    public readonly SceneObject blackBackground, contentContainer;
+    public readonly Label tvCredit,
+        tvCopyRight;
+    public readonly SceneObject blackBackground,
+        contentContainer;
 
     private readonly Label lbTitle;
 
@@ -29,9 +49,21 @@ public sealed class AboutUI : UIBehavior<AboutUI.UIData>, IPopupView
         blackBackground = frame.Dimmer.Owner;
         lbTitle = frame.Title;
         panel.Image("dinosaurs/triceratops/figure", Place.At(Anchor.TopLeft, 262, -236, 424, 318));
-        var credits = Styles.Body with { Size = 30, Align = TextAlign.Left, Wrap = false, Color = Styles.PaleInk };
+        var credits = Styles.Body with
+        {
+            Size = 30,
+            Align = TextAlign.Left,
+            Wrap = false,
+            Color = Styles.PaleInk,
+        };
         tvCredit = panel.Label(credits, Place.Row(92, 290, 490, 56));
-        tvCopyRight = panel.Label(Styles.Small with { Align = TextAlign.Left }, Place.Row(378, 36, 490, 56));
+        tvCopyRight = panel.Label(
+            Styles.Small with
+            {
+                Align = TextAlign.Left,
+            },
+            Place.Row(378, 36, 490, 56)
+        );
         panel.LinkShelf(
             Place.At(Anchor.Bottom, 0, 130, 520, 132),
             (Icon.Friends, onClickBtnFacebook),
@@ -84,8 +116,11 @@ public sealed class AboutUI : UIBehavior<AboutUI.UIData>, IPopupView
         };
 
     private static string Credits(params string[] roles) =>
-        string.Concat(roles.Select(role => $"<color=#8d6245FF>{role}</color><color=#5f493eFF>Mellu Team</color>\n"))
-        + new string('-', RuleLength);
+        string.Concat(
+            roles.Select(role =>
+                $"<color=#8d6245FF>{role}</color><color=#5f493eFF>Mellu Team</color>\n"
+            )
+        ) + new string('-', RuleLength);
 
     private void Guard(OpenType link)
     {
@@ -109,6 +144,7 @@ public sealed class AboutUI : UIBehavior<AboutUI.UIData>, IPopupView
             Website,
         }
 
-        public bool processEvent(KeyEvent e) => parentGate.v?.processEvent(e) == true || this.CloseOnBack(e);
+        public bool processEvent(KeyEvent e) =>
+            parentGate.v?.processEvent(e) == true || this.CloseOnBack(e);
     }
 }

@@ -4,8 +4,6 @@ namespace Pelloran.Overlay;
 [StoredIn("AppDataS")]
 public sealed partial class AppLoginUI : UIBehavior<AppLoginUI.UIData>
 {
-    private const int CameraOrder = 100;
-
     public static readonly Template<AppLoginUI> Template = new(Build);
 
     public required Template<SettingUI> settingTemplate;
@@ -62,14 +60,14 @@ public sealed partial class AppLoginUI : UIBehavior<AppLoginUI.UIData>
 
     private static AppLoginUI Build(SceneObject root)
     {
-        var screen = root.ScreenRoot(order: CameraOrder);
-        return screen.Add(
+        root.Place = Place.Full;
+        return root.Add(
             new AppLoginUI
             {
                 settingTemplate = SettingUI.Template,
                 messageTemplate = MessageUI.Template,
-                popUpManager = screen.Child("PopUpManager", Place.Full),
-                forceUpdateAppVersionManager = screen.Child("ForceUpdateManager", Place.Full),
+                popUpManager = root.Child("PopUpManager", Place.Full),
+                forceUpdateAppVersionManager = root.Child("ForceUpdateManager", Place.Full),
             }
         );
     }

@@ -20,20 +20,50 @@ internal sealed class GateBoard
         Frame = root.Popup(720, 480, onClose);
         var panel = Frame.Panel;
         Frame.Title.Text = "For parents";
-        TitleVn = Frame.Title.Owner.Parent!.Label(Styles.Title, Frame.Title.Owner.Place, "Dành cho phụ huynh").Owner;
-        Invite = panel.Label(Styles.Body with { Size = 30, Color = Styles.PaleInk }, Place.Row(78, 48, 60, 60));
+        TitleVn = Frame
+            .Title.Owner.Parent!.Label(Styles.Title, Frame.Title.Owner.Place, "Dành cho phụ huynh")
+            .Owner;
+        Invite = panel.Label(
+            Styles.Body with
+            {
+                Size = 30,
+                Color = Styles.PaleInk,
+            },
+            Place.Row(78, 48, 60, 60)
+        );
 
         var well = panel.Image("ui/well", Place.Row(134, 124, 80, 80)).Owner;
         var digits = Styles.Heading with { Size = 72, Wrap = false };
-        Addends = well.Label(digits with { Align = TextAlign.Right }, Place.Center(300, 100, x: -124));
+        Addends = well.Label(
+            digits with
+            {
+                Align = TextAlign.Right,
+            },
+            Place.Center(300, 100, x: -124)
+        );
         well.Label(digits, Place.Center(60, 100, x: 66), "=");
-        Result = well.Label(digits with { Align = TextAlign.Left }, Place.Center(110, 100, x: 162), Blank);
+        Result = well.Label(
+            digits with
+            {
+                Align = TextAlign.Left,
+            },
+            Place.Center(110, 100, x: 162),
+            Blank
+        );
 
         Options = new Label[answers];
         foreach (int index in Enumerable.Range(0, answers))
         {
-            var at = Place.At(Anchor.Bottom, (index - (answers - 1) / 2f) * AnswerStep, 136, 124, 116);
-            Options[index] = panel.TextButton(at, () => onAnswer(index), hue: AnswerHues[index]).Caption;
+            var at = Place.At(
+                Anchor.Bottom,
+                (index - (answers - 1) / 2f) * AnswerStep,
+                136,
+                124,
+                116
+            );
+            Options[index] = panel
+                .TextButton(at, () => onAnswer(index), hue: AnswerHues[index])
+                .Caption;
         }
     }
 

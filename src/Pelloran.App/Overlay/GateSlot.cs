@@ -14,8 +14,11 @@ public static class GateSlot
     }
 
     /// <summary>In the wiring: shows the gate over the view, and goes dirty as it is answered.</summary>
-    public static void Gate(this Wiring wire, VD<ParentGateUI.UIData> slot, Template<ParentGateUI> template) =>
-        wire.Slot(slot).Show(template).DirtyOn(gate => gate.state);
+    public static void Gate(
+        this Wiring wire,
+        VD<ParentGateUI.UIData> slot,
+        Template<ParentGateUI> template
+    ) => wire.Slot(slot).Show(template).DirtyOn(gate => gate.state);
 
     /// <summary>In the redraw: takes down a gate that is over, and answers true once if it was passed.</summary>
     public static bool TakePass(this VD<ParentGateUI.UIData> slot)

@@ -21,7 +21,11 @@ internal static class Links
     public static string Call(string number) => number.Length > 0 ? $"tel://{number}" : "";
 
     /// <summary>A sunken shelf with a row of link buttons along its lower edge.</summary>
-    public static SceneObject LinkShelf(this SceneObject panel, Place at, params (Icon Icon, Action OnClick)[] links)
+    public static SceneObject LinkShelf(
+        this SceneObject panel,
+        Place at,
+        params (Icon Icon, Action OnClick)[] links
+    )
     {
         var shelf = panel.Image("ui/well", at).Owner;
         foreach (var (index, (icon, onClick)) in links.Index())

@@ -6,7 +6,9 @@ public sealed class MessageUI : UIBehavior<MessageUI.UIData>, IPopupView
     public static readonly TxtLanguage txtTitle = new("Message", vi: "Thông báo");
     public static readonly TxtLanguage txtBtn = new("Continue", vi: "Tiếp tục");
 
-    public static readonly Template<MessageUI> Template = new(root => root.Add(new MessageUI(root)));
+    public static readonly Template<MessageUI> Template = new(root =>
+        root.Add(new MessageUI(root))
+    );
 
     public readonly Label tvMessage;
     public readonly Label tvTitle;
@@ -19,7 +21,9 @@ public sealed class MessageUI : UIBehavior<MessageUI.UIData>, IPopupView
         background = frame.Dimmer.Owner;
         tvTitle = frame.Title;
         tvMessage = frame.Panel.Label(Styles.Body with { Size = 36 }, Place.Inset(70, 84, 70, 174));
-        tvBtn = frame.Panel.TextButton(Place.At(Anchor.Bottom, 0, 112, 300, 96), onClickBtnClose).Caption;
+        tvBtn = frame
+            .Panel.TextButton(Place.At(Anchor.Bottom, 0, 112, 300, 96), onClickBtnClose)
+            .Caption;
     }
 
     public void onClickBtnClose()
@@ -37,14 +41,22 @@ public sealed class MessageUI : UIBehavior<MessageUI.UIData>, IPopupView
 
     protected override void Follow(Wiring wire, UIData data)
     {
-        wire.DirtyOn(data.keyMessage, data.message, data.keyTitle, data.keyBtn, data.showBackground);
+        wire.DirtyOn(
+            data.keyMessage,
+            data.message,
+            data.keyTitle,
+            data.keyBtn,
+            data.showBackground
+        );
         wire.Slot(data.forceLanguage).As<Language.Force.Have>().DirtyOn(force => force.language);
     }
 
     protected override void Redraw(UIData data)
     {
         var force = data.forceLanguage.v;
-        tvMessage.Text = data.message.v is { Length: > 0 } plain ? plain : data.keyMessage.v?.get(force) ?? "";
+        tvMessage.Text = data.message.v is { Length: > 0 } plain
+            ? plain
+            : data.keyMessage.v?.get(force) ?? "";
         tvTitle.Text = data.keyTitle.v?.get(force) ?? "Thông báo";
         tvBtn.Text = data.keyBtn.v?.get(force) ?? "Đồng ý";
         background.Active = data.showBackground.v;

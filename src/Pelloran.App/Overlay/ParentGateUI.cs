@@ -7,13 +7,19 @@ public sealed class ParentGateUI : UIBehavior<ParentGateUI.UIData>, IPopupView
     private const float DimAlpha = 0.6875f;
     private const float ShownScale = 1.15f;
 
-    public static readonly TxtLanguage txtInvite = new("SELECT CORRECT ANSWER", vi: "CHỌN ĐÁP ÁN ĐÚNG");
+    public static readonly TxtLanguage txtInvite = new(
+        "SELECT CORRECT ANSWER",
+        vi: "CHỌN ĐÁP ÁN ĐÚNG"
+    );
 
-    public static readonly Template<ParentGateUI> Template = new(root => root.Add(new ParentGateUI(root)));
+    public static readonly Template<ParentGateUI> Template = new(root =>
+        root.Add(new ParentGateUI(root))
+    );
 
     private readonly GateBoard board;
 
-    private ParentGateUI(SceneObject root) => board = new(root, Answers, onNumberButton, onClickBtnClose);
+    private ParentGateUI(SceneObject root) =>
+        board = new(root, Answers, onNumberButton, onClickBtnClose);
 
     public Label tvInvite => board.Invite;
     public Fill blackScreen => board.Frame.Dimmer;

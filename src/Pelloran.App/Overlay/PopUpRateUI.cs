@@ -1,4 +1,3 @@
-
 namespace Pelloran.Overlay;
 
 /// <summary>Asks for stars. Any answer ends the asking, and a kind one leads on to the store.</summary>
@@ -8,7 +7,14 @@ public sealed class PopUpRateUI : UIBehavior<PopUpRateUI.UIData>, IPopupView
     private const int FewestStarsForStore = 3;
 
     public static readonly TxtLanguage txtHeader = new(
-        "Rate us", vi: "Đánh Giá Ứng Dụng", de: "Bewertung", fr: "Taux", pt: "Taxa", es: "Velocidad", it: "Vota");
+        "Rate us",
+        vi: "Đánh Giá Ứng Dụng",
+        de: "Bewertung",
+        fr: "Taux",
+        pt: "Taxa",
+        es: "Velocidad",
+        it: "Vota"
+    );
 
     public static readonly TxtLanguage txtMessage = new(
         "Do you love Pelloran? Please rate us so we can make the app better for your use",
@@ -20,7 +26,9 @@ public sealed class PopUpRateUI : UIBehavior<PopUpRateUI.UIData>, IPopupView
         it: "Ami l'app? Valutaci in modo che possiamo migliorare l'app per il tuo utilizzo"
     );
 
-    public static readonly Template<PopUpRateUI> Template = new(root => root.Add(new PopUpRateUI(root)));
+    public static readonly Template<PopUpRateUI> Template = new(root =>
+        root.Add(new PopUpRateUI(root))
+    );
 
     public readonly Label lbHeader;
     public readonly Label tvMessage;
@@ -29,9 +37,21 @@ public sealed class PopUpRateUI : UIBehavior<PopUpRateUI.UIData>, IPopupView
     {
         var frame = root.Popup(820, 500, onClickBtnClose);
         lbHeader = frame.Title;
-        frame.Panel.Image("dinosaurs/tyrannosaurus/figure", Place.At(Anchor.TopLeft, 196, -180, 296, 222));
-        tvMessage = frame.Panel.Label(Styles.Body with { Align = TextAlign.Left }, Place.Row(90, 186, 360, 64));
-        StarContainer.Build(frame.Panel.Image("ui/well", Place.Row(292, 136, 84, 84)).Owner, onClickBtnStar);
+        frame.Panel.Image(
+            "dinosaurs/tyrannosaurus/figure",
+            Place.At(Anchor.TopLeft, 196, -180, 296, 222)
+        );
+        tvMessage = frame.Panel.Label(
+            Styles.Body with
+            {
+                Align = TextAlign.Left,
+            },
+            Place.Row(90, 186, 360, 64)
+        );
+        StarContainer.Build(
+            frame.Panel.Image("ui/well", Place.Row(292, 136, 84, 84)).Owner,
+            onClickBtnStar
+        );
     }
 
     /// <summary>How often the popup has been closed since the app was installed.</summary>
@@ -59,7 +79,8 @@ public sealed class PopUpRateUI : UIBehavior<PopUpRateUI.UIData>, IPopupView
         settings.popUpRate.v = null;
     }
 
-    protected override void Follow(Wiring wire, UIData data) => wire.Do(arrived: _ => Owner.PopIn());
+    protected override void Follow(Wiring wire, UIData data) =>
+        wire.Do(arrived: _ => Owner.PopIn());
 
     protected override void Redraw(UIData data)
     {

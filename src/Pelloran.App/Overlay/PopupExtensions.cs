@@ -12,12 +12,15 @@ public static class PopupExtensions
         if (!InputEvent.isBackEvent(e))
             return false;
         // The view of the popup beneath listens to this node too.
-        var view = popup.callBacks.OfType<IPopupView>().FirstOrDefault(each => each.getData() == popup);
+        var view = popup
+            .callBacks.OfType<IPopupView>()
+            .FirstOrDefault(each => each.getData() == popup);
         view?.onClickBtnClose();
         return view is not null;
     }
 
-    public static void PopIn(this SceneObject content) => UICommonUtil.InAnimation(content, SmallScale, 1);
+    public static void PopIn(this SceneObject content) =>
+        UICommonUtil.InAnimation(content, SmallScale, 1);
 
     /// <summary>Shrinks the content, also while the game is paused, and then closes the popup.</summary>
     public static void PopOut(this SceneObject content, Action close) =>

@@ -3,10 +3,11 @@ namespace Pelloran.Overlay;
 /// <summary>The parental gate of the game's scenes: set <see cref="SucceedAnswer"/>, then call <see cref="CreateMatch"/>.</summary>
 public sealed class PopupParentGate : Component
 {
-    private const int CameraOrder = 150;
     private const int Answers = 3;
 
-    public static readonly Template<PopupParentGate> Template = new(root => root.Add(new PopupParentGate(root)));
+    public static readonly Template<PopupParentGate> Template = new(root =>
+        root.Add(new PopupParentGate(root))
+    );
 
     public readonly SceneObject container;
 
@@ -16,7 +17,7 @@ public sealed class PopupParentGate : Component
 
     private PopupParentGate(SceneObject root)
     {
-        container = root.ScreenRoot(order: CameraOrder).Child("Gate");
+        container = root.ScreenRoot(order: ScreenOrder.Dialogs).Child("Gate");
         board = new GateBoard(container, Answers, OnNumberButton, OnEscapeParentGate);
         container.Active = false;
     }
@@ -40,7 +41,12 @@ public sealed class PopupParentGate : Component
     {
         int first = Random.Range(1, GateBoard.AddendLimit);
         int second = Random.Range(1, GateBoard.AddendLimit);
-        var answers = GateBoard.DrawAnswers(Random, first + second, Answers, Math.Max(first, second) + 1);
+        var answers = GateBoard.DrawAnswers(
+            Random,
+            first + second,
+            Answers,
+            Math.Max(first, second) + 1
+        );
         _indexResultOption = Array.IndexOf(answers, first + second);
         foreach (var (option, answer) in _textOption.Zip(answers))
             option.Text = $"{answer}";

@@ -6,7 +6,10 @@ public sealed partial class SettingUI
     public static readonly TxtLanguage txtLanguage = new("English", vi: "Tiếng Việt");
     public static readonly TxtLanguage txtAbout = new("About", vi: "Giới thiệu");
     public static readonly TxtLanguage txtRate = new("Rate us", vi: "Đánh giá");
-    public static readonly TxtLanguage txtPrivacyPolicy = new("Privacy policy", vi: "Điều khoản bảo mật");
+    public static readonly TxtLanguage txtPrivacyPolicy = new(
+        "Privacy policy",
+        vi: "Điều khoản bảo mật"
+    );
     public static readonly TxtLanguage txtContact = new(
         "CONNECT WITH MELLU",
         vi: "KẾT NỐI VỚI MELLU",
@@ -17,16 +20,27 @@ public sealed partial class SettingUI
         it: "CONNETTITI CON MELLU"
     );
 
-    public static readonly Template<SettingUI> Template = new(root => root.Add(new SettingUI(root)));
+    public static readonly Template<SettingUI> Template = new(root =>
+        root.Add(new SettingUI(root))
+    );
 
     public readonly Template<ParentGateUI> parentGateTemplate = ParentGateUI.Template;
     public readonly Template<PopUpRateUI> popUpRateTemplate = PopUpRateUI.Template;
     public readonly Template<AboutUI> aboutTemplate = AboutUI.Template;
 
-    public readonly Slider musicSlider, soundSlider;
-    public readonly Image icMusic, icSound, icLanguage;
-    public readonly Label lbTitle, tvLanguage, tvAbout, tvRate, lbContact, tvPrivacyPolicy;
-    public readonly SceneObject contentContainer, aboutContainer;
+    public readonly Slider musicSlider,
+        soundSlider;
+    public readonly Image icMusic,
+        icSound,
+        icLanguage;
+    public readonly Label lbTitle,
+        tvLanguage,
+        tvAbout,
+        tvRate,
+        lbContact,
+        tvPrivacyPolicy;
+    public readonly SceneObject contentContainer,
+        aboutContainer;
 
     private SettingUI(SceneObject root)
     {
@@ -34,27 +48,41 @@ public sealed partial class SettingUI
         var panel = contentContainer = frame.Panel;
         lbTitle = frame.Title;
 
-        (icMusic, musicSlider) = Volume(Icon.MusicOn, Color.Hex(0x9478E6), x: -218, OnMusicVolumeChange);
-        (icSound, soundSlider) = Volume(Icon.SoundOn, Color.Hex(0x48B4EE), x: 218, OnSoundVolumeChange);
+        (icMusic, musicSlider) = Volume(
+            Icon.MusicOn,
+            Color.Hex(0x9478E6),
+            x: -218,
+            OnMusicVolumeChange
+        );
+        (icSound, soundSlider) = Volume(
+            Icon.SoundOn,
+            Color.Hex(0x48B4EE),
+            x: 218,
+            OnSoundVolumeChange
+        );
 
         var language = Pill(Icon.FlagEn, Hue.Blue, x: -290, onClickBtnLanguage);
         (tvLanguage, icLanguage) = (language.Caption, language.Picture);
         tvAbout = Pill(Icon.Info, Hue.Teal, x: 0, onClickBtnAbout).Caption;
         tvRate = Pill(Icon.Star, Hue.Orange, x: 290, onClickBtnRate).Caption;
 
-        lbContact = panel.LinkShelf(
-            Place.Row(308, 172, 62, 62),
-            (Icon.Friends, onClickBtnFacebook),
-            (Icon.Video, onClickBtnYoutube),
-            (Icon.News, onClickBtnTwitter),
-            (Icon.Globe, onClickBtnWebsite),
-            (Icon.Chat, onClickBtnZalo),
-            (Icon.Phone, onClickBtnHotline),
-            (Icon.Mail, onClickBtnEmail)
-        ).Label(Styles.Small with { Size = 26 }, Place.Row(10, 38, 20, 20));
+        lbContact = panel
+            .LinkShelf(
+                Place.Row(308, 172, 62, 62),
+                (Icon.Friends, onClickBtnFacebook),
+                (Icon.Video, onClickBtnYoutube),
+                (Icon.News, onClickBtnTwitter),
+                (Icon.Globe, onClickBtnWebsite),
+                (Icon.Chat, onClickBtnZalo),
+                (Icon.Phone, onClickBtnHotline),
+                (Icon.Mail, onClickBtnEmail)
+            )
+            .Label(Styles.Small with { Size = 26 }, Place.Row(10, 38, 20, 20));
 
         var privacyPlace = Place.At(Anchor.Bottom, 0, 98, 400, 80);
-        tvPrivacyPolicy = panel.TextButton(privacyPlace, onClickBtnPrivacyPolicy, "", Hue.Purple, Icon.Shield).Caption;
+        tvPrivacyPolicy = panel
+            .TextButton(privacyPlace, onClickBtnPrivacyPolicy, "", Hue.Purple, Icon.Shield)
+            .Caption;
 
         aboutContainer = root.Child("About", Place.Full);
 

@@ -30,7 +30,9 @@ public sealed partial class SettingUI : UIBehavior<SettingUI.UIData>, IPopupView
     public void onClickBtnLanguage()
     {
         AudioManager.instance.playClickButton();
-        LanguageToolExtensions.LANGUAGE = IsEnglish ? TYPE_LANGUAGE.VIETNAMESE : TYPE_LANGUAGE.ENGLISH;
+        LanguageToolExtensions.LANGUAGE = IsEnglish
+            ? TYPE_LANGUAGE.VIETNAMESE
+            : TYPE_LANGUAGE.ENGLISH;
         dirty = true;
     }
 

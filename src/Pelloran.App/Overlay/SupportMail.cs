@@ -34,7 +34,9 @@ internal static class SupportMail
     {
         if (Links.SupportMail.Length == 0)
             return "";
-        string subject = inEnglish ? $"Support for the app [{Product}]" : $"Hỗ trợ ứng dụng [{Product}]";
+        string subject = inEnglish
+            ? $"Support for the app [{Product}]"
+            : $"Hỗ trợ ứng dụng [{Product}]";
         string body = string.Join('\n', inEnglish ? EnglishBody : VietnameseBody);
         return $"mailto:{Links.SupportMail}?subject={SettingUI.MyEscapeURL(subject)}&body={SettingUI.MyEscapeURL(body)}";
     }

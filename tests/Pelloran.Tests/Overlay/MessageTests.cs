@@ -15,7 +15,9 @@ public class MessageTests : OverlayScenario
     [Fact]
     public void TheTextsFollowAForcedLanguageAndAPlainMessageWins()
     {
-        var message = Root.message.Put(new MessageUI.UIData { keyMessage = { v = new("Oops", vi: "Ôi") } });
+        var message = Root.message.Put(
+            new MessageUI.UIData { keyMessage = { v = new("Oops", vi: "Ôi") } }
+        );
         Assert.Equal(("Message", "Oops", "Continue"), Shown);
 
         var force = message.forceLanguage.Put(new Language.Force.Have());
@@ -44,6 +46,12 @@ public class MessageTests : OverlayScenario
         Assert.False(game.Shows<MessageUI>());
 
         void Show(string text, Action? then) =>
-            Root.message.Put(new MessageUI.UIData { message = { v = text }, action = { v = (() => ran.Add(text)) + then } });
+            Root.message.Put(
+                new MessageUI.UIData
+                {
+                    message = { v = text },
+                    action = { v = (() => ran.Add(text)) + then },
+                }
+            );
     }
 }

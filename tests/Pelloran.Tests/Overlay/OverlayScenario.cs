@@ -3,14 +3,12 @@ namespace Pelloran.Tests.Overlay;
 /// <summary>The app with its overlay above a scene that only counts what reaches it.</summary>
 public abstract class OverlayScenario : IDisposable
 {
-    protected readonly TestGame game = TestGame.Launch();
+    protected readonly TestGame game = TestGame.Open();
     protected readonly MainScreen screen = new();
 
     protected OverlayScenario()
     {
-        game.Runtime.Scenes.Register(new Scene("Beneath", root => root.WorldCamera()));
-        game.Runtime.Scenes.Load("Beneath");
-        game.RunUntil(() => game.Scene == "Beneath");
+        game.Root.WorldCamera();
         Root.mainUISub.Put(screen);
     }
 

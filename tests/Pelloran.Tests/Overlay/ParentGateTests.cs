@@ -20,7 +20,10 @@ public class ParentGateTests : OverlayScenario
             var (addends, options) = game.Question();
             var answers = options.Select(option => int.Parse(option.Text, provider: null)).ToList();
             Assert.Distinct(answers);
-            Assert.All(answers, answer => Assert.InRange(answer, sceneGate ? addends.Max() + 1 : 0, 99));
+            Assert.All(
+                answers,
+                answer => Assert.InRange(answer, sceneGate ? addends.Max() + 1 : 0, 99)
+            );
             allAddends.UnionWith(addends);
             rightButtons.Add(answers.IndexOf(addends.Sum()));
         }

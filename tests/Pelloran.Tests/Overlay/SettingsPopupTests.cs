@@ -2,11 +2,14 @@ namespace Pelloran.Tests.Overlay;
 
 public class SettingsPopupTests : OverlayScenario
 {
-    private const string StorePage = "https://store.test/store/apps/details?id=com.mellu.android.pelloran.free";
+    private const string StorePage =
+        "https://store.test/store/apps/details?id=com.mellu.android.pelloran.free";
 
     public SettingsPopupTests()
     {
-        foreach (string name in (string[])["Store", "Facebook", "Youtube", "Twitter", "Zalo", "Website"])
+        foreach (
+            string name in (string[])["Store", "Facebook", "Youtube", "Twitter", "Zalo", "Website"]
+        )
             game.Machine.Settings[$"Links:{name}"] = $"https://{name.ToLowerInvariant()}.test";
         game.Machine.Settings["Links:Hotline"] = "1900";
         game.Machine.Settings["Links:SupportMail"] = "help@mellu.test";
@@ -21,7 +24,11 @@ public class SettingsPopupTests : OverlayScenario
     [InlineData(false, Icon.Chat, "https://zalo.test")]
     [InlineData(false, Icon.Phone, "tel://1900")]
     [InlineData(false, Icon.Shield, "https://website.test/privacy")]
-    [InlineData(false, Icon.Mail, "mailto:help@mellu.test?subject=Support%20for%20the%20app%20%5BPelloran%5D&body=Hello%2C%0AThank")]
+    [InlineData(
+        false,
+        Icon.Mail,
+        "mailto:help@mellu.test?subject=Support%20for%20the%20app%20%5BPelloran%5D&body=Hello%2C%0AThank"
+    )]
     [InlineData(true, Icon.Friends, "https://facebook.test")]
     [InlineData(true, Icon.Video, "https://youtube.test")]
     [InlineData(true, Icon.News, "https://twitter.test")]
@@ -75,7 +82,11 @@ public class SettingsPopupTests : OverlayScenario
         Assert.Same(Icon.MusicOff.Sprite(), settings.icMusic.Sprite);
 
         game.Tap(middle);
-        Assert.InRange(game.Sounds.Audible.Single(sound => sound.Clip.Name == "menu").Volume, 0.01, 0.51);
+        Assert.InRange(
+            game.Sounds.Audible.Single(sound => sound.Clip.Name == "menu").Volume,
+            0.01,
+            0.51
+        );
 
         game.Relaunch();
         Assert.Equal(0.5, game.OpenSettings().musicSlider.Value, 0.01);
@@ -103,11 +114,17 @@ public class SettingsPopupTests : OverlayScenario
         var settings = game.OpenSettings();
 
         game.Tap(settings.tvLanguage);
-        Assert.Equal(("Cài đặt", Icon.FlagVi.Sprite()), (settings.lbTitle.Text, settings.icLanguage.Sprite));
+        Assert.Equal(
+            ("Cài đặt", Icon.FlagVi.Sprite()),
+            (settings.lbTitle.Text, settings.icLanguage.Sprite)
+        );
         game.Tap(settings, Icon.Mail);
         Assert.True(game.Shows<Label>(label => label.Text == "Dành cho phụ huynh"));
         game.AnswerGate();
-        Assert.Contains("subject=Hỗ trợ ứng dụng [Pelloran]&body=Chào bạn,\n", Uri.UnescapeDataString(game.OpenedUrls.Single()));
+        Assert.Contains(
+            "subject=Hỗ trợ ứng dụng [Pelloran]&body=Chào bạn,\n",
+            Uri.UnescapeDataString(game.OpenedUrls.Single())
+        );
 
         game.Tap(settings.tvLanguage);
         Assert.Equal("Setting", settings.lbTitle.Text);

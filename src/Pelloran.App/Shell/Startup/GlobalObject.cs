@@ -25,6 +25,8 @@ public sealed class GlobalObject : Component
 
         var overlay = root.ScreenRoot("Overlay", ScreenOrder.Overlay);
         root.Add(new GlobalUpdate { mainUI = overlay, getSizeUI = overlay });
+        AppLoginUI.Template.Instantiate(overlay);
+        PopupParentGate.Template.Instantiate(root);
 
         LoadingOverlay.Build(root.Child("ScreenLoadManager"));
         var notices = root.ScreenRoot("Notices", ScreenOrder.Toasts);
