@@ -1,6 +1,7 @@
 global using Pelloran.Engine;
 global using Pelloran.Engine.Audio;
 global using Pelloran.Engine.Drawing;
+global using Pelloran.Engine.Figures;
 global using Pelloran.Engine.Input;
 global using Pelloran.Engine.Platform;
 global using Pelloran.Engine.Scenes;

@@ -1,3 +1,5 @@
+using Pelloran.Game.Content;
+
 namespace Pelloran.Shell;
 
 /// <summary>Everything that code loads by name.</summary>
@@ -6,5 +8,6 @@ public static class ResourceCatalog
     public static void Register(Resources resources)
     {
         resources.Register(GlobalObject.ResourceName, () => GlobalObject.Template);
+        Dinosaurs.Register(resources);
     }
 }

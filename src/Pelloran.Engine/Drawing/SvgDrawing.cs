@@ -9,7 +9,7 @@ namespace Pelloran.Engine.Drawing;
 /// <summary>An SVG file of the content folder, from which sprites are cut.</summary>
 public sealed class SvgDrawing
 {
-    private SvgDrawing(XElement root) => Root = root;
+    public SvgDrawing(XElement root) => Root = root;
 
     public XElement Root { get; }
 

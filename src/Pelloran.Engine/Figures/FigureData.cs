@@ -1,21 +1,21 @@
-using System.Xml.Linq;
+using System.Collections.Concurrent;
+using System.Text.Json;
 
 namespace Pelloran.Engine.Figures;
 
-/// <summary>What all copies of a figure share: its rig and its clips.</summary>
+/// <summary>What all copies of a figure share: its rig and its clips. It never changes.</summary>
 public sealed class FigureData
 {
-    private readonly Dictionary<string, Clip> clips;
+    // Like sprites, these describe read-only files, so every run can share them.
+    private static readonly ConcurrentDictionary<string, Lazy<FigureData>> loaded = new();
 
-    /// <summary>Reads a drawing, its own clip file, and the shared clip sets that they name.</summary>
-    public FigureData(XElement drawing, string? ownClips, Func<string, string> readSet)
+    private readonly Dictionary<string, FigureClip> clips;
+
+    /// <summary>Reads a drawing and the text of its own clip file.</summary>
+    public FigureData(SvgDrawing drawing, string ownClips)
     {
         Rig = new RigReader(drawing).Read();
-        var file = ClipFile.Read(
-            ownClips ?? "{}",
-            (string?)drawing.Attribute("data-clips"),
-            readSet
-        );
+        var file = ClipFile.Read(ownClips, extends: (string?)drawing.Root.Attribute("data-clips"));
         Plan = new BodyPlan(Rig, file);
         clips = new ClipBinder(Rig, file, Plan.Unit).Bind();
     }
@@ -24,12 +24,33 @@ public sealed class FigureData
     public Rig Rig { get; }
 
     /// <summary>Every clip that the figure can play.</summary>
-    public IReadOnlyCollection<Clip> Clips => clips.Values;
+    public IReadOnlyCollection<FigureClip> Clips => clips.Values;
+
+    /// <summary>All that it draws, for a scene's list of art.</summary>
+    public IEnumerable<Sprite> Sprites => Rig.Layers.Select(layer => layer.Sprite);
 
     internal BodyPlan Plan { get; }
 
+    /// <summary>The figure in a content folder such as "figures/guide". Safe from any thread.</summary>
+    public static FigureData Load(string folder) =>
+        loaded.GetOrAdd(folder, static folder => new(() => Read(folder))).Value;
+
     /// <summary>The clip of this name, which must exist.</summary>
-    public Clip Clip(string name) =>
+    public FigureClip Clip(string name) =>
         clips.GetValueOrDefault(name)
         ?? throw new ArgumentException($"The figure has no clip \"{name}\".", nameof(name));
+
+    private static FigureData Read(string folder)
+    {
+        var clips = ContentFiles.PathOf(folder + "/clips.json");
+        try
+        {
+            var drawing = SvgDrawing.Load(folder + "/figure");
+            return new(drawing, File.Exists(clips) ? File.ReadAllText(clips) : "{}");
+        }
+        catch (Exception fault) when (fault is FormatException or JsonException or InvalidOperationException)
+        {
+            throw new InvalidDataException($"The figure \"{folder}\" is faulty: {fault.Message}", fault);
+        }
+    }
 }

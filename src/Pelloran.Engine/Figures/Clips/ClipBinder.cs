@@ -10,7 +10,7 @@ internal sealed class ClipBinder(Rig rig, ClipFile file, float unit)
     private readonly Pose setup = new(rig);
     private Dictionary<(int, Channel), float>? gains;
 
-    public Dictionary<string, Clip> Bind() =>
+    public Dictionary<string, FigureClip> Bind() =>
         file.Clips.ToDictionary(clip => clip.Key, clip => Bind(clip.Key, clip.Value));
 
     /// <summary>The parts that a name with * wildcards stands for.</summary>
@@ -19,13 +19,13 @@ internal sealed class ClipBinder(Rig rig, ClipFile file, float unit)
             .Range(0, rig.Parts.Length)
             .Where(part => FileSystemName.MatchesSimpleExpression(pattern, rig.Parts[part].Name));
 
-    private Clip Bind(string name, JsonObject clip)
+    private FigureClip Bind(string name, JsonObject clip)
     {
-        float duration = (float?)clip[DurationKey] ?? 0;
+        var duration = (float?)clip[DurationKey] ?? 0;
         if (duration <= 0)
             throw new FormatException($"The clip \"{name}\" needs a duration above 0.");
 
-        List<Clip.Motion> motions = [];
+        List<FigureClip.Motion> motions = [];
         Dictionary<string, Curve> curves = [];
         foreach (var (key, node) in clip.Where(entry => entry.Key != DurationKey))
         {
@@ -40,14 +40,14 @@ internal sealed class ClipBinder(Rig rig, ClipFile file, float unit)
             var (gain, rest) = (Gain(part, channel), setup[part, channel]);
             motions.Add(new(part, channel, progress => (curve(progress) - rest) * gain));
         }
-        return new Clip(name, duration, [.. motions], setup);
+        return new FigureClip(name, duration, [.. motions], setup);
     }
 
-    private IEnumerable<Clip.Motion> Blend(Dictionary<string, float> pose, Curve weight)
+    private IEnumerable<FigureClip.Motion> Blend(Dictionary<string, float> pose, Curve weight)
     {
         foreach (var ((part, channel), value) in Resolve(pose))
         {
-            float departure = (value - setup[part, channel]) * Gain(part, channel);
+            var departure = (value - setup[part, channel]) * Gain(part, channel);
             yield return new(part, channel, progress => weight(progress) * departure);
         }
     }
@@ -67,7 +67,7 @@ internal sealed class ClipBinder(Rig rig, ClipFile file, float unit)
                 || !Enum.TryParse(name, ignoreCase: true, out Channel channel)
             )
                 throw new FormatException($"\"{target}\" is neither a pose nor a part's channel.");
-            foreach (int part in Matching(rig, parts))
+            foreach (var part in Matching(rig, parts))
                 resolved[(part, channel)] = value;
         }
         return resolved;

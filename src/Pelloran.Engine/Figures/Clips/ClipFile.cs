@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Pelloran.Engine.Figures;
 
@@ -9,7 +10,7 @@ internal sealed record ClipFile
     private static readonly JsonSerializerOptions Strict = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
     /// <summary>The part whose pivot's height is the unit of offsets; without one, a pixel.</summary>
@@ -37,18 +38,21 @@ internal sealed record ClipFile
     public Dictionary<string, JsonObject> Clips { get; init; } = [];
 
     /// <summary>Reads a file that extends the shared set <paramref name="extends"/>, if any.</summary>
-    public static ClipFile Read(string json, string? extends, Func<string, string> readSet) =>
-        Flatten(json, extends, readSet).Deserialize<ClipFile>(Strict)!;
+    public static ClipFile Read(string json, string? extends) =>
+        Flatten(json, extends).Deserialize<ClipFile>(Strict)!;
 
-    private static JsonObject Flatten(string json, string? extends, Func<string, string> readSet)
+    private static JsonObject Flatten(string json, string? extends)
     {
         var file = JsonNode.Parse(json)!.AsObject();
         if (file.Remove("extends", out var named))
             extends = (string?)named;
-        var basis = extends is null ? [] : Flatten(readSet(extends), null, readSet);
+        var basis = extends is null ? [] : Flatten(ReadSet(extends), null);
         Overlay(basis, file);
         return basis;
     }
+
+    private static string ReadSet(string name) =>
+        File.ReadAllText(ContentFiles.PathOf($"figures/{name}.json"));
 
     private static void Overlay(JsonObject basis, JsonObject changes)
     {

@@ -10,7 +10,7 @@ public sealed class Pose
     public Pose(Rig rig)
     {
         values = new float[rig.Parts.Length * ChannelCount];
-        for (int part = 0; part < rig.Parts.Length; part++)
+        for (var part = 0; part < rig.Parts.Length; part++)
         {
             this[part, Channel.ScaleX] = this[part, Channel.ScaleY] = 1;
             this[part, Channel.Opacity] = rig.Parts[part].Opacity;
@@ -34,7 +34,7 @@ public sealed class Pose
     /// <summary>Moves this fraction of the way to another pose of the same rig.</summary>
     public void BlendTowards(Pose other, float amount)
     {
-        for (int i = 0; i < values.Length; i++)
+        for (var i = 0; i < values.Length; i++)
             values[i] = float.Lerp(values[i], other.values[i], amount);
     }
 }

@@ -3,12 +3,12 @@ namespace Pelloran.Engine.Figures;
 /// <summary>One clip at a time, and those waiting behind it.</summary>
 internal sealed class Track
 {
-    private readonly Queue<(Clip Clip, bool Loop)> waiting = new(capacity: 2);
+    private readonly Queue<(FigureClip Clip, bool Loop)> waiting = new(capacity: 2);
     private bool loop;
     private float nextEnd;
 
     /// <summary>What is playing, or holding its last pose.</summary>
-    public Clip? Clip { get; private set; }
+    public FigureClip? Clip { get; private set; }
 
     /// <summary>Seconds since the clip began, counting on through loops and past its end.</summary>
     public float Time { get; private set; }
@@ -16,16 +16,16 @@ internal sealed class Track
     /// <summary>True when there is nothing for a queued clip to wait for.</summary>
     public bool IsIdle => Clip is null || float.IsInfinity(nextEnd);
 
-    public void Set(Clip? clip, bool loop)
+    public void Set(FigureClip? clip, bool loop)
     {
         waiting.Clear();
         Start(clip, loop, time: 0);
     }
 
-    public void Enqueue(Clip clip, bool loop) => waiting.Enqueue((clip, loop));
+    public void Enqueue(FigureClip clip, bool loop) => waiting.Enqueue((clip, loop));
 
     /// <summary>Moves on, and returns the clip that reached its end on the way, if one did.</summary>
-    public Clip? Advance(float seconds)
+    public FigureClip? Advance(float seconds)
     {
         if (Clip is not { } playing)
             return null;
@@ -44,6 +44,6 @@ internal sealed class Track
 
     public void Apply(Pose pose) => Clip?.Apply(loop ? Time % Clip.Duration : Time, pose);
 
-    private void Start(Clip? clip, bool loop, float time) =>
+    private void Start(FigureClip? clip, bool loop, float time) =>
         (Clip, this.loop, Time, nextEnd) = (clip, loop, time, clip?.Duration ?? 0);
 }

@@ -3,11 +3,11 @@ namespace Pelloran.Engine.Figures;
 /// <summary>The rules, measured on one rig, that let shared clips fit its proportions.</summary>
 internal sealed class BodyPlan
 {
-    private const float Pixel = 0.01f;
+    private const float Pixel = 1 / Sprite.PixelsPerUnit;
 
     public BodyPlan(Rig rig, ClipFile file)
     {
-        int measure = file.Unit is null ? -1 : rig.IndexOf(file.Unit);
+        var measure = file.Unit is null ? -1 : rig.IndexOf(file.Unit);
         if (file.Unit is not null && measure < 0)
             throw new FormatException($"The clips are measured by a part \"{file.Unit}\".");
         Unit = measure < 0 ? Pixel : rig.Parts[measure].Pivot.Y;

@@ -46,7 +46,7 @@ internal sealed class Leg
         to.Y = Math.Max(to.Y, ankle.Y + ground - Outline.Bottom(sole, tilt));
         to.X = Fold(from, to, pose[Foot, Channel.Fold]);
 
-        float stretch = Vector2.Distance(from, to) / length;
+        var stretch = Vector2.Distance(from, to) / length;
         if (stretch > LongestStretch)
             to = Vector2.Lerp(from, to, LongestStretch / stretch);
         float scale =
@@ -62,8 +62,8 @@ internal sealed class Leg
 
     private float Fold(Vector2 from, Vector2 to, float amount)
     {
-        float height = Math.Clamp((from.Y - to.Y) / length, 0, 1);
-        float slack = length * Math.Min(MathF.Sqrt(1 - height * height), WidestFold);
+        var height = Math.Clamp((from.Y - to.Y) / length, 0, 1);
+        var slack = length * Math.Min(MathF.Sqrt(1 - height * height), WidestFold);
         return float.Lerp(to.X, from.X + MathF.CopySign(slack, amount), Math.Abs(amount));
     }
 

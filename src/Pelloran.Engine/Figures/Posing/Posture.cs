@@ -60,10 +60,10 @@ public sealed class Posture
         }
 
         var root = Local(Rig.Root);
-        for (int part = 0; part < places.Length; part++)
+        for (var part = 0; part < places.Length; part++)
         {
             places[part] *= root;
-            float inherited = part == Rig.Root ? 1 : opacities[rig.Parts[part].Parent];
+            var inherited = part == Rig.Root ? 1 : opacities[rig.Parts[part].Parent];
             opacities[part] = inherited * Math.Clamp(pose[part, Channel.Opacity], 0, 1);
         }
     }

@@ -22,27 +22,27 @@ internal sealed class Reach
     {
         (this.mouth, this.food) = (mouth.Position, food);
         List<Joint> chain = [];
-        for (int part = mouth.Part; part != Rig.Root; part = rig.Parts[part].Parent)
+        for (var part = mouth.Part; part != Rig.Root; part = rig.Parts[part].Parent)
             chain.Add(new(part, rig.Parts[part].Pivot, limit(part)));
         joints = [.. chain];
         angles = new float[joints.Length];
 
         // Small steps in turn share the bend among the joints, as a real neck does.
-        for (int round = 0; round < Rounds; round++)
-        for (int joint = 0; joint < joints.Length; joint++)
+        for (var round = 0; round < Rounds; round++)
+        for (var joint = 0; joint < joints.Length; joint++)
             _ = TryTurn(joint, -StepDegrees) || TryTurn(joint, StepDegrees);
 
-        float most = LongestLean * unit;
+        var most = LongestLean * unit;
         lean = Vector2.Clamp(Miss(), new(-most, -most), new(most, 0));
     }
 
     /// <summary>Adds as much of the bend to a pose as its reach channel asks for.</summary>
     public void Apply(Pose pose)
     {
-        float amount = pose[Rig.Root, Channel.Reach];
+        var amount = pose[Rig.Root, Channel.Reach];
         if (amount == 0 || joints.Length == 0)
             return;
-        for (int i = 0; i < joints.Length; i++)
+        for (var i = 0; i < joints.Length; i++)
             pose[joints[i].Part, Channel.Angle] += angles[i] * amount;
         pose[joints[^1].Part, Channel.X] += lean.X * amount;
         pose[joints[^1].Part, Channel.Y] += lean.Y * amount;
@@ -60,8 +60,8 @@ internal sealed class Reach
 
     private float Cost()
     {
-        float cost = Miss().LengthSquared();
-        for (int i = 0; i < joints.Length; i++)
+        var cost = Miss().LengthSquared();
+        for (var i = 0; i < joints.Length; i++)
             cost += angles[i] == 0 ? 0 : MathF.Pow(StrainCost * angles[i] / joints[i].Limit, 2);
         return cost;
     }
@@ -69,7 +69,7 @@ internal sealed class Reach
     private Vector2 Miss()
     {
         var spot = mouth;
-        for (int i = 0; i < joints.Length; i++)
+        for (var i = 0; i < joints.Length; i++)
         {
             var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(angles[i]), joints[i].Pivot);
             spot = Vector2.Transform(spot, turn);

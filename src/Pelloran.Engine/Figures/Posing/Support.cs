@@ -28,15 +28,15 @@ internal sealed class Support
     /// <summary>Changes the pose by what the ground and the part's sink channel ask for.</summary>
     public void Settle(Pose pose, Matrix3x2[] places)
     {
-        float sink = pose[Part, Channel.Sink];
+        var sink = pose[Part, Channel.Sink];
         if (rig.Parts[Part].Parent == Rig.Root)
         {
-            float gap = Outline.Bottom(rig.Parts[Part].Outline, places[Part]);
+            var gap = Outline.Bottom(rig.Parts[Part].Outline, places[Part]);
             pose[Part, Channel.Y] -= Math.Min(gap, gap < 0 ? 0 : gap * sink);
             return;
         }
-        float room = RoomToTurn(places);
-        float turn = room < 0 ? Math.Max(room, -SteepestLift) : Math.Min(room, limit) * sink;
+        var room = RoomToTurn(places);
+        var turn = room < 0 ? Math.Max(room, -SteepestLift) : Math.Min(room, limit) * sink;
         pose[Part, Channel.Angle] -= side * turn;
     }
 
@@ -44,16 +44,16 @@ internal sealed class Support
     private float RoomToTurn(Matrix3x2[] places)
     {
         var pivot = Vector2.Transform(rig.Parts[Part].Pivot, places[Part]);
-        float room = MathF.PI;
-        for (int part = Part; part < end; part++)
+        var room = MathF.PI;
+        for (var part = Part; part < end; part++)
         {
             foreach (var spot in rig.Parts[part].Outline)
             {
                 var arm = Vector2.Transform(spot, places[part]) - pivot;
-                float radius = arm.Length();
+                var radius = arm.Length();
                 if (radius <= Math.Abs(pivot.Y) || arm.X * side <= 0)
                     continue;
-                float dip = MathF.Asin(Math.Clamp(-arm.Y / radius, -1, 1));
+                var dip = MathF.Asin(Math.Clamp(-arm.Y / radius, -1, 1));
                 room = Math.Min(room, MathF.Asin(pivot.Y / radius) - dip);
             }
         }

@@ -1,49 +1,48 @@
-using SkiaSharp;
-
 namespace Pelloran.Engine.Figures;
 
 /// <summary>Convex outlines of what is painted, which tell where a part touches the ground.</summary>
 internal static class Outline
 {
+    /// <summary>Alpha is the highest byte of a pixel.</summary>
+    private const uint HalfOpaque = 0x80000000;
+
     /// <summary>The height of an outline's lowest spot once it is placed.</summary>
     public static float Bottom(Vector2[] outline, Matrix3x2 place)
     {
-        float bottom = float.PositiveInfinity;
+        var bottom = float.PositiveInfinity;
         foreach (var spot in outline)
             bottom = Math.Min(bottom, Vector2.Transform(spot, place).Y);
         return bottom;
     }
 
-    /// <summary>The top and bottom of the paint in every few columns of a picture, in its pixels.</summary>
-    public static List<Vector2> Edges(SKPicture picture)
+    /// <summary>The two ends of the paint in each row of a sprite, in its own coordinates.</summary>
+    public static List<Vector2> Edges(Sprite sprite)
     {
-        const int ColumnSpacing = 3;
-        const byte Painted = 128;
-        var size = picture.CullRect.Size;
-        int columns = (int)size.Width / ColumnSpacing,
-            rows = (int)size.Height;
-
-        // Turned on its side, so that a column is a run of bytes.
-        using var mask = new SKBitmap(rows, columns, SKColorType.Alpha8, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(mask))
-        {
-            canvas.Clear();
-            canvas.SetMatrix(new SKMatrix(0, 1, 0, 1f / ColumnSpacing, 0, 0, 0, 0, 1));
-            canvas.DrawPicture(picture);
-        }
+        using var image = sprite.Rasterise(1);
+        using var pixmap = image.PeekPixels();
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var corner = new Vector2(sprite.Bounds.Left, sprite.Bounds.Top);
+        var pitch = sprite.Size / new Vector2(image.Width, -image.Height);
 
         List<Vector2> edges = [];
-        for (int column = 0; column < columns; column++)
+        for (var y = 0; y < image.Height; y++)
         {
-            var alphas = mask.GetPixelSpan().Slice(column * mask.RowBytes, rows);
-            int top = alphas.IndexOfAnyInRange(Painted, byte.MaxValue);
-            if (top < 0)
+            var row = pixels.Slice(y * image.Width, image.Width);
+            var first = row.IndexOfAnyInRange(HalfOpaque, uint.MaxValue);
+            if (first < 0)
                 continue;
-            float x = (column + 0.5f) * ColumnSpacing;
-            edges.Add(new(x, top));
-            edges.Add(new(x, alphas.LastIndexOfAnyInRange(Painted, byte.MaxValue) + 1));
+            var last = row.LastIndexOfAnyInRange(HalfOpaque, uint.MaxValue);
+            edges.Add(corner + pitch * new Vector2(first, y + 0.5f));
+            edges.Add(corner + pitch * new Vector2(last + 1, y + 0.5f));
         }
         return edges;
+    }
+
+    /// <summary>The upright rectangle around some spots.</summary>
+    public static Rect Bounds(Vector2[] spots)
+    {
+        var min = spots.DefaultIfEmpty().Aggregate(Vector2.Min);
+        return new(min, spots.DefaultIfEmpty().Aggregate(Vector2.Max) - min);
     }
 
     /// <summary>The convex hull of some spots.</summary>

@@ -15,6 +15,9 @@ public sealed class Rig(RigPart[] parts, RigLayer[] layers, RigPoint[] points)
     /// <summary>The named places.</summary>
     public RigPoint[] Points { get; } = points;
 
+    /// <summary>The rectangle that the drawing covers in its set-up pose.</summary>
+    public Rect Bounds { get; } = Outline.Bounds([.. parts.SelectMany(part => part.Outline)]);
+
     /// <summary>The index of a part, or -1.</summary>
     public int IndexOf(string part) => Array.FindIndex(Parts, each => each.Name == part);
 
@@ -24,7 +27,7 @@ public sealed class Rig(RigPart[] parts, RigLayer[] layers, RigPoint[] points)
     /// <summary>The index just past a part and everything that rides on it.</summary>
     public int BranchEnd(int part)
     {
-        int end = part + 1;
+        var end = part + 1;
         while (end < Parts.Length && Parts[end].Parent >= part)
             end++;
         return end;

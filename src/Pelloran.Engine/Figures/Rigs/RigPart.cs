@@ -17,5 +17,5 @@ public sealed record RigPart(
 /// <summary>A named place that rides on a part.</summary>
 public sealed record RigPoint(string Name, int Part, Vector2 Position);
 
-/// <summary>A run of one part's shapes that no other part is drawn between.</summary>
-public sealed record RigLayer(int Part, SkiaSharp.SKPicture Sprite);
+/// <summary>A run of one part's shapes that no other part is drawn between, pivoted as the figure is.</summary>
+public sealed record RigLayer(int Part, Sprite Sprite);

@@ -1,34 +1,31 @@
-using System.Globalization;
 using System.Xml.Linq;
-using SkiaSharp;
 
 namespace Pelloran.Engine.Figures;
 
 /// <summary>Cuts a drawing into a rig; docs/figures.md describes what the drawing holds.</summary>
-internal sealed class RigReader(XElement svg)
+internal sealed class RigReader(SvgDrawing drawing)
 {
     private const string PivotAttribute = "data-pivot";
     private const string PointPrefix = "point-";
-    private const float PixelsPerUnit = 100;
 
-    private readonly Vector2 origin =
-        ReadPivot(svg) ?? new Vector2(Number(svg, "width"), Number(svg, "height")) / 2;
+    private readonly XElement svg = drawing.Root;
+    private readonly List<XElement> declared = [.. drawing.Root.Descendants().Where(IsPart)];
+
+    /// <summary>The element of each part, in the rig's order.</summary>
     private readonly List<XElement> groups = [];
 
     public Rig Read()
     {
-        var declared = svg.Descendants().Where(IsPart).ToList();
-        AddBranch(svg, declared.ToLookup(group => ParentOf(group, declared)));
+        AddBranch(svg, declared.ToLookup(ParentOf));
         if (declared.Except(groups).FirstOrDefault() is { } stray)
             throw new FormatException($"The part \"{Id(stray)}\" rides on itself.");
 
-        var layers = Runs(svg)
-            .Select(run => new RigLayer(
-                groups.IndexOf(Owner(run[0])),
-                Svg.Skia.SKSvg.CreateFromSvg(SvgExcerpt.Of(run).ToString()).Picture!
-            ))
-            .ToArray();
-        var parts = groups.Select((group, index) => ReadPart(group, index, declared, layers));
+        // A part's opacity is animated, so it must not be baked into its pictures.
+        var opacities = groups.ConvertAll(group => (float?)group.Attribute("opacity") ?? 1);
+        groups.Attributes("opacity").Remove();
+
+        RigLayer[] layers = [.. Runs(svg).Select(ReadLayer)];
+        var parts = groups.Select((_, part) => ReadPart(part, opacities[part], layers));
         var points = svg.Descendants().Where(IsPoint).Select(ReadPoint);
         return new Rig([.. parts], layers, [.. points]);
     }
@@ -40,61 +37,56 @@ internal sealed class RigReader(XElement svg)
             AddBranch(rider, riders);
     }
 
-    private XElement ParentOf(XElement group, List<XElement> declared) =>
+    private XElement ParentOf(XElement group) =>
         (string?)group.Attribute("data-parent") is { } name
             ? declared.Find(other => Id(other) == name)
                 ?? throw new FormatException($"\"{Id(group)}\" rides on a missing \"{name}\".")
-            : Owner(group);
+            : Around(group);
 
-    private XElement Owner(XElement element) =>
-        element.Ancestors().First(each => each == svg || IsPart(each));
+    private XElement Around(XElement element) => element.Ancestors().FirstOrDefault(IsPart) ?? svg;
 
     /// <summary>The runs of shapes between the parts, in drawing order.</summary>
-    private static IEnumerable<XElement[]> Runs(XElement group)
+    private static List<List<XElement>> Runs(XElement group)
     {
-        List<XElement> run = [];
+        List<List<XElement>> runs = [[]];
         foreach (var element in group.Elements())
         {
             if (element.DescendantsAndSelf().Any(IsPart))
-            {
-                if (run.Count > 0)
-                    yield return [.. run];
-                run.Clear();
-                foreach (var inner in Runs(element))
-                    yield return inner;
-            }
+                runs.AddRange([.. Runs(element), []]);
             else if (IsShape(element))
-                run.Add(element);
+                runs[^1].Add(element);
         }
-        if (run.Count > 0)
-            yield return [.. run];
+        return runs.FindAll(run => run.Count > 0);
     }
 
-    private RigPart ReadPart(XElement group, int index, List<XElement> declared, RigLayer[] layers)
+    private RigLayer ReadLayer(List<XElement> run)
     {
-        var edges = layers
-            .Where(layer => layer.Part == index)
-            .SelectMany(layer => Outline.Edges(layer.Sprite));
-        var outline = Outline.Around(edges.Select(ToUnits));
-        return group == svg
-            ? new("root", -1, Vector2.Zero, 1, outline)
-            : new(
-                Id(group),
-                groups.IndexOf(ParentOf(group, declared)),
-                ToUnits(ReadPivot(group)!.Value),
-                (float?)group.Attribute("opacity") ?? 1,
-                outline
-            );
+        var group = Around(run[0]);
+        return new(groups.IndexOf(group), drawing.Cut(Id(group), run, drawing.Pivot));
+    }
+
+    private RigPart ReadPart(int part, float opacity, RigLayer[] layers)
+    {
+        var own = layers.Where(layer => layer.Part == part);
+        var outline = Outline.Around(own.SelectMany(layer => Outline.Edges(layer.Sprite)));
+        if (part == Rig.Root)
+            return new("root", -1, Vector2.Zero, opacity, outline);
+
+        var group = groups[part];
+        if (SvgDrawing.Numbers((string?)group.Attribute(PivotAttribute)) is not [var x, var y])
+            throw new FormatException($"The pivot of \"{Id(group)}\" is not \"x y\".");
+        return new(Id(group), groups.IndexOf(ParentOf(group)), ToUnits(x, y), opacity, outline);
     }
 
     private RigPoint ReadPoint(XElement circle) =>
         new(
             Id(circle)[PointPrefix.Length..],
-            groups.IndexOf(Owner(circle)),
-            ToUnits(new(Number(circle, "cx"), Number(circle, "cy")))
+            groups.IndexOf(Around(circle)),
+            ToUnits((float?)circle.Attribute("cx") ?? 0, (float?)circle.Attribute("cy") ?? 0)
         );
 
-    private Vector2 ToUnits(Vector2 pixel) => (pixel - origin) * new Vector2(1, -1) / PixelsPerUnit;
+    private Vector2 ToUnits(float x, float y) =>
+        new Vector2(x - drawing.Pivot.X, drawing.Pivot.Y - y) / Sprite.PixelsPerUnit;
 
     private static bool IsPart(XElement element) =>
         element.Name.LocalName == "g" && element.Attribute(PivotAttribute) is not null;
@@ -104,25 +96,7 @@ internal sealed class RigReader(XElement svg)
 
     private static bool IsShape(XElement element) =>
         !IsPoint(element)
-        && element.Name.LocalName
-            is not ("defs" or "clipPath" or "linearGradient" or "radialGradient" or "title");
+        && element.Name.LocalName is not ("defs" or "clipPath" or "linearGradient" or "radialGradient");
 
     private static string Id(XElement element) => (string?)element.Attribute("id") ?? "";
-
-    private static float Number(XElement element, string name) =>
-        (float?)element.Attribute(name) ?? 0;
-
-    private static Vector2? ReadPivot(XElement element) =>
-        ((string?)element.Attribute(PivotAttribute))?.Split(
-            ' ',
-            StringSplitOptions.RemoveEmptyEntries
-        ) switch
-        {
-            null => null,
-            [var x, var y] => new(
-                float.Parse(x, CultureInfo.InvariantCulture),
-                float.Parse(y, CultureInfo.InvariantCulture)
-            ),
-            _ => throw new FormatException($"The pivot of \"{Id(element)}\" is not \"x y\"."),
-        };
 }

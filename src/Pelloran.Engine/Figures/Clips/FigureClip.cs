@@ -1,12 +1,12 @@
 namespace Pelloran.Engine.Figures;
 
 /// <summary>A named animation, bound to one rig.</summary>
-public sealed class Clip
+public sealed class FigureClip
 {
     private readonly Motion[] motions;
     private readonly Pose setup;
 
-    internal Clip(string name, float duration, Motion[] motions, Pose setup)
+    internal FigureClip(string name, float duration, Motion[] motions, Pose setup)
     {
         (Name, Duration) = (name, duration);
         (this.motions, this.setup) = (motions, setup);
@@ -21,7 +21,7 @@ public sealed class Clip
     /// <summary>Sets the channels that the clip moves, and leaves the others as they are.</summary>
     public void Apply(float seconds, Pose pose)
     {
-        float progress = Math.Clamp(seconds / Duration, 0, 1);
+        var progress = Math.Clamp(seconds / Duration, 0, 1);
         foreach (var motion in motions)
             pose[motion.Part, motion.Channel] = setup[motion.Part, motion.Channel];
         foreach (var motion in motions)

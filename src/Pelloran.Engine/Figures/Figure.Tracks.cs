@@ -1,14 +1,13 @@
 namespace Pelloran.Engine.Figures;
 
-/// <summary>
-/// Plays a figure's clips on two tracks. Track 1 overrides the channels it moves; a channel that
-/// no clip moves is in its set-up pose. Every change of clip is cross-faded.
-/// </summary>
-public sealed class Playback(FigureData data)
+// Track 1 overrides the channels it moves; a channel that no clip moves is in its set-up pose.
+// Every change of clip is cross-faded.
+public sealed partial class Figure
 {
     private const float LongestFade = 0.2f;
 
     private readonly Track[] tracks = [new(), new()];
+    private readonly Pose pose = new(data.Rig);
     private readonly Pose setup = new(data.Rig);
     private readonly Pose fadeFrom = new(data.Rig);
     private float fadeLength;
@@ -19,8 +18,8 @@ public sealed class Playback(FigureData data)
     /// <summary>Raised with the clip's name whenever a clip, or one loop of it, ends.</summary>
     public event Action<string>? Completed;
 
-    /// <summary>The pose after the last <see cref="Advance"/>.</summary>
-    public Pose Pose { get; } = new(data.Rig);
+    /// <summary>The length of one play of a clip, in seconds.</summary>
+    public float Duration(string name) => Data.Clip(name).Duration;
 
     /// <summary>The name of a track's clip, also after it has ended; null when there is none.</summary>
     public string? Current(int track = 0) => tracks[track].Clip?.Name;
@@ -31,7 +30,7 @@ public sealed class Playback(FigureData data)
     /// <summary>Starts a clip now, dropping the track's queue. Played once, it holds its last pose.</summary>
     public void Play(string name, bool loop = false, int track = 0)
     {
-        var clip = data.Clip(name);
+        var clip = Data.Clip(name);
         tracks[track].Set(clip, loop);
         FadeInto(clip);
     }
@@ -42,13 +41,13 @@ public sealed class Playback(FigureData data)
         if (tracks[track].IsIdle)
             Play(name, loop, track);
         else
-            tracks[track].Enqueue(data.Clip(name), loop);
+            tracks[track].Enqueue(Data.Clip(name), loop);
     }
 
     /// <summary>Plays nothing on a track, so that what it moved goes back.</summary>
     public void SetEmpty(int track, float fadeSeconds = 0)
     {
-        bool wasPlaying = tracks[track].Clip is not null;
+        var wasPlaying = tracks[track].Clip is not null;
         tracks[track].Set(null, loop: false);
         if (wasPlaying)
             Fade(fadeSeconds);
@@ -69,7 +68,7 @@ public sealed class Playback(FigureData data)
             Fade(0);
     }
 
-    /// <summary>Moves time on, updates <see cref="Pose"/> and raises <see cref="Completed"/>.</summary>
+    /// <summary>Moves time on and takes the new pose. Each frame does so with its own time.</summary>
     public void Advance(float seconds)
     {
         if (frozen)
@@ -77,12 +76,13 @@ public sealed class Playback(FigureData data)
         var endedBelow = Advance(tracks[0], seconds);
         var endedAbove = Advance(tracks[1], seconds);
 
-        Pose.CopyFrom(setup);
+        pose.CopyFrom(setup);
         foreach (var track in tracks)
-            track.Apply(Pose);
+            track.Apply(pose);
         fadeLeft -= seconds;
         if (fadeLeft > 0)
-            Pose.BlendTowards(fadeFrom, Ease(fadeLeft / fadeLength));
+            pose.BlendTowards(fadeFrom, Smooth(fadeLeft / fadeLength));
+        Show(pose);
         shown |= tracks[0].Clip is not null;
 
         // Last, so that a handler may play something else.
@@ -92,7 +92,7 @@ public sealed class Playback(FigureData data)
             Completed?.Invoke(endedAbove.Name);
     }
 
-    private Clip? Advance(Track track, float seconds)
+    private FigureClip? Advance(Track track, float seconds)
     {
         var ended = track.Advance(seconds);
         if (ended is not null && track.Clip != ended)
@@ -101,14 +101,14 @@ public sealed class Playback(FigureData data)
     }
 
     // A figure's first clip starts in its own pose: one that appears asleep does not drop down.
-    private void FadeInto(Clip clip) => Fade(shown ? Math.Min(LongestFade, clip.Duration / 2) : 0);
+    private void FadeInto(FigureClip clip) => Fade(shown ? Math.Min(LongestFade, clip.Duration / 2) : 0);
 
     private void Fade(float seconds)
     {
-        fadeFrom.CopyFrom(Pose);
+        fadeFrom.CopyFrom(pose);
         fadeLeft = fadeLength = seconds;
         frozen = false;
     }
 
-    private static float Ease(float t) => t * t * (3 - 2 * t);
+    private static float Smooth(float t) => t * t * (3 - 2 * t);
 }

@@ -1,10 +1,7 @@
 namespace Pelloran.Engine.Figures;
 
-/// <summary>A value over the course of a clip, whose progress runs from 0 to 1.</summary>
-public delegate float Curve(float progress);
-
-/// <summary>Makes the kinds of curve that clip files describe.</summary>
-public static class Curves
+/// <summary>The curves that clip files describe, over a progress from 0 to 1.</summary>
+internal static class Curves
 {
     /// <summary>One period of a sine.</summary>
     public static Curve Wave { get; } = progress => MathF.Sin(progress * MathF.Tau);
@@ -13,7 +10,7 @@ public static class Curves
     public static Curve Repeat(Curve shape, float cycles, float phase, float size, float around) =>
         progress =>
         {
-            float turns = progress * cycles - phase;
+            var turns = progress * cycles - phase;
             return around + size * shape(turns - MathF.Floor(turns));
         };
 
@@ -24,10 +21,10 @@ public static class Curves
     public static Curve Through(Vector2[] keys)
     {
         float[] slopes = new float[keys.Length];
-        for (int i = 1; i < keys.Length - 1; i++)
+        for (var i = 1; i < keys.Length - 1; i++)
         {
-            float before = Slope(keys[i - 1], keys[i]);
-            float after = Slope(keys[i], keys[i + 1]);
+            var before = Slope(keys[i - 1], keys[i]);
+            var after = Slope(keys[i], keys[i + 1]);
             // The harmonic mean is what keeps a cubic between its keys.
             slopes[i] = before * after > 0 ? 2 * before * after / (before + after) : 0;
         }
@@ -39,7 +36,7 @@ public static class Curves
 
     private static float Interpolate(Vector2[] keys, float[] slopes, float progress)
     {
-        int next = 0;
+        var next = 0;
         while (next < keys.Length && keys[next].X <= progress)
             next++;
         if (next == 0)
@@ -48,9 +45,9 @@ public static class Curves
             return keys[^1].Y;
 
         var (from, to) = (keys[next - 1], keys[next]);
-        float span = to.X - from.X;
-        float t = (progress - from.X) / span;
-        float bend = t * (1 - t) * span * (slopes[next - 1] * (1 - t) - slopes[next] * t);
+        var span = to.X - from.X;
+        var t = (progress - from.X) / span;
+        var bend = t * (1 - t) * span * (slopes[next - 1] * (1 - t) - slopes[next] * t);
         return float.Lerp(from.Y, to.Y, t * t * (3 - 2 * t)) + bend;
     }
 }
