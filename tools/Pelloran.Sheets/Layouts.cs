@@ -24,7 +24,10 @@ internal static class Layouts
     {
         var sheet = new Sheet(Columns, CellWidth, DinosaurView, Paper);
         foreach (var set in Records)
-            sheet.Add(set.Name, cell => Hold(Dinosaurs.Living(set.id).Instantiate(cell), clip, progress));
+            sheet.Add(
+                set.Name,
+                cell => Hold(Dinosaurs.Living(set.id).Instantiate(cell), clip, progress)
+            );
         return sheet;
     }
 
@@ -41,14 +44,20 @@ internal static class Layouts
     {
         var bounds = figure.Rig.Bounds;
         var room = bounds.Size * Elbowroom;
-        var view = new Rect(bounds.Min - room * new Vector2(0.5f, 0.2f), bounds.Size + room * new Vector2(1, 1.4f));
+        var view = new Rect(
+            bounds.Min - room * new Vector2(0.5f, 0.2f),
+            bounds.Size + room * new Vector2(1, 1.4f)
+        );
         var sheet = new Sheet(StripFrames, StripCellWidth, view, Paper);
         foreach (var clip in clips.Length > 0 ? clips : figure.Clips.Select(each => each.Name))
         {
             foreach (var frame in Enumerable.Range(0, StripFrames))
             {
                 var progress = (frame + 0.5f) / StripFrames;
-                sheet.Add(frame == 0 ? clip : "", cell => Hold(cell.Add(new Figure(figure)), clip, progress));
+                sheet.Add(
+                    frame == 0 ? clip : "",
+                    cell => Hold(cell.Add(new Figure(figure)), clip, progress)
+                );
             }
         }
         return sheet;
@@ -65,7 +74,13 @@ internal static class Layouts
     {
         lab.LocalPosition = -set.posSkeleton;
         var outline = set.posImgFinal;
-        lab.Sprite(set.imgFinal, outline.X, outline.Y, 1, set.sclImgFinal * DinosaurSet.SilhouetteZoom);
+        lab.Sprite(
+            set.imgFinal,
+            outline.X,
+            outline.Y,
+            1,
+            set.sclImgFinal * DinosaurSet.SilhouetteZoom
+        );
         foreach (var bone in set.listDinosaurBone)
         {
             var place = bone.posInSkeleton;

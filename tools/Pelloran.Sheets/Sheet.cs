@@ -17,7 +17,11 @@ internal sealed class Sheet(int columns, int cellWidth, Rect view, Color paper)
 
     public void Save(string path)
     {
-        var framed = view with { Y = view.Y - view.Height * CaptionShare, Height = view.Height * (1 + CaptionShare) };
+        var framed = view with
+        {
+            Y = view.Y - view.Height * CaptionShare,
+            Height = view.Height * (1 + CaptionShare),
+        };
         var cell = new SKSizeI(cellWidth, (int)(cellWidth * framed.Height / framed.Width));
         var rows = (cells.Count + columns - 1) / columns;
         using var picture = new SKBitmap(cell.Width * columns, cell.Height * rows);
@@ -39,9 +43,17 @@ internal sealed class Sheet(int columns, int cellWidth, Rect view, Color paper)
             runtime.Frame(0);
             using var frame = runtime.Capture();
             using var image = SKImage.FromBitmap(frame);
-            var middle = new SKPoint((frame.Width - cell.Width) / 2, (frame.Height - cell.Height) / 2);
+            var middle = new SKPoint(
+                (frame.Width - cell.Width) / 2,
+                (frame.Height - cell.Height) / 2
+            );
             var corner = new SKPoint(index % columns * cell.Width, index / columns * cell.Height);
-            canvas.DrawImage(image, SKRect.Create(middle, cell), SKRect.Create(corner, cell), SKSamplingOptions.Default);
+            canvas.DrawImage(
+                image,
+                SKRect.Create(middle, cell),
+                SKRect.Create(corner, cell),
+                SKSamplingOptions.Default
+            );
             stage.DestroyNow();
         }
         File.WriteAllBytes(path, picture.ToPng());

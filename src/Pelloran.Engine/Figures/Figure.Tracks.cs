@@ -101,7 +101,8 @@ public sealed partial class Figure
     }
 
     // A figure's first clip starts in its own pose: one that appears asleep does not drop down.
-    private void FadeInto(FigureClip clip) => Fade(shown ? Math.Min(LongestFade, clip.Duration / 2) : 0);
+    private void FadeInto(FigureClip clip) =>
+        Fade(shown ? Math.Min(LongestFade, clip.Duration / 2) : 0);
 
     private void Fade(float seconds)
     {

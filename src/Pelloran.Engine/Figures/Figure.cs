@@ -42,7 +42,11 @@ public sealed partial class Figure(FigureData data) : Renderer
         if (HasShadow)
             DrawShadow(context);
         foreach (var (part, sprite) in Data.Rig.Layers)
-            context.DrawSprite(sprite, Posture.Place(part), Color.WithAlpha(Color.A * Posture.Opacity(part)));
+            context.DrawSprite(
+                sprite,
+                Posture.Place(part),
+                Color.WithAlpha(Color.A * Posture.Opacity(part))
+            );
     }
 
     // Late, so that a clip which a routine starts shows in the same frame.
@@ -61,6 +65,10 @@ public sealed partial class Figure(FigureData data) : Renderer
         var lift = Posture.Place(Rig.Root).Translation;
         var nearness = Math.Clamp(1 - lift.Y / bounds.Height, 0, 1);
         var area = Rect.Around(new(lift.X, 0), ShadowSize * bounds.Width * nearness);
-        context.DrawSprite(Art.Sprite("figures/shadow"), area, Color.White.WithAlpha(Color.A * nearness));
+        context.DrawSprite(
+            Art.Sprite("figures/shadow"),
+            area,
+            Color.White.WithAlpha(Color.A * nearness)
+        );
     }
 }

@@ -48,9 +48,13 @@ public sealed class FigureData
             var drawing = SvgDrawing.Load(folder + "/figure");
             return new(drawing, File.Exists(clips) ? File.ReadAllText(clips) : "{}");
         }
-        catch (Exception fault) when (fault is FormatException or JsonException or InvalidOperationException)
+        catch (Exception fault)
+            when (fault is FormatException or JsonException or InvalidOperationException)
         {
-            throw new InvalidDataException($"The figure \"{folder}\" is faulty: {fault.Message}", fault);
+            throw new InvalidDataException(
+                $"The figure \"{folder}\" is faulty: {fault.Message}",
+                fault
+            );
         }
     }
 }

@@ -48,7 +48,10 @@ internal sealed class RigReader(SvgDrawing drawing)
     /// <summary>The runs of shapes between the parts, in drawing order.</summary>
     private static List<List<XElement>> Runs(XElement group)
     {
-        List<List<XElement>> runs = [[]];
+        List<List<XElement>> runs =
+        [
+            [],
+        ];
         foreach (var element in group.Elements())
         {
             if (element.DescendantsAndSelf().Any(IsPart))
@@ -96,7 +99,8 @@ internal sealed class RigReader(SvgDrawing drawing)
 
     private static bool IsShape(XElement element) =>
         !IsPoint(element)
-        && element.Name.LocalName is not ("defs" or "clipPath" or "linearGradient" or "radialGradient");
+        && element.Name.LocalName
+            is not ("defs" or "clipPath" or "linearGradient" or "radialGradient");
 
     private static string Id(XElement element) => (string?)element.Attribute("id") ?? "";
 }
