@@ -15,6 +15,7 @@ public sealed class GlobalObject : Component
         root.Add<KeepAcrossScenes>();
         root.Add<EventDispatcher>();
         root.Add<SettingsPref>();
+        root.Add<SettingsUpdate>();
         root.Add<RegisterDictionary>();
         AudioManagerBehavior.Build(root);
         root.Child("SoundManager").Add<SoundManager>();
