@@ -77,6 +77,14 @@ public sealed class DinosaurSet
 
     public DinosaurArt Art { get; private set; } = null!;
 
+    /// <summary>Puts its own three calls in the place of the shared ones.</summary>
+    public void PutCallsInto(AudioClip?[] clips)
+    {
+        clips[(int)DINOSAUR_VOICE.DOWN] = audioDown;
+        clips[(int)DINOSAUR_VOICE.JUMP] = audioJump;
+        clips[(int)DINOSAUR_VOICE.TALK] = audioTalk;
+    }
+
     internal static DinosaurSet Read(DinosaurArt art)
     {
         var set = ContentFiles.ReadJson<DinosaurSet>(art.Folder + "/record.json");

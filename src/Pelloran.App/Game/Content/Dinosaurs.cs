@@ -10,6 +10,7 @@ public static class Dinosaurs
             resources.Register(RecordPath(art.Id), () => DinosaurSet.Read(art));
             resources.Register(FigurePath(art.Id), () => DinosaurSkeletonData.TemplateOf(art));
         }
+        DinosaurEffects.Register(resources);
     }
 
     /// <summary>The shared record; callers must not change it.</summary>
