@@ -11,6 +11,9 @@ namespace Pelloran.Tests.Support;
 /// </summary>
 public sealed class RealGame : IDisposable
 {
+    private const int FirstSpareKey = 180;
+
+    private readonly Dictionary<char, int> letterKeys = [];
     private readonly ChildProcess display = new(
         "Xvfb",
         ["-displayfd", "1", "-screen", "0", "1600x1200x24", "-nolisten", "tcp", "-noreset"]
@@ -95,7 +98,22 @@ public sealed class RealGame : IDisposable
     /// <summary>Presses and releases a key by its X name, such as "Escape".</summary>
     public void Hit(string key) => Tool("xdotool", "key", key);
 
-    public void Type(string text) => Tool("xdotool", "type", "--delay", "200", text);
+    // xdotool would borrow a key for each foreign letter, and give it back before a busy game has
+    // looked it up. So each gets a key of its own for good.
+    public void Type(string text)
+    {
+        foreach (var letter in text)
+        {
+            if (char.IsAscii(letter))
+            {
+                Tool("xdotool", "type", "--", $"{letter}");
+                continue;
+            }
+            if (letterKeys.TryAdd(letter, FirstSpareKey + letterKeys.Count))
+                XWindows.BindKey(Environment["DISPLAY"]!, letterKeys[letter], letter);
+            Hit($"{letterKeys[letter]}");
+        }
+    }
 
     public void Resize(int width, int height) =>
         Tool("xdotool", "windowsize", window, $"{width}", $"{height}");

@@ -2,11 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Pelloran.Tests.Support;
 
-/// <summary>The one duty of a window manager that the tests need; the virtual display has none.</summary>
+/// <summary>What the window tests need of the display and cannot get from xdotool.</summary>
 internal static class XWindows
 {
     private const string Library = "libX11.so.6";
     private const int ClientMessage = 33;
+    private const int UnicodeSymbols = 0x1000000;
 
     /// <summary>Sends a window what its close button would.</summary>
     public static void AskToClose(string displayName, nint window)
@@ -25,6 +26,17 @@ internal static class XWindows
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Makes a key type a character from now on.</summary>
+    public static void BindKey(string displayName, int keyCode, char character)
+    {
+        var display = XOpenDisplay(Ascii(displayName));
+        Assert.NotEqual(0, display);
+
+        nint symbol = character <= byte.MaxValue ? character : UnicodeSymbols + character;
+        _ = XChangeKeyboardMapping(display, keyCode, 2, [symbol, symbol], 1);
+        _ = XCloseDisplay(display);
+    }
+
     private static byte[] Ascii(string text) => System.Text.Encoding.ASCII.GetBytes(text + '\0');
 
     [DllImport(Library)]
@@ -40,6 +52,15 @@ internal static class XWindows
         int propagate,
         nint mask,
         nint[] message
+    );
+
+    [DllImport(Library)]
+    private static extern int XChangeKeyboardMapping(
+        nint display,
+        int firstKeyCode,
+        int symbolsPerKey,
+        nint[] symbols,
+        int keyCount
     );
 
     [DllImport(Library)]
