@@ -1,7 +1,9 @@
+using Pelloran.Game.Menu;
+
 namespace Pelloran.Shell;
 
 /// <summary>Every scene of the build.</summary>
 public static class SceneCatalog
 {
-    public static IReadOnlyList<Scene> All { get; } = [];
+    public static IReadOnlyList<Scene> All { get; } = [MenuScenes.Menu, MenuScenes.SelectLanguage];
 }

@@ -28,13 +28,20 @@ public sealed class Toggle : Control
 
     public event Action<bool>? Changed;
 
+    /// <summary>Raised after every click, also one that leaves it as it was.</summary>
+    public event Action? Clicked;
+
     protected override void OnCreate()
     {
         base.OnCreate();
         ShowMarks();
     }
 
-    protected override void OnClick() => IsOn = IsGrouped || !IsOn;
+    protected override void OnClick()
+    {
+        IsOn = IsGrouped || !IsOn;
+        Clicked?.Invoke();
+    }
 
     private void ShowMarks()
     {

@@ -1,0 +1,71 @@
+using Pelloran.Game.Content;
+using Pelloran.Game.Flow;
+using Pelloran.Game.UI;
+
+namespace Pelloran.Game.Menu;
+
+/// <summary>Drives the intro page.</summary>
+public sealed class IntroScreenManager : Component
+{
+    public const float DinosaurScale = 0.4f;
+    public static readonly Vector3 DinosaurPosition = new(-6.9f, -3.5f, 0.1f);
+
+    public required MenuSceneManager menuSceneManager;
+    public required HomeUI home;
+    public required Camera cam;
+    public required SceneObject parentSke;
+
+    bool IsAnythingOpen =>
+        AppLoginUI.UIData.instance.IsCovering || home.IsGateOpen || PopupConfirm.IsOpen;
+
+    public void Play()
+    {
+        MyAnalytics.LogEventClickPlay();
+        menuSceneManager.OpenSelectCave();
+    }
+
+    public void OpenLab() => ScreenLoadManager.Instance.LoadLevel(ScreenLoadManager.SCREEN_GALLERY);
+
+    public void OpenMoreGame()
+    {
+        // The gate outlives this scene, so its action must not lean on this component.
+        var runtime = Runtime;
+        menuSceneManager.ShowParentGateWithCallback(() =>
+            runtime.Urls.Open(runtime.BuildSettings["Links:MoreGames"])
+        );
+    }
+
+    /// <summary>Mutes or unmutes the effects for this run only.</summary>
+    public void ChangeSoundState()
+    {
+        if (SoundManager.Instance is { } effects)
+            effects._volume = effects._volume == 0 ? 1 : 0;
+        this.PostEvent(EventID.OnSoundChange);
+    }
+
+    public void ClickSetting() => menuSceneManager.OpenSetting();
+
+    public void OnClickButtonAccount() => home.onClickBtnLogin();
+
+    protected override void OnStart()
+    {
+        var id = Random.Range(0, Constants.DinosaurCount);
+        var dinosaur = Dinosaurs.Living(id).Instantiate(parentSke);
+        dinosaur.Owner.LocalPosition = DinosaurPosition;
+        dinosaur.Owner.LocalScale = Vectors.Uniform(DinosaurScale);
+        dinosaur.HasShadow = true;
+        dinosaur.Play("idle", loop: true);
+        ScreenLoadManager.Instance.ForceDirectUnlock(cam.Owner.Position);
+    }
+
+    // Popups close when the key comes up, and a held key repeats: only a fresh press counts.
+    protected override void OnKey(KeyEvent key)
+    {
+        if (
+            key is { Key: Key.Escape, IsDown: true }
+            && Runtime.Input.WasPressed(Key.Escape)
+            && !IsAnythingOpen
+        )
+            Runtime.Quit();
+    }
+}

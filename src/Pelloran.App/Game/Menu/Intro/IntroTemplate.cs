@@ -1,0 +1,62 @@
+using Pelloran.Game.UI;
+
+namespace Pelloran.Game.Menu;
+
+/// <summary>Builds the intro page: the logo over a valley, a dinosaur, the guide and the buttons.</summary>
+internal static class IntroTemplate
+{
+    public const string Logo = "scenes/splash/logo";
+
+    const float PlaySize = 200;
+    const float DinosaurSize = 0.66f;
+
+    static readonly Vector3 DinosaurFeet = new(-3.55f, -2.9f, 0);
+
+    public static IntroScreenManager Build(SceneObject root, HomeUI home, Camera camera)
+    {
+        Valley.Build(root, camera);
+        root.Sprite(Logo, y: 2.05f, z: 2, scale: 0.7f)
+            .Owner.Add(new AutoLoopPosition { deltaPos = new(0, 0.08f, 0), time = 1.8f });
+
+        var intro = root.Add(
+            new IntroScreenManager
+            {
+                menuSceneManager = home.menuSceneManager,
+                home = home,
+                cam = camera,
+                parentSke = DinosaurStage(root),
+            }
+        );
+        Buttons(root.ScreenRoot(), intro, home);
+        return intro;
+    }
+
+    /// <summary>A parent under which the driver's own place and scale put the dinosaur on its lawn.</summary>
+    static SceneObject DinosaurStage(SceneObject root)
+    {
+        var scale = Vectors.Uniform(DinosaurSize / IntroScreenManager.DinosaurScale);
+        var stage = root.Child("Dinosaur stage");
+        stage.LocalScale = scale;
+        stage.LocalPosition = DinosaurFeet - IntroScreenManager.DinosaurPosition * scale;
+        return stage;
+    }
+
+    static void Buttons(SceneObject hud, IntroScreenManager intro, HomeUI home)
+    {
+        Valley.Ferns(hud);
+        var beat = hud.Child("Play beat", Place.Center(0, 0, y: -90));
+        beat.Add(new AutoLoopScale { ratioScl = 1.07f, time = 0.6f });
+        beat.IconButton(Icon.Play, Place.Origin, home.onClickBtnStart, size: PlaySize);
+
+        hud.IconButton(Icon.Settings, Spots.TopRight(), home.onClickBtnSetting);
+        var sound = hud.IconButton(Icon.SoundOn, Spots.TopRight(1), intro.ChangeSoundState);
+        sound.Owner.Add(new SoundStateIcon(sound.Picture));
+        hud.IconButton(Icon.MoreGames, Spots.TopLeft(), intro.OpenMoreGame);
+        home.btnLogin = hud.IconButton(
+            Icon.Account,
+            Spots.TopLeft(1),
+            intro.OnClickButtonAccount
+        ).Owner;
+        hud.IconButton(Icon.Lab, Spots.BottomRight(), intro.OpenLab);
+    }
+}

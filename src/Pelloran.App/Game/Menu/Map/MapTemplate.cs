@@ -1,0 +1,134 @@
+using Pelloran.Game.Flow;
+using Pelloran.Game.UI;
+
+namespace Pelloran.Game.Menu;
+
+/// <summary>Builds the map: a sea with one continent and one dig site on each page.</summary>
+internal static class MapTemplate
+{
+    const string Folder = "scenes/menu/";
+    const float PagePitch = 12;
+    const float SeaDepth = 3;
+    const float LandDepth = 2;
+    const float PinDepth = -1;
+    const float ArrowMargin = 70;
+    const float DotPitch = 30;
+
+    static readonly Vector2 TallestView = new(Constants.WIDTH_SCREEN, 9.6f);
+    static readonly TextStyle CaptionStyle = Styles.Caption(Hue.Blue, 40);
+
+    static readonly Template<AutoActivePoint> PathDot = new(root =>
+    {
+        var dot = root.Sprite(Folder + "site/dot").Owner;
+        dot.Add(new AutoLoopScale());
+        return root.Add(new AutoActivePoint(dot));
+    });
+
+    public static PickMapUI Build(SceneObject root, MenuSceneManager menu, Camera camera)
+    {
+        root.Sprite(Folder + "sea/ocean", z: SeaDepth);
+        var pager = root.Pager(MapPage.All.Count, PagePitch, TallestView);
+        var map = root.Add(
+            new ContinentSelectScreenManager
+            {
+                listContinentSelectItems = [.. pager.pages.Select(Page)],
+                menuSceneManager = menu,
+                cam = camera,
+                scrollRect = pager,
+                templatePoint = PathDot,
+            }
+        );
+        var view = root.Add(
+            new PickMapUI { continentSelectScreenManager = menu.selectCaveManager = map }
+        );
+
+        var hud = root.ScreenRoot();
+        hud.IconButton(Icon.Back, Spots.TopLeft(), view.onClickBtnBack);
+        hud.IconButton(Icon.Settings, Spots.TopRight(), map.OpenSetting);
+        hud.IconButton(Icon.Lab, Spots.BottomLeft(), map.OpenLab);
+        var farm = hud.IconButton(Icon.Farm, Spots.BottomRight(), map.OpenMiniGame);
+        map.btnFarm = farm.Owner.Add(new BtnMinigame(farm.Picture)).Owner;
+        map.btnRunner = hud.IconButton(Icon.Runner, Spots.BottomRight(1), map.OpenRunner).Owner;
+        PagerControls(hud, pager);
+        return view;
+    }
+
+    static void PagerControls(SceneObject hud, ScrollRectManager pager)
+    {
+        pager.prevButton = hud.IconButton(
+            Icon.Left,
+            Place.At(Anchor.Left, ArrowMargin, 0),
+            pager.PreviousScreen,
+            Hue.Green
+        ).Owner;
+        pager.nextButton = hud.IconButton(
+            Icon.Right,
+            Place.At(Anchor.Right, -ArrowMargin, 0),
+            pager.NextScreen,
+            Hue.Green
+        ).Owner;
+
+        (pager.unselectedPage, pager.selectedPage) = (
+            Art.Sprite("ui/dot-off"),
+            Art.Sprite("ui/dot-on")
+        );
+        var dots = pager.pageSelectionIcons = hud.Child(
+            "Page dots",
+            Place.At(Anchor.Bottom, 0, 15)
+        );
+        dots.LocalScale = Vectors.Uniform(0.75f);
+        for (var i = 0; i < pager.pages.Count; i++)
+            dots.Image(
+                pager.unselectedPage,
+                Place.Center(0, 0, (i - (pager.pages.Count - 1) / 2f) * DotPitch)
+            );
+        pager.InitPageSelection();
+    }
+
+    static ContinentSelectItem Page(SceneObject root, int id)
+    {
+        var page = MapPage.All[id];
+        root.Sprite($"{Folder}map/{page.Land}", z: LandDepth);
+        foreach (var (index, (name, at)) in page.Swimmers.Index())
+            root.Sprite($"{Folder}sea/{name}", at.X, at.Y, LandDepth)
+                .Owner.Add(Bobbing(0.08f, seconds: 1.1f + 0.3f * index));
+        var caption = root.PixelSpace(page.Caption.X, page.Caption.Y, LandDepth)
+            .Label(CaptionStyle, Place.Origin);
+        root.Add(new ContinentCaption(caption, page.Name));
+        return Site(root.Child("Site", page.Site.X, page.Site.Y), id);
+    }
+
+    static ContinentSelectItem Site(SceneObject root, int id)
+    {
+        var point = root.Add(new CavePointItem());
+        var button = root.PixelSpace()
+            .BareButton("Dig", Place.Center(280, 330, y: 90), point.Click);
+
+        // The drawings squash with the button's face, but are placed from the site, in world units.
+        var site = button.Face!.Child("Drawings");
+        site.WorldScale = Vector3.One;
+        site.Position = root.Position;
+        site.Sprite(Folder + "site/pit", scale: 0.9f);
+        var mound = site.Sprite(Folder + "site/mound", y: 0.14f, scale: 0.9f);
+        var pins = site.Child("Pins", z: PinDepth);
+        pins.Add(Bobbing(0.14f, seconds: 0.55f));
+        return root.Add(
+            new ContinentSelectItem
+            {
+                idContinent = id,
+                cavePoints = point,
+                sprMountain = mound,
+                sprLock = pins.Sprite(SiteMarkers.Pick, y: 0.36f, scale: 0.85f),
+                sprFinish = pins.Sprite(sprite: null, y: -0.08f),
+            }
+        );
+    }
+
+    static AutoLoopPosition Bobbing(float height, float seconds) =>
+        new()
+        {
+            deltaPos = new(0, height, 0),
+            time = seconds,
+            easeType = Ease.InOutSine,
+        };
+}

@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using Pelloran.Game.Content;
+using SkiaSharp;
+
+namespace Pelloran.Game.Menu;
+
+/// <summary>The pins over the dig sites. A dinosaur's are put together from its own drawings.</summary>
+public static class SiteMarkers
+{
+    const string Folder = "scenes/menu/site/";
+    const float PinScale = 1.2f;
+
+    // In pixels from the pin's point, y down.
+    static readonly SKRect Area = new(-120, -250, 120, 12);
+    static readonly SKRect SkeletonWindow = new(-76, -196, 76, -84);
+    static readonly SKRect LivingWindow = new(-110, -226, 110, -78);
+
+    static readonly ConcurrentDictionary<string, Sprite> Made = new();
+
+    public static Sprite Pick => Art.Sprite(Folder + "cuoc");
+
+    /// <summary>The skeleton, inside the pin's window.</summary>
+    public static Sprite Found(int id) =>
+        Marker($"{id}", "pin-bones", DinosaurArt.All[id].Bones, SkeletonWindow);
+
+    /// <summary>The living dinosaur, too big for the pin to hold.</summary>
+    public static Sprite Alive(int id) =>
+        Marker($"l{id}", "pin-alive", [DinosaurArt.All[id].Portrait], LivingWindow);
+
+    static Sprite Marker(string name, string pin, IReadOnlyList<Sprite> pieces, SKRect window)
+    {
+        return Made.GetOrAdd(name, new Sprite(name, Area, SKPoint.Empty, Paint));
+
+        void Paint(SKCanvas canvas)
+        {
+            Stamp(canvas, Art.Sprite(Folder + pin), PinScale, SKPoint.Empty);
+            var whole = pieces.Select(piece => PixelsOf(piece, 1)).Aggregate(SKRect.Union);
+            var scale = MathF.Min(window.Width / whole.Width, window.Height / whole.Height);
+            foreach (var piece in pieces)
+                Stamp(
+                    canvas,
+                    piece,
+                    scale,
+                    new(window.MidX - whole.MidX * scale, window.MidY - whole.MidY * scale)
+                );
+        }
+    }
+
+    static void Stamp(SKCanvas canvas, Sprite sprite, float scale, SKPoint origin)
+    {
+        var where = PixelsOf(sprite, scale);
+        where.Offset(origin);
+        using var image = sprite.Rasterise(canvas.TotalMatrix.ScaleX * scale);
+        canvas.DrawImage(image, where, DrawContext.Smooth);
+    }
+
+    /// <summary>Where a piece lies in its drawing, in pixels from the drawing's pivot, y down.</summary>
+    static SKRect PixelsOf(Sprite piece, float scale)
+    {
+        var corner =
+            (new Vector2(piece.Bounds.Left, piece.Bounds.Top) + piece.Offset)
+            * Sprite.PixelsPerUnit
+            * scale;
+        return SKRect.Create(
+            corner.X,
+            -corner.Y,
+            piece.PixelSize.X * scale,
+            piece.PixelSize.Y * scale
+        );
+    }
+}

@@ -1,0 +1,61 @@
+namespace Pelloran.Game.Menu;
+
+public static class MenuScenes
+{
+    public static Scene Menu { get; } =
+        new(ScreenLoadManager.SCREEN_MENU, BuildMenu)
+        {
+            Art = () => [.. Art.Folder("scenes/menu"), Art.Sprite(IntroTemplate.Logo)],
+        };
+
+    public static Scene SelectLanguage { get; } =
+        new(ScreenLoadManager.SCREEN_SELECT_LANGUAGE, BuildLanguageChoice)
+        {
+            Art = () => Art.Folder("scenes/menu/intro"),
+        };
+
+    static void BuildMenu(SceneObject root)
+    {
+        var camera = root.WorldCamera();
+        root.Add<EnableForceOpenLogin>();
+        var menu = root.Add<MenuSceneManager>();
+
+        // Above the pages' own buttons, as its gate must cover them.
+        var home = root.ScreenRoot("Home", order: 1).Add(new HomeUI { menuSceneManager = menu });
+
+        var content = root.Child("Content");
+        menu.introScreenManager = IntroTemplate.Build(
+            new("Intro", content, active: false),
+            home,
+            camera
+        );
+        home.pickMapUI = MapTemplate.Build(new("Map", content, active: false), menu, camera);
+
+        var emptyValley = new SceneObject("Empty valley", root, active: false);
+        Valley.Build(emptyValley, camera);
+        root.Add(
+            new MenuSceneShowManager { contentContainer = content, emptyBackdrop = emptyValley }
+        );
+    }
+
+    static void BuildLanguageChoice(SceneObject root)
+    {
+        Valley.Build(root, root.WorldCamera());
+        root.Sprite(IntroTemplate.Logo, y: 2.05f, scale: 0.7f);
+        var scene = root.Add<SelectLanguageScene>();
+        var screen = root.ScreenRoot();
+        Valley.Ferns(screen);
+        scene.toggleLanguage = new(
+            Choice(Icon.FlagEn, "English", -170, scene.SelectEnglishLanguage),
+            Choice(Icon.FlagVi, "Tiếng Việt", 170, scene.SelectVietnameseLanguage)
+        );
+
+        Toggle Choice(Icon flag, string name, float x, Action select)
+        {
+            var choice = screen.Choice(flag, Place.Center(270, 230, x, -90));
+            screen.Label(Styles.Caption(Hue.Green, 48), Place.Center(0, 0, x, -250), name);
+            choice.Clicked += select;
+            return choice;
+        }
+    }
+}

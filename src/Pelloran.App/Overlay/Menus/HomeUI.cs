@@ -1,0 +1,79 @@
+using Pelloran.Game.Menu;
+
+namespace Pelloran.Overlay;
+
+/// <summary>The menu scene as the overlay's main screen, with the gate before the account panel.</summary>
+public sealed class HomeUI : UIBehavior<HomeUI.UIData>
+{
+    public required MenuSceneManager menuSceneManager;
+    public PickMapUI? pickMapUI;
+    public SceneObject? btnLogin;
+    public Template<ParentGateUI> parentGateTemplate = ParentGateUI.Template;
+
+    readonly UIData selfData = new();
+
+    public bool IsGateOpen => data?.parentGate.v is not null;
+
+    static AppLoginUI.UIData Overlay => AppLoginUI.UIData.instance;
+
+    public void onClickBtnStart()
+    {
+        if (IsGateOpen)
+            return;
+        MyAnalytics.LogEventClickPlay();
+        AudioManager.instance.playClickButton();
+        menuSceneManager.OpenSelectCave();
+    }
+
+    public void onClickBtnSetting() => Overlay.onClickBtnSetting();
+
+    public void onClickBtnLogin() => data?.parentGate.TryOpen();
+
+    public void openLoginPopUp()
+    {
+        if (Overlay.findCallBack<AppLoginUI>() is null)
+            return;
+        AudioManager.instance.playClickButton();
+        Overlay.isOpen.v = true;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (data is not null)
+            return;
+        setData(selfData);
+        Overlay.mainUISub.v = selfData;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (Overlay.mainUISub.v == selfData)
+            Overlay.mainUISub.v = null;
+    }
+
+    protected override void Follow(Wiring wire, UIData data)
+    {
+        wire.DirtyOn(Settings.instance.ipAddressCountry);
+        wire.Gate(data.parentGate, parentGateTemplate);
+    }
+
+    protected override void Redraw(UIData data)
+    {
+        if (data.parentGate.TakePass())
+            openLoginPopUp();
+    }
+
+    public sealed class UIData : AppLoginUI.UIData.MainUISub
+    {
+        public readonly VD<ParentGateUI.UIData> parentGate = new();
+
+        public override bool processEvent(KeyEvent e) =>
+            parentGate.v?.processEvent(e) == true
+            || (
+                findCallBack<HomeUI>()?.pickMapUI is { Owner.IsActive: true, data: { } map }
+                && map.processEvent(e)
+            );
+    }
+}
