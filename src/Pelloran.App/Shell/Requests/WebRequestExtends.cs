@@ -1,3 +1,5 @@
+using Pelloran.Account;
+
 namespace Pelloran.Shell.Requests;
 
 public static class WebRequestExtends
@@ -29,7 +31,7 @@ public static class WebRequestExtends
         request.SetHeader("lang_code", CurrentLanguage.ToLangCode());
         request.SetHeader("platform", Platform);
         request.SetHeader("device_info", device.Model);
-        request.SetHeader("user_id", "0");
+        request.SetHeader("user_id", AppData.instance.UserId ?? "0");
         request.SetHeader("bundleid", device.AppIdentifier);
         return request;
     }
