@@ -1,9 +1,18 @@
+using Pelloran.Shell.CheckIpAddressS;
+
 namespace Pelloran.Shell.Options;
 
-/// <summary>Keeps the settings' language in step with the scenes'. The bus must exist before it.</summary>
+/// <summary>
+/// Keeps the settings' language in step with the scenes', and runs the country check. The bus must
+/// exist before it.
+/// </summary>
 public sealed class SettingsUpdate : UpdateBehavior<Settings>
 {
-    protected override void Follow(Wiring wire, Settings data) => wire.DirtyOn(data.language);
+    protected override void Follow(Wiring wire, Settings data)
+    {
+        wire.DirtyOn(data.language);
+        wire.Slot(data.checkIpAddressCountry).Run<NotUpdate>().Run<AlreadyUpdate>();
+    }
 
     protected override void OnCreate()
     {
