@@ -5,7 +5,8 @@ public static class MenuScenes
     public static Scene Menu { get; } =
         new(ScreenLoadManager.SCREEN_MENU, BuildMenu)
         {
-            Art = () => [.. Art.Folder("scenes/menu"), Art.Sprite(IntroTemplate.Logo)],
+            Art = () =>
+                [.. Art.Folder("scenes/menu"), .. SiteMarkers.All, Art.Sprite(IntroTemplate.Logo)],
         };
 
     public static Scene SelectLanguage { get; } =

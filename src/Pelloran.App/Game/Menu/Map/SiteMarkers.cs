@@ -19,6 +19,9 @@ public static class SiteMarkers
 
     public static Sprite Pick => Art.Sprite(Folder + "cuoc");
 
+    public static IEnumerable<Sprite> All =>
+        DinosaurArt.All.SelectMany(art => new[] { Found(art.Id), Alive(art.Id) });
+
     /// <summary>The skeleton, inside the pin's window.</summary>
     public static Sprite Found(int id) =>
         Marker($"{id}", "pin-bones", DinosaurArt.All[id].Bones, SkeletonWindow);
