@@ -63,12 +63,13 @@ public sealed class PopUpRateUI : UIBehavior<PopUpRateUI.UIData>, IPopupView
 
     public void onClickBtnStar(int star)
     {
-        if (data is null)
+        if (data?.findDataInParent<SettingUI.UIData>() is not { } settings)
             return;
-        if (star >= FewestStarsForStore)
-            GameExtensions.OpenRateGame();
         RateOffer.MarkRated();
         onClickBtnClose();
+        // By way of the settings' own entry, so that a child's tap meets the parental gate.
+        if (star >= FewestStarsForStore)
+            settings.findCallBack<SettingUI>()?.onClickBtnRate();
     }
 
     public void onClickBtnClose()

@@ -8,6 +8,7 @@ public static class ResourceCatalog
     public static void Register(Resources resources)
     {
         resources.Register(GlobalObject.ResourceName, () => GlobalObject.Template);
+        resources.Register(PoolHost.ResourceName, () => ViewPool.Template);
         Dinosaurs.Register(resources);
     }
 }

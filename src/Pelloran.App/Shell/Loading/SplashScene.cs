@@ -1,3 +1,5 @@
+using Pelloran.Engine.Figures;
+
 namespace Pelloran.Shell.Loading;
 
 /// <summary>The scene with the animated logo.</summary>
@@ -5,7 +7,24 @@ public static class SplashScene
 {
     public const string Name = "SplashScreen";
 
+    private const string Backdrop = "scenes/splash/backdrop";
+    private const string Logo = "scenes/splash/logo";
+
+    public static Scene Scene { get; } = new(Name, Build) { Art = () => FigureData.Load(Logo).Sprites };
+
     /// <summary>The picture behind the logo, which also stands before it and between scenes.</summary>
-    public static Image SplashBackdrop(this SceneObject screen) =>
-        screen.Image("scenes/splash/backdrop", Place.Origin);
+    public static Image SplashBackdrop(this SceneObject screen) => screen.Image(Backdrop, Place.Origin);
+
+    private static void Build(SceneObject root)
+    {
+        root.WorldCamera();
+        root.Sprite(Backdrop, z: 1);
+        var logo = root.Child("Logo", y: 0.2f).Add(new Figure(Logo));
+        logo.Play("animation");
+        root.Add(new SplashControl
+        {
+            logoFigure = logo,
+            melluAudio = root.Add(new AudioSource { Clip = root.Runtime.Audio.Clip("sounds/brand") }),
+        });
+    }
 }

@@ -5,8 +5,6 @@ namespace Pelloran.Shell.CheckIpAddressS.NotS;
 /// <summary>Asks the geolocation service for the country, and falls back on its last good answer.</summary>
 public sealed class RequestUpdate : UpdateBehavior<Request>
 {
-    public const string CacheKey = "LocalizationIPAddress";
-
     private Routine? requestRoutine;
 
     public override bool isShouldDisableUpdate() => false;
@@ -42,7 +40,7 @@ public sealed class RequestUpdate : UpdateBehavior<Request>
         yield return Wait.Until(() => request.IsDone);
 
         var (settings, store) = (Settings.instance, Runtime.Preferences);
-        if (Read(request.Failed ? store.GetString(CacheKey, "") : request.Text) is not { } answer)
+        if (Read(request.Failed ? store.GetString(Prefs.LocalizationIPAddress, "") : request.Text) is not { } answer)
         {
             settings.ipAddressCountry.v = SystemLanguage.Unknown;
             state.findDataInParent<Not>()?.sub.Ensure<Retry>();
@@ -51,7 +49,7 @@ public sealed class RequestUpdate : UpdateBehavior<Request>
 
         if (!request.Failed)
         {
-            store.SetString(CacheKey, request.Text);
+            store.SetString(Prefs.LocalizationIPAddress, request.Text);
             store.Save();
         }
         settings.countryCode.v = answer.countryCode!;
