@@ -5,5 +5,6 @@ namespace Pelloran.Shell;
 /// <summary>Every scene of the build.</summary>
 public static class SceneCatalog
 {
-    public static IReadOnlyList<Scene> All { get; } = [MenuScenes.Menu, MenuScenes.SelectLanguage];
+    public static IReadOnlyList<Scene> All { get; } =
+    [SplashScene.Scene, MenuScenes.Menu, MenuScenes.SelectLanguage];
 }

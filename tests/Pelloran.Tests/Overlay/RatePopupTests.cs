@@ -27,7 +27,7 @@ public class RatePopupTests : OverlayScenario
     [Theory]
     [InlineData(2, 0)]
     [InlineData(3, 1)]
-    public void AnyStarEndsTheAskingAndThreeOrMoreOpenTheStore(int star, int opened)
+    public void AnyStarEndsTheAskingAndThreeOrMoreOpenTheStoreThroughTheGate(int star, int opened)
     {
         OpeningsWithAnOffer(2);
         game.OpenSettings();
@@ -36,6 +36,10 @@ public class RatePopupTests : OverlayScenario
         game.Press(game.PointOf(row.btnStars[star - 1]));
         Assert.Equal(star, row.btnStars.Count(image => image.Sprite == row.showSprite));
         game.Release();
+        game.Step();
+        Assert.Empty(game.OpenedUrls);
+        if (game.Shows<ParentGateUI>())
+            game.AnswerGate();
         game.Back();
 
         Assert.Equal(opened, game.OpenedUrls.Count());

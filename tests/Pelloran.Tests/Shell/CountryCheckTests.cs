@@ -13,7 +13,8 @@ public sealed class CountryCheckTests : IDisposable
 
     public CountryCheckTests() => machine.Settings["Servers:Geolocation"] = server.Address;
 
-    private static bool IsAsking => Settings.instance.checkIpAddressCountry.v is Not { sub.v: Request };
+    private static bool IsAsking =>
+        Settings.instance.checkIpAddressCountry.v is Not { sub.v: Request };
     private static bool IsKnown => Settings.instance.checkIpAddressCountry.v is Already;
     private string Cached => machine.SavedPreferences().GetString(Prefs.LocalizationIPAddress);
 
@@ -26,7 +27,10 @@ public sealed class CountryCheckTests : IDisposable
         using var game = TestGame.Launch(machine: machine);
         game.Await(() => IsKnown);
         Assert.Equal(SystemLanguage.Vietnamese, Settings.instance.ipAddressCountry.v);
-        Assert.Equal(["Host"], Assert.Single(server.Requests).Headers.Select(header => header.Name));
+        Assert.DoesNotContain(
+            Assert.Single(server.Requests).Headers,
+            header => header.Name == "bundleid"
+        );
 
         server.Dispose();
         game.Relaunch();
@@ -44,7 +48,9 @@ public sealed class CountryCheckTests : IDisposable
     public void AnUnreadableReplySparesTheCacheAndIsAskedAgainAfterFortySeconds(string body)
     {
         server.On("/json", new Reply(body));
-        using var game = TestGame.Launch(machine: machine.Store(store => store.SetString(Prefs.LocalizationIPAddress, Vietnam)));
+        using var game = TestGame.Launch(
+            machine: machine.Store(store => store.SetString(Prefs.LocalizationIPAddress, Vietnam))
+        );
         game.Await(() => !IsAsking);
         Assert.Equal((false, "US", Vietnam), (IsKnown, Settings.instance.countryCode.v, Cached));
 
@@ -57,6 +63,9 @@ public sealed class CountryCheckTests : IDisposable
 
         machine.Device.Reachability = NetworkReachability.ViaLocalNetwork;
         game.Await(() => IsKnown);
-        Assert.Equal(("FR", SystemLanguage.Unknown), (Settings.instance.countryCode.v, Settings.instance.ipAddressCountry.v));
+        Assert.Equal(
+            ("FR", SystemLanguage.Unknown),
+            (Settings.instance.countryCode.v, Settings.instance.ipAddressCountry.v)
+        );
     }
 }

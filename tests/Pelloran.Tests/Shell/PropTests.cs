@@ -52,7 +52,11 @@ public sealed class PropTests
     [InlineData("a@bc.de", true)]
     [InlineData("first.last@10.0.0.255", true)]
     [InlineData("someone@nowhere", false)]
-    [InlineData("a@aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.!", false)]
+    [InlineData(
+        "a@aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.!",
+        false
+    )]
     [InlineData(null, false)]
-    public void MailAddressesAreRecognised(string? address, bool valid) => Assert.Equal(valid, Utils.validateEmail(address));
+    public void MailAddressesAreRecognised(string? address, bool valid) =>
+        Assert.Equal(valid, Utils.validateEmail(address));
 }

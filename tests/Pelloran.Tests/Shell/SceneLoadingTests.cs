@@ -16,7 +16,14 @@ public sealed class SceneLoadingTests
 
         InitScene.BeforeFirstScene();
         var stored = game.Machine.SavedPreferences();
-        Assert.Equal((1, 1, 0), (PopUpManager.CountOpenApp, stored.GetInt("KEY_FIRSTTIME_OPEN_APP"), stored.GetInt("key_language", -1)));
+        Assert.Equal(
+            (1, 1, 1f),
+            (
+                PopUpManager.CountOpenApp,
+                stored.GetInt("KEY_FIRSTTIME_OPEN_APP"),
+                stored.GetFloat("volume_music")
+            )
+        );
         Assert.Empty(game.Log.Errors);
     }
 
@@ -27,8 +34,13 @@ public sealed class SceneLoadingTests
     [InlineData(2, false, Language.Type.en)]
     public void TheSplashSettlesTheLanguage(int stored, bool inVietnam, Language.Type expected)
     {
-        using var game = TestGame.Open(SplashScene.Name, new TestMachine().Store(store => store.SetInt("key_language", stored)));
-        Settings.instance.ipAddressCountry.v = inVietnam ? SystemLanguage.Vietnamese : SystemLanguage.Unknown;
+        using var game = TestGame.Open(
+            SplashScene.Name,
+            new TestMachine().Store(store => store.SetInt("key_language", stored))
+        );
+        Settings.instance.ipAddressCountry.v = inVietnam
+            ? SystemLanguage.Vietnamese
+            : SystemLanguage.Unknown;
         game.AwaitScene(ScreenLoadManager.SCREEN_MENU);
         Assert.Equal(expected, Settings.instance.language.v);
     }
@@ -49,7 +61,10 @@ public sealed class SceneLoadingTests
         Loader.LoadLevel("Other");
         Loader.LoadLevel(TestGame.BlankScene);
         game.Run(5);
-        Assert.Equal(("Other", true, false), (game.Scene, Loader.goLoading.Active, Loader.bgLoading2.Active));
+        Assert.Equal(
+            ("Other", true, false),
+            (game.Scene, Loader.goLoading.Active, Loader.bgLoading2.Active)
+        );
 
         Loader.ForceDirectUnlock();
         Loader.LoadBackScreen();

@@ -14,7 +14,13 @@ public static class LoadingOverlay
         overlay.SplashBackdrop();
 
         var egg = overlay.Child("Egg", y: -70);
-        egg.Image("scenes/splash/logo/figure#egg", Place.Center(330, 330) with { Pivot = Anchor.Bottom });
+        egg.Image(
+            "scenes/splash/logo/figure#egg",
+            Place.Center(330, 330) with
+            {
+                Pivot = Anchor.Bottom,
+            }
+        );
         egg.LocalAngle = -RockAngle;
         egg.RotateTo(RockAngle, RockTime)
             .Eased(Ease.InOutSine)

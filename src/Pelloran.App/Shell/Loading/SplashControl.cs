@@ -46,7 +46,10 @@ public sealed class SplashControl : Component
                 settings.language.v = Language.Type.vi;
                 break;
             default:
-                LanguageToolExtensions.LANGUAGE = settings.ipAddressCountry.v == SystemLanguage.Vietnamese ? TYPE_LANGUAGE.VIETNAMESE : TYPE_LANGUAGE.ENGLISH;
+                LanguageToolExtensions.LANGUAGE =
+                    settings.ipAddressCountry.v == SystemLanguage.Vietnamese
+                        ? TYPE_LANGUAGE.VIETNAMESE
+                        : TYPE_LANGUAGE.ENGLISH;
                 break;
         }
     }

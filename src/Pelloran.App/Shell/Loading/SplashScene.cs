@@ -10,10 +10,12 @@ public static class SplashScene
     private const string Backdrop = "scenes/splash/backdrop";
     private const string Logo = "scenes/splash/logo";
 
-    public static Scene Scene { get; } = new(Name, Build) { Art = () => FigureData.Load(Logo).Sprites };
+    public static Scene Scene { get; } =
+        new(Name, Build) { Art = () => FigureData.Load(Logo).Sprites };
 
     /// <summary>The picture behind the logo, which also stands before it and between scenes.</summary>
-    public static Image SplashBackdrop(this SceneObject screen) => screen.Image(Backdrop, Place.Origin);
+    public static Image SplashBackdrop(this SceneObject screen) =>
+        screen.Image(Backdrop, Place.Origin);
 
     private static void Build(SceneObject root)
     {
@@ -21,10 +23,14 @@ public static class SplashScene
         root.Sprite(Backdrop, z: 1);
         var logo = root.Child("Logo", y: 0.2f).Add(new Figure(Logo));
         logo.Play("animation");
-        root.Add(new SplashControl
-        {
-            logoFigure = logo,
-            melluAudio = root.Add(new AudioSource { Clip = root.Runtime.Audio.Clip("sounds/brand") }),
-        });
+        root.Add(
+            new SplashControl
+            {
+                logoFigure = logo,
+                melluAudio = root.Add(
+                    new AudioSource { Clip = root.Runtime.Audio.Clip("sounds/brand") }
+                ),
+            }
+        );
     }
 }

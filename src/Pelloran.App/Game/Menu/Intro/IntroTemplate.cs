@@ -5,7 +5,7 @@ namespace Pelloran.Game.Menu;
 /// <summary>Builds the intro page: the logo over a valley, a dinosaur, the guide and the buttons.</summary>
 internal static class IntroTemplate
 {
-    public const string Logo = "scenes/splash/logo";
+    public const string Logo = "scenes/splash/logo/figure";
 
     const float PlaySize = 200;
     const float DinosaurSize = 0.66f;

@@ -40,7 +40,10 @@ public sealed class RequestUpdate : UpdateBehavior<Request>
         yield return Wait.Until(() => request.IsDone);
 
         var (settings, store) = (Settings.instance, Runtime.Preferences);
-        if (Read(request.Failed ? store.GetString(Prefs.LocalizationIPAddress, "") : request.Text) is not { } answer)
+        if (
+            Read(request.Failed ? store.GetString(Prefs.LocalizationIPAddress, "") : request.Text)
+            is not { } answer
+        )
         {
             settings.ipAddressCountry.v = SystemLanguage.Unknown;
             state.findDataInParent<Not>()?.sub.Ensure<Retry>();
