@@ -61,6 +61,7 @@ public sealed class ProgramTests : IDisposable
     {
         game.Environment["SDL_AUDIO_DRIVER"] = soundDriver;
         game.Launch();
+        game.AwaitPicture(picture => picture.GetPixel(0, 0) != picture.GetPixel(640, 360));
         AssertRefused(1, "a running copy already uses");
 
         Assert.Equal(0, game.Quit(signal));
