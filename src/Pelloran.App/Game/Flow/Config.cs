@@ -3,7 +3,7 @@ namespace Pelloran.Game.Flow;
 /// <summary>The save, and what one scene leaves for the next.</summary>
 public static class Config
 {
-    const int NoCave = -1;
+    private const int NoCave = -1;
 
     /// <summary>Change it in place, then set <see cref="ScreenManager.isDataChange"/>.</summary>
     public static DataSave DataSave => SaveFile.Save;
@@ -38,8 +38,8 @@ public static class Config
     public static bool HasNewPath =>
         Prefs.Instance.IsFoundNew && Prefs.Instance.MaxLevel != Constants.DinosaurCount - 1;
 
-    static SaveFile SaveFile => Runtime.Current.Single<SaveFile>();
-    static RunState Run => Runtime.Current.Single<RunState>();
+    private static SaveFile SaveFile => Runtime.Current.Single<SaveFile>();
+    private static RunState Run => Runtime.Current.Single<RunState>();
 
     /// <summary>Writes the save; false when that failed. Scenes use <see cref="ScreenManager"/>.</summary>
     public static bool SaveData() => SaveFile.Write();
@@ -53,7 +53,7 @@ public static class Config
                     .All(DataSave.bones.Contains)
             );
 
-    sealed class RunState
+    private sealed class RunState
     {
         public int Cave = NoCave;
         public bool BackToMap;

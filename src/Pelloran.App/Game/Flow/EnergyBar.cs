@@ -11,5 +11,5 @@ public sealed class EnergyBar(SpriteRenderer bar) : Component
             Fill(manager.energy % 1);
     }
 
-    void Fill(float share) => bar.Visible = new Rect(0, 0, share, 1);
+    private void Fill(float share) => bar.Visible = new Rect(0, 0, share, 1);
 }

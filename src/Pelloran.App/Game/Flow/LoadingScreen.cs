@@ -15,7 +15,7 @@ public sealed class LoadingScreen : Component
     }
 
     /// <summary>Pulls the stored indices back to the last dinosaur reached without a gap.</summary>
-    static void ClampProgress(DataSave save, Prefs prefs)
+    private static void ClampProgress(DataSave save, Prefs prefs)
     {
         var last = Enumerable.Range(0, Constants.DinosaurCount).TakeWhile(save.IsDone).Count() - 1;
         if (last < prefs.MaxLevel)

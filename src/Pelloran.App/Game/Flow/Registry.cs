@@ -2,7 +2,7 @@ namespace Pelloran.Game.Flow;
 
 public sealed class Registry
 {
-    bool firstTimeOpen;
+    private bool firstTimeOpen;
 
     /// <summary>True throughout the app's very first launch.</summary>
     public static bool isFirstTimeOpen

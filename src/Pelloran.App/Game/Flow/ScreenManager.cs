@@ -5,8 +5,8 @@ namespace Pelloran.Game.Flow;
 /// <summary>Writes the save when it has changed, and refills energy. One for the whole run.</summary>
 public sealed class ScreenManager : Component
 {
-    const float AutosaveSeconds = 60;
-    const float SecondsPerEnergy = 60;
+    private const float AutosaveSeconds = 60;
+    private const float SecondsPerEnergy = 60;
 
     public float lastTimeSave;
 
@@ -25,7 +25,7 @@ public sealed class ScreenManager : Component
             Runtime.Current.Scenes.KeptRoot
         ).Add<ScreenManager>();
 
-    DateTime Now => Runtime.WallClock.GetLocalNow().DateTime;
+    private DateTime Now => Runtime.WallClock.GetLocalNow().DateTime;
 
     /// <summary>Writes the save if it has changed. After a failure it stays marked as changed.</summary>
     public void ForceSaveData()
@@ -76,7 +76,7 @@ public sealed class ScreenManager : Component
 
     protected override void OnQuit() => ForceSaveData();
 
-    void RefillEnergy()
+    private void RefillEnergy()
     {
         // While time stands still a whole number would be stored again in every frame.
         if (energy >= maxEnergy || Time.Delta == 0)
@@ -88,6 +88,6 @@ public sealed class ScreenManager : Component
         Prefs.Instance.SetEnergy(energy);
     }
 
-    void StampEnergy() =>
+    private void StampEnergy() =>
         Prefs.Instance.SetLastTimeAddEnergy(Now.ToString(CultureInfo.CurrentCulture));
 }

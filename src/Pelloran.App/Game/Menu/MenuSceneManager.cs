@@ -45,7 +45,7 @@ public sealed class MenuSceneManager : Component
         Config.IS_BACK_TO_SELECT_CONTINENT = false;
     }
 
-    void ShowPage(bool map)
+    private void ShowPage(bool map)
     {
         introScreenManager.Owner.Active = !map;
         selectCaveManager.Owner.Active = map;

@@ -15,7 +15,7 @@ public static class MenuScenes
             Art = () => Art.Folder("scenes/menu/intro"),
         };
 
-    static void BuildMenu(SceneObject root)
+    private static void BuildMenu(SceneObject root)
     {
         var camera = root.WorldCamera();
         root.Add<EnableForceOpenLogin>();
@@ -39,7 +39,7 @@ public static class MenuScenes
         );
     }
 
-    static void BuildLanguageChoice(SceneObject root)
+    private static void BuildLanguageChoice(SceneObject root)
     {
         Valley.Build(root, root.WorldCamera());
         root.Sprite(IntroTemplate.Logo, y: 2.05f, scale: 0.7f);

@@ -3,8 +3,8 @@ namespace Pelloran.Game.Menu;
 /// <summary>Drives the scene that offers English and Vietnamese and then opens the menu.</summary>
 public sealed class SelectLanguageScene : Component
 {
-    const int English = 0;
-    const int Vietnamese = 1;
+    private const int English = 0;
+    private const int Vietnamese = 1;
 
     public ToggleGroup toggleLanguage = null!;
 
@@ -14,7 +14,7 @@ public sealed class SelectLanguageScene : Component
 
     protected override void OnStart() => ShowChoice();
 
-    void Select(TYPE_LANGUAGE language)
+    private void Select(TYPE_LANGUAGE language)
     {
         Prefs.Instance.CheckSetupLanguage = true;
         LanguageToolExtensions.LANGUAGE = language;
@@ -22,7 +22,7 @@ public sealed class SelectLanguageScene : Component
         ScreenLoadManager.Instance.LoadLevelDirect(ScreenLoadManager.SCREEN_MENU);
     }
 
-    void ShowChoice() =>
+    private void ShowChoice() =>
         toggleLanguage.SelectedIndex =
             LanguageToolExtensions.LANGUAGE == TYPE_LANGUAGE.ENGLISH ? English : Vietnamese;
 }

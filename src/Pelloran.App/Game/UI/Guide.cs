@@ -7,11 +7,11 @@ public sealed class Guide : Component
 {
     public const float SlideSeconds = 0.5f;
 
-    const string FigureFolder = "figures/guide";
-    const float PopSeconds = 0.25f;
+    private const string FigureFolder = "figures/guide";
+    private const float PopSeconds = 0.25f;
 
-    static readonly Vector3 Offstage = new(-10, -4, -5);
-    static readonly Vector3 Onstage = Offstage.WithX(-3.5f);
+    private static readonly Vector3 Offstage = new(-10, -4, -5);
+    private static readonly Vector3 Onstage = Offstage.WithX(-3.5f);
 
     public required Figure Figure { get; init; }
     public required SceneObject Board { get; init; }
@@ -79,5 +79,5 @@ public sealed class Guide : Component
         SlideTo(Offstage);
     }
 
-    void SlideTo(Vector3 place) => Owner.MoveLocalTo(place, SlideSeconds).Eased(Ease.InOutCubic);
+    private void SlideTo(Vector3 place) => Owner.MoveLocalTo(place, SlideSeconds).Eased(Ease.InOutCubic);
 }

@@ -22,7 +22,7 @@ public abstract class SceneBridgeData : AppLoginUI.UIData.MainUISub
 public abstract class SceneBridge<K> : UIBehavior<K>, ISceneBridge
     where K : SceneBridgeData, new()
 {
-    K? selfData;
+    private K? selfData;
 
     public void onClickBtnBack()
     {

@@ -49,6 +49,6 @@ public static class Util
     public static void SaveImage(SKBitmap texture, string path) =>
         File.WriteAllBytes(path, texture.ToPng());
 
-    static ArgumentException NullArray(string caller) =>
+    private static ArgumentException NullArray(string caller) =>
         new($"Array is null. Called from: {caller}");
 }

@@ -10,11 +10,11 @@ public sealed class HomeUI : UIBehavior<HomeUI.UIData>
     public SceneObject? btnLogin;
     public Template<ParentGateUI> parentGateTemplate = ParentGateUI.Template;
 
-    readonly UIData selfData = new();
+    private readonly UIData selfData = new();
 
     public bool IsGateOpen => data?.parentGate.v is not null;
 
-    static AppLoginUI.UIData Overlay => AppLoginUI.UIData.instance;
+    private static AppLoginUI.UIData Overlay => AppLoginUI.UIData.instance;
 
     public void onClickBtnStart()
     {

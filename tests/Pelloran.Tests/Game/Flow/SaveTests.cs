@@ -6,9 +6,9 @@ namespace Pelloran.Tests.Game.Flow;
 
 public class SaveTests
 {
-    static string SavePath(TestMachine machine) => machine.PathOf("dinosaur.xml");
+    private static string SavePath(TestMachine machine) => machine.PathOf("dinosaur.xml");
 
-    static DataSave Read(string xml) =>
+    private static DataSave Read(string xml) =>
         SaveFormat.Read(new MemoryStream(Encoding.UTF8.GetBytes(xml)));
 
     [Fact]

@@ -6,13 +6,13 @@ namespace Pelloran.Tests.Game.Menu;
 
 public sealed class IntroTests : IDisposable
 {
-    readonly TestGame game = TestGame.Open("MenuScene");
+    private readonly TestGame game = TestGame.Open("MenuScene");
 
     public void Dispose() => game.Dispose();
 
-    bool IsOnMap => game.Shows<ContinentSelectScreenManager>();
+    private bool IsOnMap => game.Shows<ContinentSelectScreenManager>();
 
-    void Tap(string button)
+    private void Tap(string button)
     {
         game.Tap(game.Find(button));
         game.Run(0.3);

@@ -4,8 +4,8 @@ namespace Pelloran.Tests.Game.UI;
 
 public sealed class InventoryTests : IDisposable
 {
-    readonly TestGame game = TestGame.Empty();
-    readonly Grid grid;
+    private readonly TestGame game = TestGame.Empty();
+    private readonly Grid grid;
 
     public InventoryTests()
     {
@@ -27,11 +27,11 @@ public sealed class InventoryTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    IEnumerable<int> Selected =>
+    private IEnumerable<int> Selected =>
         game.FindAll<Slot>(slot => slot.objSelected!.Active)
             .Select(slot => slot.CollectedData!.DataID);
 
-    void Show(int records) =>
+    private void Show(int records) =>
         grid.ShowInventory([
             .. Enumerable.Range(0, records).Select(id => new BaseCollectedData(id)),
         ]);
@@ -71,9 +71,9 @@ public sealed class InventoryTests : IDisposable
         Assert.Empty(Selected);
     }
 
-    sealed class Slot : BaseInventoryItemView;
+    private sealed class Slot : BaseInventoryItemView;
 
-    sealed class Grid(ScrollArea area) : ScrollableInventoryView(area)
+    private sealed class Grid(ScrollArea area) : ScrollableInventoryView(area)
     {
         protected override string GetRowTemplatePath() => "Row";
     }

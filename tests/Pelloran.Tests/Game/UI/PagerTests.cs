@@ -4,12 +4,12 @@ namespace Pelloran.Tests.Game.UI;
 
 public sealed class PagerTests : IDisposable
 {
-    const float Pitch = 8;
+    private const float Pitch = 8;
 
-    static readonly Vector2 Grip = new(640, 100);
+    private static readonly Vector2 Grip = new(640, 100);
 
-    readonly TestGame game = TestGame.Empty();
-    readonly ScrollRectManager pager;
+    private readonly TestGame game = TestGame.Empty();
+    private readonly ScrollRectManager pager;
 
     public PagerTests()
     {
@@ -23,12 +23,12 @@ public sealed class PagerTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    float PagesScrolled => -pager._container.contentContainer.Position.X / Pitch;
+    private float PagesScrolled => -pager._container.contentContainer.Position.X / Pitch;
 
-    void DragBy(float pages) =>
+    private void DragBy(float pages) =>
         game.Drag(Grip, Grip - new Vector2(pages * Pitch * 100, 0), frames: 4);
 
-    void Settle() => game.RunUntil(() => !pager.IsGliding);
+    private void Settle() => game.RunUntil(() => !pager.IsGliding);
 
     [Theory]
     [InlineData(2, 0.5f, 2)]

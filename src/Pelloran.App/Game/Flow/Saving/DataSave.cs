@@ -77,12 +77,12 @@ public sealed class DataSave
             xCamFarm = 0;
     }
 
-    static List<bool> OnePerDinosaur(List<bool> flags) =>
+    private static List<bool> OnePerDinosaur(List<bool> flags) =>
         [.. Enumerable.Range(0, Constants.DinosaurCount).Select(flags.ElementAtOrDefault)];
 
-    static bool IsDinosaurId(int id) => id is >= 0 and < Constants.DinosaurCount;
+    private static bool IsDinosaurId(int id) => id is >= 0 and < Constants.DinosaurCount;
 
-    static bool IsBoneId(int id) =>
+    private static bool IsBoneId(int id) =>
         id >= 0
         && IsDinosaurId(id / Constants.BoneIdStride)
         && id % Constants.BoneIdStride < Constants.BonesPerDinosaur;

@@ -4,7 +4,7 @@ namespace Pelloran.Game.Flow;
 
 public sealed class DataSaveFarmDino
 {
-    const int LastState = 8;
+    private const int LastState = 8;
 
     [XmlAttribute("hp")]
     public float stamina;

@@ -3,10 +3,10 @@ namespace Pelloran.Game.Flow;
 /// <summary>The run's save and its file. No file that might hold progress is ever overwritten unread.</summary>
 internal sealed class SaveFile
 {
-    DataSave? save;
+    private DataSave? save;
 
     /// <summary>Whether the file on disk is one that this run has read or written.</summary>
-    bool ownsFile;
+    private bool ownsFile;
 
     public DataSave Save => save ??= Read() ?? Create();
 
@@ -33,7 +33,7 @@ internal sealed class SaveFile
         }
     }
 
-    DataSave? Read()
+    private DataSave? Read()
     {
         var path = Constants.PATH_DATA_SAVE;
         var wasWritten = Prefs.Instance.IsHadCreateXMLFile();
@@ -59,14 +59,14 @@ internal sealed class SaveFile
         }
     }
 
-    static DataSave Create()
+    private static DataSave Create()
     {
         var fresh = new DataSave();
         fresh.InitConfig();
         return fresh;
     }
 
-    static void SetAside(string path)
+    private static void SetAside(string path)
     {
         if (!File.Exists(path))
             return;
@@ -75,7 +75,7 @@ internal sealed class SaveFile
     }
 
     // The XML serialiser wraps all its complaints in an InvalidOperationException.
-    static bool IsFileError(Exception error) =>
+    private static bool IsFileError(Exception error) =>
         SafeFiles.IsFileError(error)
         || error is InvalidOperationException or System.Xml.XmlException;
 }

@@ -7,7 +7,7 @@ namespace Pelloran.Game.Flow;
 /// <summary>The XML form of a <see cref="DataSave"/>.</summary>
 public static class SaveFormat
 {
-    static readonly XmlSerializer Serializer = new(typeof(DataSave));
+    private static readonly XmlSerializer Serializer = new(typeof(DataSave));
 
     public static byte[] Write(DataSave save)
     {

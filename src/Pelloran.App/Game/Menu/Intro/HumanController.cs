@@ -3,7 +3,7 @@ namespace Pelloran.Game.Menu;
 /// <summary>Keeps the guide busy with one idle gesture after another.</summary>
 public sealed class HumanController(Figure ske) : Component
 {
-    static readonly (string Clip, float Seconds)[] Gestures =
+    private static readonly (string Clip, float Seconds)[] Gestures =
     [
         ("idle", 1.333f),
         ("idle2", 1.333f),
@@ -15,7 +15,7 @@ public sealed class HumanController(Figure ske) : Component
 
     protected override void OnDisable() => StopRoutines();
 
-    IEnumerable<Wait> Fidget()
+    private IEnumerable<Wait> Fidget()
     {
         while (true)
         {

@@ -15,7 +15,7 @@ public sealed class IntroScreenManager : Component
     public required Camera cam;
     public required SceneObject parentSke;
 
-    bool IsAnythingOpen =>
+    private bool IsAnythingOpen =>
         AppLoginUI.UIData.instance.IsCovering || home.IsGateOpen || PopupConfirm.IsOpen;
 
     public void Play()

@@ -7,10 +7,10 @@ internal static class IntroTemplate
 {
     public const string Logo = "scenes/splash/logo/figure";
 
-    const float PlaySize = 200;
-    const float DinosaurSize = 0.66f;
+    private const float PlaySize = 200;
+    private const float DinosaurSize = 0.66f;
 
-    static readonly Vector3 DinosaurFeet = new(-3.55f, -2.9f, 0);
+    private static readonly Vector3 DinosaurFeet = new(-3.55f, -2.9f, 0);
 
     public static IntroScreenManager Build(SceneObject root, HomeUI home, Camera camera)
     {
@@ -32,7 +32,7 @@ internal static class IntroTemplate
     }
 
     /// <summary>A parent under which the driver's own place and scale put the dinosaur on its lawn.</summary>
-    static SceneObject DinosaurStage(SceneObject root)
+    private static SceneObject DinosaurStage(SceneObject root)
     {
         var scale = Vectors.Uniform(DinosaurSize / IntroScreenManager.DinosaurScale);
         var stage = root.Child("Dinosaur stage");
@@ -41,7 +41,7 @@ internal static class IntroTemplate
         return stage;
     }
 
-    static void Buttons(SceneObject hud, IntroScreenManager intro, HomeUI home)
+    private static void Buttons(SceneObject hud, IntroScreenManager intro, HomeUI home)
     {
         Valley.Ferns(hud);
         var beat = hud.Child("Play beat", Place.Center(0, 0, y: -90));

@@ -18,10 +18,10 @@ public sealed class MenuScreenBackgroundManager : Component
 
     public float speedX = -1;
 
-    readonly Queue<SceneObject> listSpr = new();
+    private readonly Queue<SceneObject> listSpr = new();
 
     /// <summary>The world x of the strip's right edge.</summary>
-    float currLength = -Constants.HALF_WIDTH_SCREEN;
+    private float currLength = -Constants.HALF_WIDTH_SCREEN;
 
     protected override void OnStart()
     {
@@ -45,7 +45,7 @@ public sealed class MenuScreenBackgroundManager : Component
             Runtime.Scenes.Pool.Release(listSpr.Dequeue());
     }
 
-    void AddPiece()
+    private void AddPiece()
     {
         dfxPosition.X = currLength + distanceAdd / 2;
         currLength += distanceAdd;

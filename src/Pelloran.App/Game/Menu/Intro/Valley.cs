@@ -6,9 +6,9 @@ namespace Pelloran.Game.Menu;
 /// <summary>Builds the scenery behind the intro page and the language choice.</summary>
 internal static class Valley
 {
-    const string Folder = "scenes/menu/intro/";
+    private const string Folder = "scenes/menu/intro/";
 
-    static readonly Template<SceneObject> Clouds = new(
+    private static readonly Template<SceneObject> Clouds = new(
         "Clouds",
         root => root.Add(new SpriteRenderer { Sprite = Art.Sprite(Folder + "clouds") }).Owner
     );

@@ -3,8 +3,8 @@ namespace Pelloran.Game.Menu;
 /// <summary>A dot of the path to the next site. It appears as it passes a border, and then stays.</summary>
 public sealed class AutoActivePoint(SceneObject content) : Component
 {
-    SceneObject? border;
-    bool isLower;
+    private SceneObject? border;
+    private bool isLower;
 
     public bool IsShown => content.Active;
 

@@ -6,9 +6,9 @@ namespace Pelloran.Game.Menu;
 /// <summary>Drives the map of dig sites.</summary>
 public sealed class ContinentSelectScreenManager : Component
 {
-    const float PathDelay = 0.2f;
-    const int PathSteps = 20;
-    const float PathLift = 0.75f;
+    private const float PathDelay = 0.2f;
+    private const int PathSteps = 20;
+    private const float PathLift = 0.75f;
 
     /// <summary>By dinosaur id.</summary>
     public required ContinentSelectItem[] listContinentSelectItems;
@@ -74,6 +74,6 @@ public sealed class ContinentSelectScreenManager : Component
             After(PathDelay, Move);
     }
 
-    Vector3 PathEndAt(int site) =>
+    private Vector3 PathEndAt(int site) =>
         listContinentSelectItems[site].cavePoints.Owner.Position + Vector3.UnitY * PathLift;
 }

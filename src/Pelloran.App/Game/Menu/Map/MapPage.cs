@@ -21,7 +21,7 @@ public sealed record MapPage(
     Dictionary<string, Vector2> Swimmers
 )
 {
-    static readonly Dictionary<Continent, TxtLanguage> Names = new()
+    private static readonly Dictionary<Continent, TxtLanguage> Names = new()
     {
         [Continent.NorthAmerica] = new("North America", vi: "Bắc Mỹ"),
         [Continent.SouthAmerica] = new("South America", vi: "Nam Mỹ"),

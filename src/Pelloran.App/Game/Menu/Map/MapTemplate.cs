@@ -6,18 +6,18 @@ namespace Pelloran.Game.Menu;
 /// <summary>Builds the map: a sea with one continent and one dig site on each page.</summary>
 internal static class MapTemplate
 {
-    const string Folder = "scenes/menu/";
-    const float PagePitch = 12;
-    const float SeaDepth = 3;
-    const float LandDepth = 2;
-    const float PinDepth = -1;
-    const float ArrowMargin = 70;
-    const float DotPitch = 30;
+    private const string Folder = "scenes/menu/";
+    private const float PagePitch = 12;
+    private const float SeaDepth = 3;
+    private const float LandDepth = 2;
+    private const float PinDepth = -1;
+    private const float ArrowMargin = 70;
+    private const float DotPitch = 30;
 
-    static readonly Vector2 TallestView = new(Constants.WIDTH_SCREEN, 9.6f);
-    static readonly TextStyle CaptionStyle = Styles.Caption(Hue.Blue, 40);
+    private static readonly Vector2 TallestView = new(Constants.WIDTH_SCREEN, 9.6f);
+    private static readonly TextStyle CaptionStyle = Styles.Caption(Hue.Blue, 40);
 
-    static readonly Template<AutoActivePoint> PathDot = new(root =>
+    private static readonly Template<AutoActivePoint> PathDot = new(root =>
     {
         var dot = root.Sprite(Folder + "site/dot").Owner;
         dot.Add(new AutoLoopScale());
@@ -53,7 +53,7 @@ internal static class MapTemplate
         return view;
     }
 
-    static void PagerControls(SceneObject hud, ScrollRectManager pager)
+    private static void PagerControls(SceneObject hud, ScrollRectManager pager)
     {
         pager.prevButton = hud.IconButton(
             Icon.Left,
@@ -85,7 +85,7 @@ internal static class MapTemplate
         pager.InitPageSelection();
     }
 
-    static ContinentSelectItem Page(SceneObject root, int id)
+    private static ContinentSelectItem Page(SceneObject root, int id)
     {
         var page = MapPage.All[id];
         root.Sprite($"{Folder}map/{page.Land}", z: LandDepth);
@@ -98,7 +98,7 @@ internal static class MapTemplate
         return Site(root.Child("Site", page.Site.X, page.Site.Y), id);
     }
 
-    static ContinentSelectItem Site(SceneObject root, int id)
+    private static ContinentSelectItem Site(SceneObject root, int id)
     {
         var point = root.Add(new CavePointItem());
         var button = root.PixelSpace()
@@ -124,7 +124,7 @@ internal static class MapTemplate
         );
     }
 
-    static AutoLoopPosition Bobbing(float height, float seconds) =>
+    private static AutoLoopPosition Bobbing(float height, float seconds) =>
         new()
         {
             deltaPos = new(0, height, 0),

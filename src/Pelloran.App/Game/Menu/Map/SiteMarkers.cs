@@ -7,15 +7,15 @@ namespace Pelloran.Game.Menu;
 /// <summary>The pins over the dig sites. A dinosaur's are put together from its own drawings.</summary>
 public static class SiteMarkers
 {
-    const string Folder = "scenes/menu/site/";
-    const float PinScale = 1.2f;
+    private const string Folder = "scenes/menu/site/";
+    private const float PinScale = 1.2f;
 
     // In pixels from the pin's point, y down.
-    static readonly SKRect Area = new(-120, -250, 120, 12);
-    static readonly SKRect SkeletonWindow = new(-76, -196, 76, -84);
-    static readonly SKRect LivingWindow = new(-110, -226, 110, -78);
+    private static readonly SKRect Area = new(-120, -250, 120, 12);
+    private static readonly SKRect SkeletonWindow = new(-76, -196, 76, -84);
+    private static readonly SKRect LivingWindow = new(-110, -226, 110, -78);
 
-    static readonly ConcurrentDictionary<string, Sprite> Made = new();
+    private static readonly ConcurrentDictionary<string, Sprite> Made = new();
 
     public static Sprite Pick => Art.Sprite(Folder + "cuoc");
 
@@ -30,7 +30,7 @@ public static class SiteMarkers
     public static Sprite Alive(int id) =>
         Marker($"l{id}", "pin-alive", [DinosaurArt.All[id].Portrait], LivingWindow);
 
-    static Sprite Marker(string name, string pin, IReadOnlyList<Sprite> pieces, SKRect window)
+    private static Sprite Marker(string name, string pin, IReadOnlyList<Sprite> pieces, SKRect window)
     {
         return Made.GetOrAdd(name, new Sprite(name, Area, SKPoint.Empty, Paint));
 
@@ -49,7 +49,7 @@ public static class SiteMarkers
         }
     }
 
-    static void Stamp(SKCanvas canvas, Sprite sprite, float scale, SKPoint origin)
+    private static void Stamp(SKCanvas canvas, Sprite sprite, float scale, SKPoint origin)
     {
         var where = PixelsOf(sprite, scale);
         where.Offset(origin);
@@ -58,7 +58,7 @@ public static class SiteMarkers
     }
 
     /// <summary>Where a piece lies in its drawing, in pixels from the drawing's pivot, y down.</summary>
-    static SKRect PixelsOf(Sprite piece, float scale)
+    private static SKRect PixelsOf(Sprite piece, float scale)
     {
         var corner =
             (new Vector2(piece.Bounds.Left, piece.Bounds.Top) + piece.Offset)

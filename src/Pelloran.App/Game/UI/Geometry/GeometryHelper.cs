@@ -46,20 +46,20 @@ public static class GeometryHelper
         return inside;
     }
 
-    static IEnumerable<(Point2D From, Point2D To)> Edges(ConvexPolygon2D polygon) =>
+    private static IEnumerable<(Point2D From, Point2D To)> Edges(ConvexPolygon2D polygon) =>
         polygon.Corners.Select((c, i) => (c, polygon.Corners[(i + 1) % polygon.Corners.Length]));
 
     // Ax + By = C, in doubles: a float's rounding would push a crossing off an upright edge.
-    static (double A, double B, double C) LineThrough(Point2D p, Point2D q)
+    private static (double A, double B, double C) LineThrough(Point2D p, Point2D q)
     {
         double a = (double)q.Y - p.Y;
         double b = (double)p.X - q.X;
         return (a, b, a * p.X + b * p.Y);
     }
 
-    static bool IsInBox(Point2D point, Point2D a, Point2D b) =>
+    private static bool IsInBox(Point2D point, Point2D a, Point2D b) =>
         IsBetween(point.X, a.X, b.X) && IsBetween(point.Y, a.Y, b.Y);
 
-    static bool IsBetween(float value, float a, float b) =>
+    private static bool IsBetween(float value, float a, float b) =>
         IsEqual(value, Math.Clamp(value, MathF.Min(a, b), MathF.Max(a, b)));
 }

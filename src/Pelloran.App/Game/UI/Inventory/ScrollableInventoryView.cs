@@ -9,8 +9,8 @@ public abstract class ScrollableInventoryView(ScrollArea scrollArea) : Component
     /// <summary>The selected item's place in the grid, or -1.</summary>
     public int currentIndex = -1;
 
-    readonly List<BaseInventoryRowView> rowViews = [];
-    ITemplate<BaseInventoryRowView>? rowTemplate;
+    private readonly List<BaseInventoryRowView> rowViews = [];
+    private ITemplate<BaseInventoryRowView>? rowTemplate;
 
     public void ShowInventory(IReadOnlyList<BaseCollectedData> records)
     {
@@ -65,7 +65,7 @@ public abstract class ScrollableInventoryView(ScrollArea scrollArea) : Component
         slot.SetSelected(true);
     }
 
-    BaseInventoryRowView MakeRow()
+    private BaseInventoryRowView MakeRow()
     {
         rowTemplate ??= Runtime.Resources.Require<ITemplate<BaseInventoryRowView>>(
             GetRowTemplatePath()
@@ -77,7 +77,7 @@ public abstract class ScrollableInventoryView(ScrollArea scrollArea) : Component
         return row;
     }
 
-    void ApplySelection()
+    private void ApplySelection()
     {
         if (!isAutoSelect)
             currentIndex = -1;

@@ -6,7 +6,7 @@ namespace Pelloran.Game.UI;
 /// </summary>
 public static class EaseExtensions
 {
-    const float PunchPeriod = 0.3f;
+    private const float PunchPeriod = 0.3f;
 
     public static float linear(float start, float end, float value) =>
         float.Lerp(start, end, Math.Clamp(value, 0, 1));

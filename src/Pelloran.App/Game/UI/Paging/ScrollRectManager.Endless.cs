@@ -13,16 +13,16 @@ public sealed partial class ScrollRectManager
     /// <summary>The main camera when left out.</summary>
     public Camera? cam;
 
-    float ViewCentre => (cam ?? Camera.Main)?.Owner.Position.X ?? 0;
+    private float ViewCentre => (cam ?? Camera.Main)?.Owner.Position.X ?? 0;
 
-    bool LacksPageOnLeft =>
+    private bool LacksPageOnLeft =>
         pages[0].Position.X + sizePerPage / 2 > ViewCentre - Constants.HALF_WIDTH_SCREEN;
 
-    bool LacksPageOnRight =>
+    private bool LacksPageOnRight =>
         pages[^1].Position.X + distancePage - sizePerPage / 2
         < ViewCentre + Constants.HALF_WIDTH_SCREEN;
 
-    void Rearrange()
+    private void Rearrange()
     {
         if (!isRotatePos || pages.Count == 0 || distancePage <= 0)
             return;
@@ -39,7 +39,7 @@ public sealed partial class ScrollRectManager
         }
     }
 
-    void MovePage(int from, int to, float beyond)
+    private void MovePage(int from, int to, float beyond)
     {
         var (page, position) = (pages[from], _pagePositions[to] + beyond / Range);
         page.Position = pages[to].Position + Vector3.UnitX * beyond;

@@ -9,9 +9,9 @@ public sealed partial class ScrollRectManager
     public SceneObject? pageSelectionIcons;
 
     /// <summary>Empty while the indicator is off.</summary>
-    Image?[] _pageSelectionImages = [];
+    private Image?[] _pageSelectionImages = [];
 
-    int _previousPageSelectionIndex = -1;
+    private int _previousPageSelectionIndex = -1;
 
     /// <summary>Turns the page indicator on, if it has its sprites and an icon for each page.</summary>
     public void InitPageSelection()
@@ -42,7 +42,7 @@ public sealed partial class ScrollRectManager
         _previousPageSelectionIndex = index;
     }
 
-    void ShowIcon(int index, Sprite? sprite)
+    private void ShowIcon(int index, Sprite? sprite)
     {
         if (_pageSelectionImages.ElementAtOrDefault(index) is not { } icon || sprite is null)
             return;

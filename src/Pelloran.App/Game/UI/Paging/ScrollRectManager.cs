@@ -5,10 +5,10 @@ namespace Pelloran.Game.UI;
 /// <summary>Turns a scroll area into a pager: whatever moves it, it comes to rest on a page.</summary>
 public sealed partial class ScrollRectManager : Component
 {
-    const float SlowdownFactor = 6;
-    const float SnapDistance = 0.4f;
-    const float LeastSlowSnap = 0.0025f;
-    const float LeastShareOfFrame = 0.05f;
+    private const float SlowdownFactor = 6;
+    private const float SnapDistance = 0.4f;
+    private const float LeastSlowSnap = 0.0025f;
+    private const float LeastShareOfFrame = 0.05f;
 
     public required ScrollArea _container;
 
@@ -26,23 +26,23 @@ public sealed partial class ScrollRectManager : Component
     /// <summary>Hidden while the pages move.</summary>
     public SceneObject? parentDirBtn;
 
-    readonly List<float> _pagePositions = [];
-    int _currentPage;
-    int _oldIndexPage;
-    bool _lerp;
-    float _lerpTo;
-    bool isLowMoveRate;
-    bool _dragging;
+    private readonly List<float> _pagePositions = [];
+    private int _currentPage;
+    private int _oldIndexPage;
+    private bool _lerp;
+    private float _lerpTo;
+    private bool isLowMoveRate;
+    private bool _dragging;
 
     /// <summary>The page that is shown or being glided to.</summary>
     public int CurrentPage => _currentPage;
 
     public bool IsGliding => _lerp;
 
-    bool IsGlidingSlowly => _lerp && isLowMoveRate;
-    float Range => MathF.Max(_container.contentLength - _container.visibleAreaLength, SnapDistance);
-    int PageInView => isRotatePos ? GetNearestPage() : _currentPage;
-    static string? RecordedScene => InstanceOf<ScreenLoadManager>.Current?.currScreenName;
+    private bool IsGlidingSlowly => _lerp && isLowMoveRate;
+    private float Range => MathF.Max(_container.contentLength - _container.visibleAreaLength, SnapDistance);
+    private int PageInView => isRotatePos ? GetNearestPage() : _currentPage;
+    private static string? RecordedScene => InstanceOf<ScreenLoadManager>.Current?.currScreenName;
 
     public void SetPage(int index)
     {
@@ -144,7 +144,7 @@ public sealed partial class ScrollRectManager : Component
         SetPageSelection(GetNearestPage());
     }
 
-    int FirstPageOfScene() =>
+    private int FirstPageOfScene() =>
         RecordedScene switch
         {
             ScreenLoadManager.SCREEN_MENU when Config.HasNewPath => Prefs.Instance.MaxLevel,
@@ -154,7 +154,7 @@ public sealed partial class ScrollRectManager : Component
         };
 
     /// <summary>Makes a page the current one; false when there is no such page.</summary>
-    bool TurnTo(int index)
+    private bool TurnTo(int index)
     {
         if (index < 0 || index >= _pagePositions.Count)
             return false;
@@ -177,7 +177,7 @@ public sealed partial class ScrollRectManager : Component
         return true;
     }
 
-    void Glide()
+    private void Glide()
     {
         var (rate, snap) = (decelerationRate, SnapDistance / Range);
         if (isLowMoveRate)
@@ -192,5 +192,5 @@ public sealed partial class ScrollRectManager : Component
         Show();
     }
 
-    static void PlaySlide() => SoundManager.Instance?.Play("slide");
+    private static void PlaySlide() => SoundManager.Instance?.Play("slide");
 }

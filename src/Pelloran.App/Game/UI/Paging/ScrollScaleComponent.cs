@@ -12,8 +12,8 @@ public sealed class ScrollScaleComponent : Component
 
     public bool isDebug;
 
-    float lastPos;
-    Vector3 originalScale;
+    private float lastPos;
+    private Vector3 originalScale;
 
     protected override void OnStart()
     {
@@ -27,7 +27,7 @@ public sealed class ScrollScaleComponent : Component
             Rescale();
     }
 
-    void Rescale()
+    private void Rescale()
     {
         lastPos = Owner.Position.X;
         var distance = MathF.Abs(posCenter - lastPos);

@@ -3,12 +3,12 @@ namespace Pelloran.Game.UI;
 /// <summary>A question with one action behind its tick. One for the whole run.</summary>
 public sealed class PopupConfirm : Component
 {
-    static readonly Template<PopupConfirm> Template = new(Build);
+    private static readonly Template<PopupConfirm> Template = new(Build);
 
-    SceneObject container = null!;
-    Label txtMessage = null!;
-    SetupTextByLanguage textByLanguage = null!;
-    Action? callback;
+    private SceneObject container = null!;
+    private Label txtMessage = null!;
+    private SetupTextByLanguage textByLanguage = null!;
+    private Action? callback;
 
     /// <summary>The live popup, made on first use.</summary>
     public static PopupConfirm Instance =>
@@ -41,14 +41,14 @@ public sealed class PopupConfirm : Component
 
     protected override void OnCreate() => InstanceOf<PopupConfirm>.Claim(this);
 
-    void Open(Action? onAccept, bool fromDictionary)
+    private void Open(Action? onAccept, bool fromDictionary)
     {
         callback = onAccept;
         textByLanguage.Enabled = fromDictionary;
         container.Active = true;
     }
 
-    static PopupConfirm Build(SceneObject root)
+    private static PopupConfirm Build(SceneObject root)
     {
         var popup = root.Add(new PopupConfirm());
         popup.container = new SceneObject(
