@@ -79,5 +79,6 @@ public sealed class Guide : Component
         SlideTo(Offstage);
     }
 
-    private void SlideTo(Vector3 place) => Owner.MoveLocalTo(place, SlideSeconds).Eased(Ease.InOutCubic);
+    private void SlideTo(Vector3 place) =>
+        Owner.MoveLocalTo(place, SlideSeconds).Eased(Ease.InOutCubic);
 }

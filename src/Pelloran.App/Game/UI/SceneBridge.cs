@@ -19,11 +19,9 @@ public abstract class SceneBridgeData : AppLoginUI.UIData.MainUISub
 }
 
 /// <summary>Gives its scene the back key, when no popup has taken it, for as long as the scene lives.</summary>
-public abstract class SceneBridge<K> : UIBehavior<K>, ISceneBridge
+public abstract class SceneBridge<K> : MainScreenUI<K>, ISceneBridge
     where K : SceneBridgeData, new()
 {
-    private K? selfData;
-
     public void onClickBtnBack()
     {
         if (data is not null)
@@ -31,23 +29,4 @@ public abstract class SceneBridge<K> : UIBehavior<K>, ISceneBridge
     }
 
     protected abstract void GoBack();
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        if (data is not null)
-            return;
-        setData(selfData = new());
-        AppLoginUI.UIData.instance.mainUISub.v = selfData;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (selfData is null || data != selfData)
-            return;
-        setData(null);
-        // The next scene's bridge may have taken the slot already.
-        if (AppLoginUI.UIData.instance.mainUISub is var slot && slot.v == selfData)
-            slot.v = null;
-    }
 }

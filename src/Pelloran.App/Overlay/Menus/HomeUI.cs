@@ -3,14 +3,12 @@ using Pelloran.Game.Menu;
 namespace Pelloran.Overlay;
 
 /// <summary>The menu scene as the overlay's main screen, with the gate before the account panel.</summary>
-public sealed class HomeUI : UIBehavior<HomeUI.UIData>
+public sealed class HomeUI : MainScreenUI<HomeUI.UIData>
 {
     public required MenuSceneManager menuSceneManager;
     public PickMapUI? pickMapUI;
     public SceneObject? btnLogin;
     public Template<ParentGateUI> parentGateTemplate = ParentGateUI.Template;
-
-    private readonly UIData selfData = new();
 
     public bool IsGateOpen => data?.parentGate.v is not null;
 
@@ -35,22 +33,6 @@ public sealed class HomeUI : UIBehavior<HomeUI.UIData>
             return;
         AudioManager.instance.playClickButton();
         Overlay.isOpen.v = true;
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        if (data is not null)
-            return;
-        setData(selfData);
-        Overlay.mainUISub.v = selfData;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (Overlay.mainUISub.v == selfData)
-            Overlay.mainUISub.v = null;
     }
 
     protected override void Follow(Wiring wire, UIData data)

@@ -1,9 +1,10 @@
 using Pelloran.Game.Menu;
+using Pelloran.Game.UI;
 
 namespace Pelloran.Overlay;
 
 /// <summary>The map page's view. Keys reach it through the home view.</summary>
-public sealed class PickMapUI : UIBehavior<PickMapUI.UIData>
+public sealed class PickMapUI : UIBehavior<PickMapUI.UIData>, ISceneBridge
 {
     public required ContinentSelectScreenManager continentSelectScreenManager;
 
@@ -21,14 +22,5 @@ public sealed class PickMapUI : UIBehavior<PickMapUI.UIData>
 
     protected override void Redraw(UIData data) => continentSelectScreenManager.SetupContinent();
 
-    public sealed class UIData : AppLoginUI.UIData.MainUISub
-    {
-        public override bool processEvent(KeyEvent e)
-        {
-            if (!InputEvent.isBackEvent(e) || findCallBack<PickMapUI>() is not { } view)
-                return false;
-            view.onClickBtnBack();
-            return true;
-        }
-    }
+    public sealed class UIData : SceneBridgeData;
 }

@@ -9,14 +9,20 @@ internal static class IntroTemplate
 
     private const float PlaySize = 200;
     private const float DinosaurSize = 0.66f;
+    private const float GuideSize = 0.62f;
 
     private static readonly Vector3 DinosaurFeet = new(-3.55f, -2.9f, 0);
+    private static readonly Vector2 GuideFeet = new(2.7f, -3);
 
     public static IntroScreenManager Build(SceneObject root, HomeUI home, Camera camera)
     {
         Valley.Build(root, camera);
         root.Sprite(Logo, y: 2.05f, z: 2, scale: 0.7f)
             .Owner.Add(new AutoLoopPosition { deltaPos = new(0, 0.08f, 0), time = 1.8f });
+
+        var guide = root.Child("Guide", GuideFeet.X, GuideFeet.Y);
+        guide.LocalScale = new(-GuideSize, GuideSize, 1);
+        guide.Add(new HumanController(guide.Add(new Figure("figures/guide") { HasShadow = true })));
 
         var intro = root.Add(
             new IntroScreenManager

@@ -30,7 +30,12 @@ public static class SiteMarkers
     public static Sprite Alive(int id) =>
         Marker($"l{id}", "pin-alive", [DinosaurArt.All[id].Portrait], LivingWindow);
 
-    private static Sprite Marker(string name, string pin, IReadOnlyList<Sprite> pieces, SKRect window)
+    private static Sprite Marker(
+        string name,
+        string pin,
+        IReadOnlyList<Sprite> pieces,
+        SKRect window
+    )
     {
         return Made.GetOrAdd(name, new Sprite(name, Area, SKPoint.Empty, Paint));
 
@@ -53,7 +58,8 @@ public static class SiteMarkers
     {
         var where = PixelsOf(sprite, scale);
         where.Offset(origin);
-        using var image = sprite.Rasterise(canvas.TotalMatrix.ScaleX * scale);
+        // Twice as fine, or landing between pixels would blur it.
+        using var image = sprite.Rasterise(2 * canvas.TotalMatrix.ScaleX * scale);
         canvas.DrawImage(image, where, DrawContext.Smooth);
     }
 

@@ -40,7 +40,8 @@ public sealed partial class ScrollRectManager : Component
     public bool IsGliding => _lerp;
 
     private bool IsGlidingSlowly => _lerp && isLowMoveRate;
-    private float Range => MathF.Max(_container.contentLength - _container.visibleAreaLength, SnapDistance);
+    private float Range =>
+        MathF.Max(_container.contentLength - _container.visibleAreaLength, SnapDistance);
     private int PageInView => isRotatePos ? GetNearestPage() : _currentPage;
     private static string? RecordedScene => InstanceOf<ScreenLoadManager>.Current?.currScreenName;
 
