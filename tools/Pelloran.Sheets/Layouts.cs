@@ -13,7 +13,8 @@ internal static class Layouts
     /// <summary>The room around a figure in a strip, as a share of its size.</summary>
     private const float Elbowroom = 0.2f;
 
-    private static readonly Rect DinosaurView = new(-4.3f, -0.4f, 8.8f, 6.4f);
+    private static readonly Rect LivingView = new(-4.2f, -0.4f, 9.6f, 6.4f);
+    private static readonly Rect SkeletonView = new(-4.2f, -0.4f, 8.4f, 6.4f);
     private static readonly Color Paper = Color.Hex(0xFFF6E0);
     private static readonly Color LabMat = Color.Hex(0xD8F0E0);
 
@@ -22,7 +23,7 @@ internal static class Layouts
 
     public static Sheet Figures(string clip, float progress)
     {
-        var sheet = new Sheet(Columns, CellWidth, DinosaurView, Paper);
+        var sheet = new Sheet(Columns, CellWidth, LivingView, Paper);
         foreach (var set in Records)
             sheet.Add(
                 set.Name,
@@ -34,7 +35,7 @@ internal static class Layouts
     /// <summary>Laid out from the records, as the lab does it.</summary>
     public static Sheet Skeletons()
     {
-        var sheet = new Sheet(Columns, CellWidth, DinosaurView, LabMat);
+        var sheet = new Sheet(Columns, CellWidth, SkeletonView, LabMat);
         foreach (var set in Records)
             sheet.Add(set.Name, cell => Assemble(set, cell.Child("Lab")));
         return sheet;
