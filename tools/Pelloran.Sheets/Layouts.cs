@@ -6,7 +6,7 @@ namespace Pelloran.Sheets;
 internal static class Layouts
 {
     private const int Columns = 5;
-    private const int CellWidth = 400;
+    private const int CellWidth = 480;
     private const int StripFrames = 8;
     private const int StripCellWidth = 250;
 
