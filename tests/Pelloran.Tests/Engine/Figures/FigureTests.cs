@@ -117,18 +117,28 @@ public sealed class FigureTests : IDisposable
         SKColor At(int x, int y) => game.PixelAt(640 + x, 360 - y);
 
         // The arm lies between the body's two squares, and the lid is hidden.
-        Assert.Equal([SKColors.White, SKColors.Red, SKColors.Black, SKColors.Lime], [At(-25, 50), At(-75, 50), At(75, 50), At(0, 175)]);
+        Assert.Equal(
+            [SKColors.White, SKColors.Red, SKColors.Black, SKColors.Lime],
+            [At(-25, 50), At(-75, 50), At(75, 50), At(0, 175)]
+        );
 
         figure.Color = new(1, 0, 1);
         figure.Play("raise");
         game.Step();
-        Assert.Equal([SKColors.Magenta, SKColors.Black, SKColors.Blue], [At(-25, 50), At(-75, 50), At(0, 175)]);
+        Assert.Equal(
+            [SKColors.Magenta, SKColors.Black, SKColors.Blue],
+            [At(-25, 50), At(-75, 50), At(0, 175)]
+        );
     }
 
     [Theory]
     [InlineData("""  "body.x": [[0, 0], [0.25, 100], [0.3, 100], [1, 0]]  """, 0.275, 1)]
     [InlineData("""  "body.x": [[0.5, 0], [0.5, 100]]  """, 0.49, 0)]
-    [InlineData("""  "body.x": { "size": 50, "around": 10, "cycles": 2, "phase": 0.25 }  """, 0.25, 0.6)]
+    [InlineData(
+        """  "body.x": { "size": 50, "around": 10, "cycles": 2, "phase": 0.25 }  """,
+        0.25,
+        0.6
+    )]
     [InlineData("""  "body.x": { "shape": "ramp", "size": 100, "phase": 0.75 }  """, 0.25, 0.5)]
     [InlineData("""  "leaning": 0.5, "body.x": 30  """, 0, 0.5)]
     [InlineData("""  "*.x": 10, "root.x": 0, "arm.x": 20, "wing.x": 99  """, 0, 0.1 + 0.2 * 3)]
@@ -170,7 +180,10 @@ public sealed class FigureTests : IDisposable
 
         figure.AssertHandAt(1, 1.5f);
         Assert.True(figure.Duration("sleep") > 0);
-        Assert.Contains("\"run\"", Assert.Throws<ArgumentException>(() => figure.Play("run")).Message);
+        Assert.Contains(
+            "\"run\"",
+            Assert.Throws<ArgumentException>(() => figure.Play("run")).Message
+        );
     }
 
     [Theory]
@@ -180,7 +193,9 @@ public sealed class FigureTests : IDisposable
     [InlineData("""{ "duration": 1, "body.x": [[1, 0], [0, 1]] }""", "order")]
     public void AFaultyClipIsRefusedByName(string clip, string named)
     {
-        var fault = Assert.Throws<FormatException>(() => Puppet.Read($$"""{ "clips": { "test": {{clip}} } }"""));
+        var fault = Assert.Throws<FormatException>(() =>
+            Puppet.Read($$"""{ "clips": { "test": {{clip}} } }""")
+        );
         Assert.Contains(named, fault.Message);
     }
 
@@ -190,14 +205,23 @@ public sealed class FigureTests : IDisposable
     public void APartWithoutAWayToTheRootIsRefused(string parent, string named)
     {
         var drawing = Puppet.Drawing.Replace("data-parent=\"body\"", $"data-parent=\"{parent}\"");
-        Assert.Contains(named, Assert.Throws<FormatException>(() => Puppet.Read(drawing: drawing)).Message);
+        Assert.Contains(
+            named,
+            Assert.Throws<FormatException>(() => Puppet.Read(drawing: drawing)).Message
+        );
     }
 
     [Fact]
     public void EveryFigureOfTheContentLoadsAndNamesNothingTwice()
     {
-        var files = Directory.GetFiles(ContentFiles.Root, "figure.svg", SearchOption.AllDirectories);
-        var folders = files.Select(file => Path.GetRelativePath(ContentFiles.Root, Path.GetDirectoryName(file)!));
+        var files = Directory.GetFiles(
+            ContentFiles.Root,
+            "figure.svg",
+            SearchOption.AllDirectories
+        );
+        var folders = files.Select(file =>
+            Path.GetRelativePath(ContentFiles.Root, Path.GetDirectoryName(file)!)
+        );
 
         Assert.NotEmpty(files);
         Assert.All(

@@ -8,7 +8,19 @@ public sealed class DinosaurMotionTests
     /// <summary>In world units at scale 1: less than the outline's thickness.</summary>
     private const float Touching = 0.04f;
 
-    private static readonly string[] OnFoot = ["idle", "idle_action", "walk", "run", "eat", "eat2", "eat_body_idle", "eat_head_idle", "fail", "jum_3"];
+    private static readonly string[] OnFoot =
+    [
+        "idle",
+        "idle_action",
+        "walk",
+        "run",
+        "eat",
+        "eat2",
+        "eat_body_idle",
+        "eat_head_idle",
+        "fail",
+        "jum_3",
+    ];
     private static readonly string[] Resting = ["dow", "sleep", "sleep_action", "up"];
     private static readonly string[] InTheAir = ["jum_1", "jum_2"];
 
@@ -21,11 +33,17 @@ public sealed class DinosaurMotionTests
         foreach (var clip in OnFoot.Concat(Resting).Concat(InTheAir))
         {
             var frames = Frames(data, clip);
-            Assert.True(frames.Max(frame => Gap(data, frame, frames[0])) > 0.05f, $"{clip} stands still.");
+            Assert.True(
+                frames.Max(frame => Gap(data, frame, frames[0])) > 0.05f,
+                $"{clip} stands still."
+            );
             if (InTheAir.Contains(clip))
                 continue;
             foreach (var (part, name) in Parts(data, "foot", "body", "tail", "head"))
-                Assert.True(frames.Min(frame => frame.Bottom(part)) > -Touching, $"{name} sinks in {clip}.");
+                Assert.True(
+                    frames.Min(frame => frame.Bottom(part)) > -Touching,
+                    $"{name} sinks in {clip}."
+                );
         }
     }
 
@@ -48,7 +66,12 @@ public sealed class DinosaurMotionTests
 
         var (mouth, food) = (data.Rig.FindPoint("mouth")!, data.Rig.FindPoint("eat")!);
         foreach (var clip in new[] { "eat", "eat2" })
-            Assert.InRange(Frames(data, clip).Min(frame => Vector2.Distance(frame.Position(mouth), food.Position)), 0, 0.3f);
+            Assert.InRange(
+                Frames(data, clip)
+                    .Min(frame => Vector2.Distance(frame.Position(mouth), food.Position)),
+                0,
+                0.3f
+            );
     }
 
     [Theory, MemberData(nameof(Ids))]
@@ -56,7 +79,12 @@ public sealed class DinosaurMotionTests
     {
         var data = DinosaurArt.All[id].Figure;
         string[] loops = ["idle", "walk", "run", "sleep", "eat_body_idle", "jum_2"];
-        (string, string)[] sequences = [("dow", "sleep"), ("sleep", "up"), ("sleep_action", "sleep")];
+        (string, string)[] sequences =
+        [
+            ("dow", "sleep"),
+            ("sleep", "up"),
+            ("sleep_action", "sleep"),
+        ];
 
         foreach (var (first, next) in loops.Zip(loops).Concat(sequences))
         {
@@ -97,14 +125,23 @@ public sealed class DinosaurMotionTests
     private static List<Posture> Frames(FigureData data, string clip) =>
         [.. Enumerable.Range(0, 41).Select(step => At(data, clip, step / 40f))];
 
-    private static IEnumerable<(int Index, string Name)> Parts(FigureData data, params string[] kinds) =>
-        data.Rig.Parts.Select(part => part.Name).Index().Where(part => kinds.Contains(part.Item.Split('-')[0]));
+    private static IEnumerable<(int Index, string Name)> Parts(
+        FigureData data,
+        params string[] kinds
+    ) =>
+        data
+            .Rig.Parts.Select(part => part.Name)
+            .Index()
+            .Where(part => kinds.Contains(part.Item.Split('-')[0]));
 
     /// <summary>The farthest that any spot of the figure is apart in two postures.</summary>
     private static float Gap(FigureData data, Posture one, Posture other) =>
         (
             from part in data.Rig.Parts.Index()
             from spot in part.Item.Outline
-            select Vector2.Distance(Vector2.Transform(spot, one.Place(part.Index)), Vector2.Transform(spot, other.Place(part.Index)))
+            select Vector2.Distance(
+                Vector2.Transform(spot, one.Place(part.Index)),
+                Vector2.Transform(spot, other.Place(part.Index))
+            )
         ).Max();
 }
