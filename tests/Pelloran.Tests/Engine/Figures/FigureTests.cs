@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Pelloran.Tests.Engine.Figures;
@@ -228,7 +229,7 @@ public sealed class FigureTests : IDisposable
             folders,
             folder =>
             {
-                Assert.NotEmpty(FigureData.Load(folder).Clips);
+                Assert.NotEmpty(FigureData.Load(folder).Sprites);
                 // A gradient that shares its id with a part is lost when the drawing is cut up.
                 var ids = SvgDrawing.Load(folder + "/figure").Root.Descendants().Attributes("id");
                 Assert.Distinct(ids.Select(id => id.Value));
