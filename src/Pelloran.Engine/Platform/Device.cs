@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Pelloran.Engine.Platform;
@@ -22,6 +23,11 @@ public sealed class Device
 
     /// <summary>The app's identifier, in reverse domain form.</summary>
     public string AppIdentifier { get; set; } = "";
+
+    /// <summary>Whether this is a developer's build.</summary>
+    public bool IsDebugBuild { get; set; } =
+        typeof(Device).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration
+        == "Debug";
 
     /// <summary>Always reachable on a desktop: a server may be on this very machine.</summary>
     public NetworkReachability Reachability { get; set; } = NetworkReachability.ViaLocalNetwork;

@@ -9,12 +9,16 @@ namespace Pelloran.Shell.Requests;
 public static class JsonReading
 {
     /// <summary>The object that a text spells; null for any other text.</summary>
-    public static JsonElement? ParseObject(string text)
+    public static JsonElement? ParseObject(string text) =>
+        Parse(text) is { ValueKind: JsonValueKind.Object } json ? json : null;
+
+    /// <summary>The value that a text spells; null for JSON's own null and for what is not JSON.</summary>
+    public static JsonElement? Parse(string text)
     {
         try
         {
             var json = JsonElement.Parse(text);
-            return json.ValueKind == JsonValueKind.Object ? json : null;
+            return json.ValueKind == JsonValueKind.Null ? null : json;
         }
         catch (JsonException)
         {

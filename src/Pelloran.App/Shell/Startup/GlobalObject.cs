@@ -1,4 +1,6 @@
 using Pelloran.Game.Flow;
+using Pelloran.Promo;
+using Pelloran.Promo.Images;
 
 namespace Pelloran.Shell.Startup;
 
@@ -23,6 +25,10 @@ public sealed class GlobalObject : Component
         root.Child("ScreenManager").Add<ScreenManager>();
         root.Child("Analytics").Add<FirebaseIntegration>();
         root.Child("Templates").Add(new PoolTemplateLookupManager { arrTemplateLookup = [] });
+
+        root.Child("ImageLoader").Add<ImageLoaderUpdate>();
+        // After the settings and the session, as its request names the country and the user.
+        root.Child("Configuration").Add<CrossAdsManagerUpdate>();
 
         var overlay = root.ScreenRoot("Overlay", ScreenOrder.Overlay);
         root.Add(new GlobalUpdate { mainUI = overlay, getSizeUI = overlay });

@@ -1,0 +1,34 @@
+using Pelloran.Promo.CrossAdsS.AskS.SuccessS;
+
+namespace Pelloran.Promo;
+
+/// <summary>The addresses of the configuration server, and the report of a tap on a promotion.</summary>
+internal static class ConfigurationServer
+{
+    /// <summary>The address of a call with its query; empty in a build without the server.</summary>
+    public static string Address(string path, params IEnumerable<(string Key, string Value)> query)
+    {
+        var pairs = query.Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}");
+        return Runtime.Current.BuildSettings.Address(
+            CrossAdsManager.ServerSetting,
+            $"{path}?{string.Join('&', pairs)}"
+        );
+    }
+
+    /// <summary>Opens a creative's link and reports the tap, even if the link is refused.</summary>
+    public static void OpenAndTrack(AdCreative creative)
+    {
+        Runtime.Current.Urls.Open(creative.getLinkStore());
+
+        var campaign = creative.findDataInParent<Campaign>();
+        var address = Address(
+            "/api/track_click",
+            ("appid", campaign?.appid.v ?? ""),
+            ("campaignid", campaign?.id.v ?? ""),
+            ("adcreative_id", creative.id.v),
+            ("count", "1")
+        );
+        // Nobody waits for the answer, and disposing the request would abandon it.
+        WebRequest.Get(address).Send();
+    }
+}
