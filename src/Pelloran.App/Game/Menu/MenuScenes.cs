@@ -1,3 +1,5 @@
+using Pelloran.Game.UI;
+
 namespace Pelloran.Game.Menu;
 
 public static class MenuScenes
@@ -6,7 +8,7 @@ public static class MenuScenes
         new(ScreenLoadManager.SCREEN_MENU, BuildMenu)
         {
             Art = () =>
-                [.. Art.Folder("scenes/menu"), .. SiteMarkers.All, Art.Sprite(IntroTemplate.Logo)],
+                [.. Art.Folder("scenes/menu"), .. SiteMarkers.All, .. FigureData.Load(Guide.FigureFolder).Sprites, Art.Sprite(IntroTemplate.Logo)],
         };
 
     public static Scene SelectLanguage { get; } =

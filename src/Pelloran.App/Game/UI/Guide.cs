@@ -7,7 +7,7 @@ public sealed class Guide : Component
 {
     public const float SlideSeconds = 0.5f;
 
-    private const string FigureFolder = "figures/guide";
+    public const string FigureFolder = "figures/guide";
     private const float PopSeconds = 0.25f;
 
     private static readonly Vector3 Offstage = new(-10, -4, -5);
