@@ -8,7 +8,12 @@ public static class MenuScenes
         new(ScreenLoadManager.SCREEN_MENU, BuildMenu)
         {
             Art = () =>
-                [.. Art.Folder("scenes/menu"), .. SiteMarkers.All, .. FigureData.Load(Guide.FigureFolder).Sprites, Art.Sprite(IntroTemplate.Logo)],
+                [
+                    .. Art.Folder("scenes/menu"),
+                    .. SiteMarkers.All,
+                    .. FigureData.Load(Guide.FigureFolder).Sprites,
+                    Art.Sprite(IntroTemplate.Logo),
+                ],
         };
 
     public static Scene SelectLanguage { get; } =

@@ -22,7 +22,9 @@ internal static class IntroTemplate
 
         var guide = root.Child("Guide", GuideFeet.X, GuideFeet.Y);
         guide.LocalScale = new(-GuideSize, GuideSize, 1);
-        guide.Add(new HumanController(guide.Add(new Figure(Guide.FigureFolder) { HasShadow = true })));
+        guide.Add(
+            new HumanController(guide.Add(new Figure(Guide.FigureFolder) { HasShadow = true }))
+        );
 
         var intro = root.Add(
             new IntroScreenManager
