@@ -11,8 +11,6 @@ internal static class MapTemplate
     private const float SeaDepth = 3;
     private const float LandDepth = 2;
     private const float PinDepth = -1;
-    private const float ArrowMargin = 70;
-    private const float DotPitch = 30;
 
     private static readonly Vector2 TallestView = new(Constants.WIDTH_SCREEN, 9.6f);
     private static readonly TextStyle CaptionStyle = Styles.Caption(Hue.Blue, 40);
@@ -49,40 +47,8 @@ internal static class MapTemplate
         var farm = hud.IconButton(Icon.Farm, Spots.BottomRight(), map.OpenMiniGame);
         map.btnFarm = farm.Owner.Add(new BtnMinigame(farm.Picture)).Owner;
         map.btnRunner = hud.IconButton(Icon.Runner, Spots.BottomRight(1), map.OpenRunner).Owner;
-        PagerControls(hud, pager);
+        hud.PagerControls(pager);
         return view;
-    }
-
-    private static void PagerControls(SceneObject hud, ScrollRectManager pager)
-    {
-        pager.prevButton = hud.IconButton(
-            Icon.Left,
-            Place.At(Anchor.Left, ArrowMargin, 0),
-            pager.PreviousScreen,
-            Hue.Green
-        ).Owner;
-        pager.nextButton = hud.IconButton(
-            Icon.Right,
-            Place.At(Anchor.Right, -ArrowMargin, 0),
-            pager.NextScreen,
-            Hue.Green
-        ).Owner;
-
-        (pager.unselectedPage, pager.selectedPage) = (
-            Art.Sprite("ui/dot-off"),
-            Art.Sprite("ui/dot-on")
-        );
-        var dots = pager.pageSelectionIcons = hud.Child(
-            "Page dots",
-            Place.At(Anchor.Bottom, 0, 15)
-        );
-        dots.LocalScale = Vectors.Uniform(0.75f);
-        for (var i = 0; i < pager.pages.Count; i++)
-            dots.Image(
-                pager.unselectedPage,
-                Place.Center(0, 0, (i - (pager.pages.Count - 1) / 2f) * DotPitch)
-            );
-        pager.InitPageSelection();
     }
 
     private static ContinentSelectItem Page(SceneObject root, int id)

@@ -2,6 +2,9 @@ namespace Pelloran.Game.UI;
 
 public static class Pagers
 {
+    private const float ArrowMargin = 70;
+    private const float DotPitch = 30;
+
     /// <summary>
     /// A row of empty pages, <paramref name="pitch"/> apart, the first on the parent's origin. It is
     /// dragged anywhere within <paramref name="size"/>; keep its direction buttons outside it.
@@ -37,5 +40,38 @@ public static class Pagers
                 distancePage = pitch,
             }
         );
+    }
+
+    /// <summary>Arrows at the sides of the screen and a dot for each page along its foot.</summary>
+    public static void PagerControls(this SceneObject hud, ScrollRectManager pager)
+    {
+        pager.prevButton = hud.IconButton(
+            Icon.Left,
+            Place.At(Anchor.Left, ArrowMargin, 0),
+            pager.PreviousScreen,
+            Hue.Green
+        ).Owner;
+        pager.nextButton = hud.IconButton(
+            Icon.Right,
+            Place.At(Anchor.Right, -ArrowMargin, 0),
+            pager.NextScreen,
+            Hue.Green
+        ).Owner;
+
+        (pager.unselectedPage, pager.selectedPage) = (
+            Art.Sprite("ui/dot-off"),
+            Art.Sprite("ui/dot-on")
+        );
+        var dots = pager.pageSelectionIcons = hud.Child(
+            "Page dots",
+            Place.At(Anchor.Bottom, 0, 15)
+        );
+        dots.LocalScale = Vectors.Uniform(0.75f);
+        for (var i = 0; i < pager.pages.Count; i++)
+            dots.Image(
+                pager.unselectedPage,
+                Place.Center(0, 0, (i - (pager.pages.Count - 1) / 2f) * DotPitch)
+            );
+        pager.InitPageSelection();
     }
 }
