@@ -26,6 +26,7 @@ internal static class DesktopHost
                 DataFolder = folder.FullPath,
                 BuildSettings = settings,
                 Device = { AppIdentifier = settings["App:Identifier"] },
+                KeyStore = new SystemKeyStore(folder.FullPath),
                 AudioOutput = sound.Output,
             }
         );

@@ -10,6 +10,7 @@ public sealed partial class Runtime
     public ProgramLauncher Launcher => options.Launcher;
     public SafeFiles Files => field ??= new(options.FileOperations);
     public Preferences Preferences => field ??= new(DataFolder, Files);
+    public ProtectedStore Secrets => field ??= new(DataFolder, Files, options.KeyStore);
     public UrlOpener Urls => field ??= new(Launcher);
     public AudioSystem Audio => field ??= new(options.AudioOutput);
 

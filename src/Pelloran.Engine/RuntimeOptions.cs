@@ -17,6 +17,9 @@ public sealed record RuntimeOptions
 
     public ProgramLauncher Launcher { get; init; } = new();
 
+    /// <summary>Without one, the key to the run's secrets is kept in the data folder.</summary>
+    public IKeyStore? KeyStore { get; init; }
+
     /// <summary>Without one the run is silent, with the same timing.</summary>
     public IAudioOutput? AudioOutput { get; init; }
 

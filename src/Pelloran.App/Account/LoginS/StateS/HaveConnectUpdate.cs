@@ -1,0 +1,3 @@
+namespace Pelloran.Account.LoginS.StateS;
+
+public sealed class HaveConnectUpdate : UpdateBehavior<HaveConnect>;

@@ -1,0 +1,15 @@
+using Pelloran.Account.LoginS;
+
+namespace Pelloran.Account.Session;
+
+public sealed class ClientDisconnectStateUpdate : UpdateBehavior<AppData.State.Disconnect>
+{
+    private Routine? disconnectTime;
+
+    public override bool isShouldDisableUpdate() => false;
+
+    protected override void Follow(Wiring wire, AppData.State.Disconnect data) =>
+        wire.Slot(data.login).Run<ClientResumeConnectServerUpdate>().Run<LoginUpdate>();
+
+    protected override void Step(AppData.State.Disconnect data) => startRoutine(ref disconnectTime, SecondCounter.Count(data.time));
+}
