@@ -1,3 +1,6 @@
+using Pelloran.Account;
+using Pelloran.Account.Panels;
+
 namespace Pelloran.Overlay;
 
 /// <summary>The layer above every scene: it shows the popups of its root and leads the keys to them.</summary>
@@ -6,6 +9,9 @@ public sealed partial class AppLoginUI : UIBehavior<AppLoginUI.UIData>
 {
     public static readonly Template<AppLoginUI> Template = new(Build);
 
+    public required Template<BeforeLoginUI> beforeLoginTemplate;
+    public required Template<AfterLoginUI> afterLoginTemplate;
+    public required Template<DisconnectUI> disconnectTemplate;
     public required Template<SettingUI> settingTemplate;
     public required Template<MessageUI> messageTemplate;
 
@@ -31,16 +37,21 @@ public sealed partial class AppLoginUI : UIBehavior<AppLoginUI.UIData>
 
     protected override void Follow(Wiring wire, UIData data)
     {
-        wire.DirtyOn(data.isForceOpen, data.isOpen);
-        wire.Slot(data.sub);
+        wire.DirtyOn(data.isForceOpen, data.isOpen, AppData.instance.state);
+        wire.Slot(data.sub).Show(beforeLoginTemplate).Show(afterLoginTemplate).Show(disconnectTemplate);
         wire.Slot(data.setting).Show(settingTemplate);
         wire.Slot(data.message).Show(messageTemplate);
     }
 
     protected override void Redraw(UIData data)
     {
-        if (!data.isOpen.v)
-            data.sub.v = null;
+        data.sub.v = AppData.instance.state.v switch
+        {
+            _ when !data.isOpen.v => null,
+            AppData.State.Connect => data.sub.newOrOld<AfterLoginUI.UIData>(),
+            AppData.State.Disconnect => data.sub.newOrOld<DisconnectUI.UIData>(),
+            _ => data.sub.newOrOld<BeforeLoginUI.UIData>(),
+        };
 
         foreach (var layer in (Data?[])[data.sub.v, data.setting.v, data.message.v])
             UIRectTransform.SetSiblingIndexLast(layer);
@@ -64,6 +75,9 @@ public sealed partial class AppLoginUI : UIBehavior<AppLoginUI.UIData>
         return root.Add(
             new AppLoginUI
             {
+                beforeLoginTemplate = BeforeLoginUI.Template,
+                afterLoginTemplate = AfterLoginUI.Template,
+                disconnectTemplate = DisconnectUI.Template,
                 settingTemplate = SettingUI.Template,
                 messageTemplate = MessageUI.Template,
                 popUpManager = root.Child("PopUpManager", Place.Full),

@@ -31,10 +31,10 @@ public sealed class ProtectedStore(string folder, SafeFiles files, IKeyStore? ke
         try
         {
             var stored = File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : [];
-            if (stored.Length <= HeadSize || (key ??= FindKey()) is null)
+            if (stored.Length <= HeadSize || (key ??= FindKey()) is not { } found)
                 return [];
             var secret = new byte[stored.Length - HeadSize];
-            using var cipher = new AesGcm(key, TagSize);
+            using var cipher = new AesGcm(found, TagSize);
             cipher.Decrypt(stored.AsSpan(0, NonceSize), stored.AsSpan(HeadSize), stored.AsSpan(NonceSize, TagSize), secret, Encoding.UTF8.GetBytes(name));
             return secret;
         }

@@ -22,7 +22,7 @@ public sealed partial class TestGame : IDisposable
         this.begin = begin;
         Machine = machine ?? new();
         options = Machine.Options() with { Logger = Log, WallClock = WallClock, RandomSeed = seed };
-        Runtime = new(options);
+        Runtime = Machine.Equip(new(options));
         begin?.Invoke(this);
     }
 
@@ -86,7 +86,7 @@ public sealed partial class TestGame : IDisposable
         Runtime.Dispose();
         FailOnFaults();
         Sounds.Clear();
-        Runtime = new(options);
+        Runtime = Machine.Equip(new(options));
         begin?.Invoke(this);
     }
 

@@ -5,6 +5,8 @@ namespace Pelloran.Tests.Support;
 /// <summary>What lies outside a run and outlives it: the data folder, the build's settings, the system.</summary>
 public sealed class TestMachine : IDisposable
 {
+    private Action<Runtime>? provided;
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("pelloran-").FullName;
 
     /// <summary>Build settings, such as ["Servers:Account"]. They may change while the game runs.</summary>
@@ -30,6 +32,20 @@ public sealed class TestMachine : IDisposable
         change(preferences);
         Assert.True(preferences.Save());
         return this;
+    }
+
+    /// <summary>Hands a service to every run on this machine, before the app starts.</summary>
+    public TestMachine Provide<T>(T service)
+        where T : class
+    {
+        provided += runtime => runtime.Provide(service);
+        return this;
+    }
+
+    public Runtime Equip(Runtime runtime)
+    {
+        provided?.Invoke(runtime);
+        return runtime;
     }
 
     public RuntimeOptions Options() =>

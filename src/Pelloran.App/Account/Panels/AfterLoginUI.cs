@@ -1,3 +1,4 @@
+using Pelloran.Promo.Images;
 using Connect = Pelloran.Account.AppData.State.Connect;
 
 namespace Pelloran.Account.Panels;
@@ -25,7 +26,7 @@ public sealed class AfterLoginUI : SessionPanel<AfterLoginUI.UIData>
     {
         var frame = root.Popup(780, 550, onClickBtnClose);
         (panel, lbAccount) = (frame.Panel, frame.Title);
-        avatar = panel.Portrait(top: 96).Avatar();
+        avatar = panel.Portrait();
         tvFullName = panel.Label(Identity.NameStyle, Place.Row(298, 70, 64, 64));
         btnLogOut = panel.TextButton(Place.At(Anchor.Bottom, 0, 116, 370, 96), onClickBtnLogout, hue: Hue.Red, icon: Icon.Logout);
         tvLogOut = btnLogOut.Caption;

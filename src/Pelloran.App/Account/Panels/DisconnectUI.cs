@@ -1,6 +1,7 @@
 using Pelloran.Account.LoginS;
 using Pelloran.Account.LoginS.StateS.PhoneS;
 using Pelloran.Account.LoginS.StateS.Steps;
+using Pelloran.Promo.Images;
 
 namespace Pelloran.Account.Panels;
 
@@ -34,13 +35,13 @@ public sealed class DisconnectUI : SessionPanel<DisconnectUI.UIData>
     {
         var frame = root.Popup(820, 600, onClickBtnClose);
         (panel, lbHeader) = (frame.Panel, frame.Title);
-        var portrait = panel.Portrait(top: 92);
         var nameRow = Place.Row(290, 64, 64, 64);
 
         accountFacebookContainer = panel.Child("Facebook", Place.Full);
-        avatar = accountFacebookContainer.Child("Portrait", portrait.Place).Avatar();
+        avatar = accountFacebookContainer.Portrait();
         tvFullName = accountFacebookContainer.Label(Identity.NameStyle, nameRow);
         accountPhoneContainer = panel.Child("Phone", Place.Full);
+        accountPhoneContainer.Portrait();
         tvPhoneNumber = accountPhoneContainer.Label(Identity.NameStyle, nameRow);
 
         tvMessage = panel.Label(Styles.Small with { Size = 32 }, Place.Row(358, 56, 240, 240));

@@ -1,10 +1,10 @@
+using Pelloran.Promo.Images;
+
 namespace Pelloran.Account.Panels;
 
 /// <summary>How the account and reconnect panels show who is signed in.</summary>
 internal static class Identity
 {
-    public const float PortraitSize = 190;
-
     /// <summary>Names come from the server, so nothing in them is taken for a tag.</summary>
     public static readonly TextStyle NameStyle = Styles.Heading with { Size = 40, Tags = false };
 
@@ -31,13 +31,12 @@ internal static class Identity
 
     private static UserData? Profile => AppData.instance.user.v?.Profile;
 
-    /// <summary>A framed picture, <paramref name="top"/> below the parent's upper edge, between two onlookers.</summary>
-    public static SceneObject Portrait(this SceneObject parent, float top)
+    /// <summary>A framed picture between two onlookers. Until it is given an address, it shows a hatchling.</summary>
+    public static UrlImage Portrait(this SceneObject parent)
     {
-        var frame = parent.Image("ui/card", Place.At(Anchor.Top, 0, -top - PortraitSize / 2, PortraitSize, PortraitSize)).Owner;
-        frame.Image("ui/portrait", Place.Inset(16));
-        frame.Onlookers(spread: 205, y: -18, width: 220);
-        return frame;
+        var frame = parent.Image("ui/card", Place.At(Anchor.Top, 0, -188, 190, 190)).Owner;
+        frame.Onlookers(spread: 212, y: -14, width: 220);
+        return frame.UrlImage(Place.Inset(16), Art.Sprite("ui/portrait"));
     }
 
     /// <summary>Two dinosaurs that look at whatever stands between them.</summary>

@@ -1,3 +1,5 @@
+using Pelloran.Account.Services;
+using Pelloran.Account.Session;
 using Pelloran.Game.Flow;
 using Pelloran.Promo;
 using Pelloran.Promo.Images;
@@ -25,6 +27,9 @@ public sealed class GlobalObject : Component
         root.Child("ScreenManager").Add<ScreenManager>();
         root.Child("Analytics").Add<FirebaseIntegration>();
         root.Child("Templates").Add(new PoolTemplateLookupManager { arrTemplateLookup = [] });
+        root.Child("FacebookLogin").Add<FacebookLogin>();
+        root.Child("SavedSession").Add<AppDataPreferenceUpdate>();
+        root.Child("Session").Add<AppDataUpdate>();
 
         root.Child("ImageLoader").Add<ImageLoaderUpdate>();
         // After the settings and the session, as its request names the country and the user.

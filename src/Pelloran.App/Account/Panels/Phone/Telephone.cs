@@ -1,3 +1,5 @@
+using Pelloran.Promo;
+
 namespace Pelloran.Account.Panels.Phone;
 
 /// <summary>The check that a number must pass before a code is asked for.</summary>
@@ -21,7 +23,7 @@ public static class Telephone
             return true;
         if (text.Length != NumberLength || !text.All(each => each is '+' or (>= '0' and <= '9')))
             return false;
-        IReadOnlyCollection<string> prefixes = BuiltInPrefixes;
+        var prefixes = CrossAdsManager.instance.UsableReply?.config.v?.phone_verify.vs as IReadOnlyCollection<string> ?? BuiltInPrefixes;
         return prefixes.Count == 0 || prefixes.Contains(text[..PrefixLength]);
     }
 }

@@ -9,7 +9,7 @@ public sealed class StepGetDataFacebookUpdate : AttemptUpdate<StepGetDataFaceboo
     private const float Patience = 300;
     private const string NamesPath = "/me?fields=first_name,last_name";
 
-    private Routine? getData;
+    private Routine? signIn;
     private Routine? wait;
 
     protected override void Follow(Wiring wire, StepGetDataFacebook data) => wire.DirtyOn(data.state);
@@ -30,7 +30,7 @@ public sealed class StepGetDataFacebookUpdate : AttemptUpdate<StepGetDataFaceboo
             case State.Get:
                 destroyRoutine(wait);
                 data.state.v = State.Wait;
-                startRoutine(ref getData, TaskGetData(SignInServices.Current.Facebook));
+                startRoutine(ref signIn, TaskGetData(SignInServices.Current.Facebook));
                 break;
             case State.Wait:
                 startRoutine(ref wait, TaskWait());
