@@ -41,7 +41,9 @@ public sealed partial class AppLoginUI
         /// <summary>Offers a key to each open popup from the top down, and last to the main screen.</summary>
         public bool processEvent(KeyEvent e)
         {
-            Log.Debug($"processEvent: {e}; {this}");
+            // Digits typed beside a field may be a phone number or a one-time code.
+            if (e.Key is < Key.Digit0 or > Key.Digit9)
+                Log.Debug($"processEvent: {e}; {this}");
             return PopupParentGate.Instance?.processEvent(e) == true
                 || message.v?.processEvent(e) == true
                 || setting.v?.processEvent(e) == true

@@ -89,7 +89,7 @@ public abstract class AccountScenario : IDisposable
     }
 
     /// <summary>Lets minutes pass, in long frames.</summary>
-    protected void Pass(double seconds) => game.Step((int)(seconds * 8), frameTime: 1 / 8f);
+    protected void Pass(double seconds) => game.Step((int)(seconds * 10), frameTime: 0.1f);
 
     protected void Restart()
     {

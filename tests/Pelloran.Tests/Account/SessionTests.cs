@@ -147,7 +147,8 @@ public sealed class SessionTests : AccountScenario
     public void NoFileAndNoLogHoldsASecret()
     {
         SignInBySms();
-        string[] secrets = [Number[1..], SmsCode, SessionKey, User.acess_token.v, User.data.v!.refresh_key.v];
+        string[] secrets = [Number[1..], nameof(Key.Digit7), SmsCode, SessionKey, User.acess_token.v, User.data.v!.refresh_key.v];
+        game.Hit(Key.Digit7);
         game.Back();
         Assert.False(AppLoginUI.UIData.instance.isBlackScreen());
         game.Relaunch();

@@ -23,7 +23,7 @@ public sealed class SmsSignInTests : AccountScenario
         Assert.EndsWith($"</color>{Number}</size>", Choice.lbHeader.Text);
         Assert.True(Choice.btnBackOTP.Owner.IsActive);
         Assert.False(Phone.btnSendOTP.Interactable);
-        Enter(Phone.edtOTP, SmsCode);
+        game.Type(SmsCode);
         game.Hit(Key.Return);
         AwaitConnection();
 

@@ -78,6 +78,7 @@ public sealed partial class LoginPhoneFirebaseUI : UIBehavior<LoginPhoneFirebase
 
         var login = Attempt;
         var step = StepOf(login);
+        var wasOnNumberScreen = requestOTPContainer.Active;
         requestOTPContainer.Active = step == LoginByPhoneStep.RequestOTP;
         sendOTPContainer.Active = step == LoginByPhoneStep.SendOTP;
         loginByPhoneContainer.Active = step == LoginByPhoneStep.Login;
@@ -90,7 +91,11 @@ public sealed partial class LoginPhoneFirebaseUI : UIBehavior<LoginPhoneFirebase
             edtPhone.Interactable = btnRequestOTP.Interactable = CanRequest(login);
         }
         else if (login?.PhoneStage is SendOTP entry)
+        {
             DrawCodeScreen(entry, login.PhoneNumber);
+            if (wasOnNumberScreen && notHaveCredential.Active)
+                edtOTP.Focus();
+        }
         else
             tvLoginByPhone.Text = $"{txtLoggingInByPhone.get()}: {login?.PhoneNumber}";
     }
