@@ -20,7 +20,8 @@ internal sealed class SystemKeyStore(string dataFolder) : IKeyStore
         {
             storage.WriteData(key);
             return storage.ReadData();
-        })?.SequenceEqual(key) == true;
+        })
+            ?.SequenceEqual(key) == true;
 
     private byte[]? Use(Func<Storage, byte[]> action)
     {
@@ -30,7 +31,13 @@ internal sealed class SystemKeyStore(string dataFolder) : IKeyStore
         {
             var where = new StorageCreationPropertiesBuilder(FileName, dataFolder)
                 .WithMacKeyChain(Service, folderId)
-                .WithLinuxKeyring(Service, MsalCacheHelper.LinuxKeyRingDefaultCollection, "Pelloran", new("purpose", "secrets"), new("folder", folderId));
+                .WithLinuxKeyring(
+                    Service,
+                    MsalCacheHelper.LinuxKeyRingDefaultCollection,
+                    "Pelloran",
+                    new("purpose", "secrets"),
+                    new("folder", folderId)
+                );
             return action(Storage.Create(where.Build()));
         }
         catch (Exception error)

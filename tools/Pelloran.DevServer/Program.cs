@@ -7,7 +7,9 @@ const ushort UsualPort = 8642;
 var port = UsualPort;
 if (args.Length > 1 || (args is [var given] && !ushort.TryParse(given, out port)))
 {
-    Console.Error.WriteLine($"Usage: scripts/dev-server [port]   ({UsualPort} unless given; 0 for any free one)");
+    Console.Error.WriteLine(
+        $"Usage: scripts/dev-server [port]   ({UsualPort} unless given; 0 for any free one)"
+    );
     return 2;
 }
 

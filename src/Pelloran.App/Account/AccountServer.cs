@@ -44,8 +44,12 @@ public static class AccountServer
     public static WebRequest SignInByPhone(Login login, StepLogin.SubData? proof)
     {
         var (sms, firebase) = (proof as StepLogin.SubData.SMS, proof as StepLogin.SubData.Firebase);
-        var phone = sms is null ? AccountPhone.FormatPhoneNumber(login.PhoneNumber) : AccountPhone.FormatPhoneNumberForVMG(login.PhoneNumber);
-        var idToken = firebase?.firebaseToken.v is { Length: > 0 } own ? own : AppData.instance.user.v?.oldIdToken.v;
+        var phone = sms is null
+            ? AccountPhone.FormatPhoneNumber(login.PhoneNumber)
+            : AccountPhone.FormatPhoneNumberForVMG(login.PhoneNumber);
+        var idToken = firebase?.firebaseToken.v is { Length: > 0 } own
+            ? own
+            : AppData.instance.user.v?.oldIdToken.v;
         List<(string, string)> form =
         [
             ("appKey", AppKey),
@@ -57,7 +61,9 @@ public static class AccountServer
             ("app_id", AppIdentity.AppID),
             ("hdh", Hdh),
         ];
-        return sms is null ? Post(LOGIN_BY_PHONE_URL, form) : Post(LOGIN_BY_PHONE_URL_VMG, [.. form, ("otp", sms.otp.v)]);
+        return sms is null
+            ? Post(LOGIN_BY_PHONE_URL, form)
+            : Post(LOGIN_BY_PHONE_URL_VMG, [.. form, ("otp", sms.otp.v)]);
     }
 
     public static WebRequest SignInByFacebook(AccountFacebook account)
@@ -95,10 +101,16 @@ public static class AccountServer
     }
 
     /// <summary>The reply of a request that has ended; null if it failed or is not a JSON object.</summary>
-    public static JsonElement? ReplyOf(WebRequest request) => request.Failed ? null : JsonReading.ParseObject(request.Text);
+    public static JsonElement? ReplyOf(WebRequest request) =>
+        request.Failed ? null : JsonReading.ParseObject(request.Text);
 
     private static WebRequest AboutNumber(string path, Login login) =>
-        Post(path, ("phone", AccountPhone.FormatPhoneNumberForVMG(login.PhoneNumber)), ("appKey", AppKey), ("app_id", AppIdentity.AppID));
+        Post(
+            path,
+            ("phone", AccountPhone.FormatPhoneNumberForVMG(login.PhoneNumber)),
+            ("appKey", AppKey),
+            ("app_id", AppIdentity.AppID)
+        );
 
     private static WebRequest InSession(WebRequest request)
     {
@@ -107,5 +119,7 @@ public static class AccountServer
     }
 
     private static WebRequest Post(string path, params IEnumerable<(string, string)> form) =>
-        WebRequest.Post(AppData.BaseUrl is "" ? "" : AppData.BaseUrl.TrimEnd('/') + path, form).UpdateHeader();
+        WebRequest
+            .Post(AppData.BaseUrl is "" ? "" : AppData.BaseUrl.TrimEnd('/') + path, form)
+            .UpdateHeader();
 }

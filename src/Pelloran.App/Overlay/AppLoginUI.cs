@@ -38,7 +38,10 @@ public sealed partial class AppLoginUI : UIBehavior<AppLoginUI.UIData>
     protected override void Follow(Wiring wire, UIData data)
     {
         wire.DirtyOn(data.isForceOpen, data.isOpen, AppData.instance.state);
-        wire.Slot(data.sub).Show(beforeLoginTemplate).Show(afterLoginTemplate).Show(disconnectTemplate);
+        wire.Slot(data.sub)
+            .Show(beforeLoginTemplate)
+            .Show(afterLoginTemplate)
+            .Show(disconnectTemplate);
         wire.Slot(data.setting).Show(settingTemplate);
         wire.Slot(data.message).Show(messageTemplate);
     }

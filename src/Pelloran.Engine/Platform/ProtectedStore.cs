@@ -35,10 +35,17 @@ public sealed class ProtectedStore(string folder, SafeFiles files, IKeyStore? ke
                 return [];
             var secret = new byte[stored.Length - HeadSize];
             using var cipher = new AesGcm(found, TagSize);
-            cipher.Decrypt(stored.AsSpan(0, NonceSize), stored.AsSpan(HeadSize), stored.AsSpan(NonceSize, TagSize), secret, Encoding.UTF8.GetBytes(name));
+            cipher.Decrypt(
+                stored.AsSpan(0, NonceSize),
+                stored.AsSpan(HeadSize),
+                stored.AsSpan(NonceSize, TagSize),
+                secret,
+                Encoding.UTF8.GetBytes(name)
+            );
             return secret;
         }
-        catch (Exception error) when (error is CryptographicException || SafeFiles.IsFileError(error))
+        catch (Exception error)
+            when (error is CryptographicException || SafeFiles.IsFileError(error))
         {
             return [];
         }
@@ -68,13 +75,22 @@ public sealed class ProtectedStore(string folder, SafeFiles files, IKeyStore? ke
         var stored = new byte[HeadSize + secret.Length];
         RandomNumberGenerator.Fill(stored.AsSpan(0, NonceSize));
         using var cipher = new AesGcm(key ??= FindKey() ?? MakeKey(), TagSize);
-        cipher.Encrypt(stored.AsSpan(0, NonceSize), secret, stored.AsSpan(HeadSize), stored.AsSpan(NonceSize, TagSize), Encoding.UTF8.GetBytes(name));
+        cipher.Encrypt(
+            stored.AsSpan(0, NonceSize),
+            secret,
+            stored.AsSpan(HeadSize),
+            stored.AsSpan(NonceSize, TagSize),
+            Encoding.UTF8.GetBytes(name)
+        );
         return stored;
     }
 
     // The file comes first: what it sealed stays readable when the system gains a key store.
     private byte[]? FindKey() =>
-        (File.Exists(KeyPath) ? File.ReadAllBytes(KeyPath) : keyStore?.Read()) is { Length: KeySize } found ? found : null;
+        (File.Exists(KeyPath) ? File.ReadAllBytes(KeyPath) : keyStore?.Read())
+            is { Length: KeySize } found
+            ? found
+            : null;
 
     private byte[] MakeKey()
     {

@@ -34,7 +34,9 @@ public abstract class AccountScenario : IDisposable
     {
         accounts = new(server);
         accounts.CodeSent += code => SmsCode = code;
-        var machine = new TestMachine().Provide(new SignInServices { Facebook = facebook, Firebase = firebase });
+        var machine = new TestMachine().Provide(
+            new SignInServices { Facebook = facebook, Firebase = firebase }
+        );
         machine.Settings["Servers:Account"] = accounts.Address;
         machine.Settings["Keys:App"] = AppKey;
         machine.Device.Model = "Test box";
@@ -46,8 +48,10 @@ public abstract class AccountScenario : IDisposable
     protected static AppData Session => AppData.instance;
     protected static User User => Session.user.v!;
     protected static bool IsConnected => Session.state.v is AppData.State.Connect;
-    protected static Login Attempt => Session.SignIn ?? ((AppData.State.Disconnect)Session.state.v!).login.v!;
-    protected static StateFail.Reason? Failure => ((Attempt.state.v as None)?.state.v as StateFail)?.reason.v;
+    protected static Login Attempt =>
+        Session.SignIn ?? ((AppData.State.Disconnect)Session.state.v!).login.v!;
+    protected static StateFail.Reason? Failure =>
+        ((Attempt.state.v as None)?.state.v as StateFail)?.reason.v;
     protected static string? ToastText => SystemToast.Instance!.Text;
 
     protected string SmsCode { get; private set; } = "";
@@ -65,12 +69,21 @@ public abstract class AccountScenario : IDisposable
 
     /// <summary>"name=value" for each, in the order sent.</summary>
     protected static string Spell(IEnumerable<(string Name, string Value)> pairs) =>
-        string.Join(' ', pairs.Where(pair => pair.Name is not ("Host" or "Accept-Encoding" or "Content-Type" or "Content-Length")).Select(pair => $"{pair.Name}={pair.Value}"));
+        string.Join(
+            ' ',
+            pairs
+                .Where(pair =>
+                    pair.Name
+                        is not ("Host" or "Accept-Encoding" or "Content-Type" or "Content-Length")
+                )
+                .Select(pair => $"{pair.Name}={pair.Value}")
+        );
 
     protected static string CommonHeaders(string userId) =>
         $"app_info=1.0.0 app_version=1.0.0 country_code=US lang_code=en platform=1 device_info=Test box user_id={userId} bundleid=com.mellu.pelloran";
 
-    protected LoopbackServer.Request Sent(string path) => server.Requests.Last(request => request.Path == path);
+    protected LoopbackServer.Request Sent(string path) =>
+        server.Requests.Last(request => request.Path == path);
 
     protected int Count(string path) => Paths.Count(each => each == path);
 
@@ -85,7 +98,9 @@ public abstract class AccountScenario : IDisposable
     {
         const int QuietFrames = 12;
         var quiet = 0;
-        game.Await(() => (quiet = game.Runtime.Http.PendingCount == 0 ? quiet + 1 : 0) > QuietFrames);
+        game.Await(() =>
+            (quiet = game.Runtime.Http.PendingCount == 0 ? quiet + 1 : 0) > QuietFrames
+        );
     }
 
     /// <summary>Lets minutes pass, in long frames.</summary>

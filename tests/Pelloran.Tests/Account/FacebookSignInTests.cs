@@ -15,13 +15,25 @@ public sealed class FacebookSignInTests : AccountScenario
         SignInByFacebook();
         Settle();
 
-        Assert.Equal(["init", "activate", "log in: public_profile,email", "/me?fields=first_name,last_name"], facebook.Calls);
-        Assert.Equal($"type=2 signal=facebook_4242 acessToken={ScriptedFacebook.Token} app_id=com.mellu.ios.pelloran appKey={AppKey} fcm_token= device_info=Test box", Spell(Sent(FacebookSignIn).Form));
+        Assert.Equal(
+            ["init", "activate", "log in: public_profile,email", "/me?fields=first_name,last_name"],
+            facebook.Calls
+        );
+        Assert.Equal(
+            $"type=2 signal=facebook_4242 acessToken={ScriptedFacebook.Token} app_id=com.mellu.ios.pelloran appKey={AppKey} fcm_token= device_info=Test box",
+            Spell(Sent(FacebookSignIn).Form)
+        );
         Assert.Equal(CommonHeaders("0"), Spell(Sent(FacebookSignIn).Headers));
         Assert.True(User.account.v is AccountFacebook { firstName.v: "Mai", lastName.v: "Nguyễn" });
         Assert.Equal("Mai Nguyễn", game.Find<AfterLoginUI>().tvFullName.Text);
-        Assert.Equal($"type=large access_token={ScriptedFacebook.Token}", Spell(Sent("/graph/4242/picture").Query));
-        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("token", StringComparison.Ordinal));
+        Assert.Equal(
+            $"type=large access_token={ScriptedFacebook.Token}",
+            Spell(Sent("/graph/4242/picture").Query)
+        );
+        Assert.DoesNotContain(
+            game.Log.Lines,
+            line => line.Contains("token", StringComparison.Ordinal)
+        );
     }
 
     [Theory]
@@ -39,16 +51,29 @@ public sealed class FacebookSignInTests : AccountScenario
         Settle();
 
         Assert.Equal(StateFail.Reason.GetFacebookDataFail, Failure);
-        Assert.Equal((true, "Login with Facebook"), (Choice.btnLoginFacebook.Interactable, Choice.tvLoginFacebook.Text));
+        Assert.Equal(
+            (true, "Login with Facebook"),
+            (Choice.btnLoginFacebook.Interactable, Choice.tvLoginFacebook.Text)
+        );
         Assert.Empty(server.Requests);
     }
 
     [Theory]
     [InlineData(200, """{"status":0}""", StateFail.Reason.ServerReturnFail, "Login failed")]
-    [InlineData(200, """{"status":true,"data":[]}""", StateFail.Reason.ServerReturnFail, "Login failed")]
+    [InlineData(
+        200,
+        """{"status":true,"data":[]}""",
+        StateFail.Reason.ServerReturnFail,
+        "Login failed"
+    )]
     [InlineData(200, Html, StateFail.Reason.RequestLoginFail, null)]
     [InlineData(500, """{"status":1}""", StateFail.Reason.RequestLoginFail, null)]
-    public void TheServerDoesNotAgree(int status, string body, StateFail.Reason reason, string? toast)
+    public void TheServerDoesNotAgree(
+        int status,
+        string body,
+        StateFail.Reason reason,
+        string? toast
+    )
     {
         server.On(FacebookSignIn, new Reply(body, status));
         game.Tap(Choice.btnLoginFacebook);

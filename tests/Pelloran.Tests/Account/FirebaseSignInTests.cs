@@ -38,8 +38,14 @@ public sealed class FirebaseSignInTests : AccountScenario
         Confirm(ScriptedFirebase.Code);
         AwaitConnection();
         Assert.Equal([CheckChannel, FirebaseLogin], Paths);
-        Assert.Equal($"appKey={AppKey} phone=+84912345678 id_token={ScriptedFirebase.IdToken} fcm_token=firebase-uid device_id= device_info=Test box app_id=com.mellu.ios.pelloran hdh=2", Spell(Sent(FirebaseLogin).Form));
-        Assert.All(["912345678", "905061", ScriptedFirebase.Code, ScriptedFirebase.IdToken], secret => Assert.DoesNotContain(secret, string.Join('\n', game.Log.Lines)));
+        Assert.Equal(
+            $"appKey={AppKey} phone=+84912345678 id_token={ScriptedFirebase.IdToken} fcm_token=firebase-uid device_id= device_info=Test box app_id=com.mellu.ios.pelloran hdh=2",
+            Spell(Sent(FirebaseLogin).Form)
+        );
+        Assert.All(
+            ["912345678", "905061", ScriptedFirebase.Code, ScriptedFirebase.IdToken],
+            secret => Assert.DoesNotContain(secret, string.Join('\n', game.Log.Lines))
+        );
     }
 
     [Fact]
@@ -65,7 +71,10 @@ public sealed class FirebaseSignInTests : AccountScenario
         firebase.ConfirmByItself();
         Settle();
         Assert.False(Phone.edtOTP.Owner.IsActive);
-        Assert.Equal($"Firebase is confirming the otp for phone numbers: {Number}", Phone.tvHaveCredentialFirebaseAuth.Text);
+        Assert.Equal(
+            $"Firebase is confirming the otp for phone numbers: {Number}",
+            Phone.tvHaveCredentialFirebaseAuth.Text
+        );
         gate.SetResult();
         AwaitConnection();
     }
@@ -88,14 +97,24 @@ public sealed class FirebaseSignInTests : AccountScenario
     [InlineData("token", StateFail.Reason.RequestLoginFail, null)]
     [InlineData("server error", StateFail.Reason.RequestLoginFail, null)]
     [InlineData("refusal", StateFail.Reason.ServerReturnFail, "Not you")]
-    public void AFailureAfterFirebaseEndsTheAttemptAtOnce(string failing, StateFail.Reason reason, string? box)
+    public void AFailureAfterFirebaseEndsTheAttemptAtOnce(
+        string failing,
+        StateFail.Reason reason,
+        string? box
+    )
     {
         if (failing == "token")
             firebase.Token = Task.FromException<string>(new InvalidOperationException());
-        server.On(FirebaseLogin, failing == "refusal" ? AccountProtocol.Refusal("126", "Not you") : new("", 500));
+        server.On(
+            FirebaseLogin,
+            failing == "refusal" ? AccountProtocol.Refusal("126", "Not you") : new("", 500)
+        );
         firebase.ConfirmByItself();
         game.Await(() => Attempt.IsIdle);
         Settle();
-        Assert.Equal((reason, box, failing == "token" ? 0 : 1), (Failure, Message, Count(FirebaseLogin)));
+        Assert.Equal(
+            (reason, box, failing == "token" ? 0 : 1),
+            (Failure, Message, Count(FirebaseLogin))
+        );
     }
 }

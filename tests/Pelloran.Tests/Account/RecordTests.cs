@@ -24,8 +24,12 @@ public sealed class RecordTests
 
     [Theory]
     [InlineData("{}")]
-    [InlineData("""{"status":"1","signup":1,"secretKey":5,"acess_token":null,"data":[],"oldIdToken":"\ud800"}""")]
-    [InlineData("""{"status":1.5,"data":{"user_id":7,"userData":{"id":7,"login_type":"1","birthday":"2020-02-30 00:00:00"}}}""")]
+    [InlineData(
+        """{"status":"1","signup":1,"secretKey":5,"acess_token":null,"data":[],"oldIdToken":"\ud800"}"""
+    )]
+    [InlineData(
+        """{"status":1.5,"data":{"user_id":7,"userData":{"id":7,"login_type":"1","birthday":"2020-02-30 00:00:00"}}}"""
+    )]
     [InlineData("""{"account_type":0,"account":{},"status":99999999999,"data":{"userData":"x"}}""")]
     public void WhatIsMissingOrMistypedIsEmptiedAndAReplyNeverTouchesTheAccount(string reply)
     {
@@ -34,7 +38,10 @@ public sealed class RecordTests
 
         Assert.IsType<AccountFacebook>(user.account.v);
         user.account.Put(new AccountNone());
-        Assert.Equal(new User().convertToJSON().ToJsonString(), user.convertToJSON().ToJsonString());
+        Assert.Equal(
+            new User().convertToJSON().ToJsonString(),
+            user.convertToJSON().ToJsonString()
+        );
     }
 
     [Theory]
@@ -42,7 +49,8 @@ public sealed class RecordTests
     [InlineData("""{"account_type":2}""", typeof(AccountNone))]
     [InlineData("""{"account_type":"2","account":{}}""", typeof(AccountNone))]
     [InlineData("""{"account_type":3,"account":{}}""", typeof(AccountNone))]
-    public void AnAccountNeedsBothItsKeysAndAKindThatCanBeRestored(string record, Type kind) => Assert.IsType(kind, Read(record).account.v);
+    public void AnAccountNeedsBothItsKeysAndAKindThatCanBeRestored(string record, Type kind) =>
+        Assert.IsType(kind, Read(record).account.v);
 
     [Theory]
     [InlineData("0912345678", "+84912345678", "912345678")]
@@ -50,13 +58,17 @@ public sealed class RecordTests
     [InlineData("+84912345678", "+84912345678", "912345678")]
     [InlineData("0841234567", "+84841234567", "841234567")]
     public void ANumberHasTwoFormsOnTheWire(string typed, string international, string national) =>
-        Assert.Equal((international, national), (AccountPhone.FormatPhoneNumber(typed), AccountPhone.FormatPhoneNumberForVMG(typed)));
+        Assert.Equal(
+            (international, national),
+            (AccountPhone.FormatPhoneNumber(typed), AccountPhone.FormatPhoneNumberForVMG(typed))
+        );
 
     [Theory]
     [InlineData(typeof(User), "AppDataS.User")]
     [InlineData(typeof(AppData.State.Connect), "AppDataS.AppData+State+Connect")]
     [InlineData(typeof(AccountPhone), "LoginS.AccountPhone")]
-    public void BinaryRecordsKeepTheirTypeNames(Type type, string stored) => Assert.Equal(stored, NodeTypes.NameOf(type));
+    public void BinaryRecordsKeepTheirTypeNames(Type type, string stored) =>
+        Assert.Equal(stored, NodeTypes.NameOf(type));
 
     private static User Read(string record)
     {

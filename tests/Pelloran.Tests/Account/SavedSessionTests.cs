@@ -6,7 +6,8 @@ namespace Pelloran.Tests.Account;
 
 public sealed class SavedSessionTests
 {
-    private const string Record = """{"account_type":2,"account":{"phoneNumber":"0912345678"},"data":{"user_id":"7","secret_key":"key"}}""";
+    private const string Record =
+        """{"account_type":2,"account":{"phoneNumber":"0912345678"},"data":{"user_id":"7","secret_key":"key"}}""";
 
     private static AppData Session => AppData.instance;
 
@@ -22,11 +23,16 @@ public sealed class SavedSessionTests
     [Fact]
     public void APlainRecordGoesOnlyOnceItIsSafeElsewhere()
     {
-        var machine = new TestMachine().Store(plain => plain.SetString(SavedSession.UserPref, Record));
+        var machine = new TestMachine().Store(plain =>
+            plain.SetString(SavedSession.UserPref, Record)
+        );
         // The key cannot be written, while the preferences can.
         var obstacle = Directory.CreateDirectory(machine.PathOf(ProtectedStore.KeyFileName));
         using var game = TestGame.Open(machine: machine);
-        Assert.Equal(("7", Record), (Session.UserId, machine.SavedPreferences().GetString(SavedSession.UserPref)));
+        Assert.Equal(
+            ("7", Record),
+            (Session.UserId, machine.SavedPreferences().GetString(SavedSession.UserPref))
+        );
 
         obstacle.Delete();
         game.Relaunch();
@@ -43,7 +49,10 @@ public sealed class SavedSessionTests
         game.Relaunch();
         game.Run(1);
         Assert.IsType<AppData.State.Offline>(Session.state.v);
-        Assert.Equal("{ not json", Encoding.UTF8.GetString(game.Runtime.Secrets.Read(SavedSession.UserPref)));
+        Assert.Equal(
+            "{ not json",
+            Encoding.UTF8.GetString(game.Runtime.Secrets.Read(SavedSession.UserPref))
+        );
     }
 
     [Theory]
@@ -51,11 +60,19 @@ public sealed class SavedSessionTests
     [InlineData(false)]
     public void EitherFormKeepsTheLastStateEvenIfTheGameQuitsAtOnce(bool json)
     {
-        using var game = TestGame.Open(machine: new TestMachine().Provide(new SavedSession { UsePrefOrFile = json }));
+        using var game = TestGame.Open(
+            machine: new TestMachine().Provide(new SavedSession { UsePrefOrFile = json })
+        );
         Session.user.v!.parseJson(JsonReading.ParseObject(Record)!.Value, needAccount: true);
         Session.state.Put(new AppData.State.Connect());
         game.Relaunch();
-        Assert.True(Session.user.v is { account.v: AccountPhone { phoneNumber.v: "0912345678" }, data.v.secret_key.v: "key" });
+        Assert.True(
+            Session.user.v
+                is {
+                    account.v: AccountPhone { phoneNumber.v: "0912345678" },
+                    data.v.secret_key.v: "key"
+                }
+        );
 
         Session.state.Put(new AppData.State.Connect());
         Session.state.Put(new AppData.State.Offline());

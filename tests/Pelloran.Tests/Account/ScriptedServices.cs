@@ -9,7 +9,8 @@ public sealed class ScriptedFacebook : IFacebookLogin
 
     public List<string> Calls { get; } = [];
     public bool PlayerAgrees { get; set; } = true;
-    public Dictionary<string, string>? Profile { get; set; } = new() { ["first_name"] = "Mai", ["last_name"] = "Nguyễn" };
+    public Dictionary<string, string>? Profile { get; set; } =
+        new() { ["first_name"] = "Mai", ["last_name"] = "Nguyễn" };
     public Action<bool>? GameShown { get; private set; }
 
     public bool IsInitialized { get; private set; }
@@ -25,7 +26,10 @@ public sealed class ScriptedFacebook : IFacebookLogin
 
     public void ActivateApp() => Calls.Add("activate");
 
-    public void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<string?> completed)
+    public void LogInWithReadPermissions(
+        IReadOnlyList<string> permissions,
+        Action<string?> completed
+    )
     {
         Calls.Add($"log in: {string.Join(',', permissions)}");
         IsLoggedIn = PlayerAgrees;
@@ -50,7 +54,12 @@ public sealed class ScriptedFirebase : IFirebaseAuth, IFirebaseUser
     private readonly PhoneCredential good = new();
     private string verificationId = "";
 
-    public List<(string Number, uint TimeoutMs, ForceResendingToken? Token, PhoneNotices Notices)> Verifications { get; } = [];
+    public List<(
+        string Number,
+        uint TimeoutMs,
+        ForceResendingToken? Token,
+        PhoneNotices Notices
+    )> Verifications { get; } = [];
     public Task<string> Token { get; set; } = Task.FromResult(IdToken);
     public Task SignInGate { get; set; } = Task.CompletedTask;
 
@@ -58,7 +67,8 @@ public sealed class ScriptedFirebase : IFirebaseAuth, IFirebaseUser
     public string PhoneNumber => Verifications[^1].Number;
     public string ProviderId => "phone";
 
-    public void Notify(Action<PhoneNotices> notice) => Elsewhere.Run(() => notice(Verifications[^1].Notices));
+    public void Notify(Action<PhoneNotices> notice) =>
+        Elsewhere.Run(() => notice(Verifications[^1].Notices));
 
     public ForceResendingToken SendCode()
     {
@@ -70,8 +80,12 @@ public sealed class ScriptedFirebase : IFirebaseAuth, IFirebaseUser
 
     public void ConfirmByItself() => Notify(notices => notices.Completed(good));
 
-    public void VerifyPhoneNumber(string phoneNumber, uint timeoutMs, ForceResendingToken? forceResendingToken, PhoneNotices notices) =>
-        Verifications.Add((phoneNumber, timeoutMs, forceResendingToken, notices));
+    public void VerifyPhoneNumber(
+        string phoneNumber,
+        uint timeoutMs,
+        ForceResendingToken? forceResendingToken,
+        PhoneNotices notices
+    ) => Verifications.Add((phoneNumber, timeoutMs, forceResendingToken, notices));
 
     public PhoneCredential? GetCredential(string verificationId, string code) =>
         code.Length != Code.Length ? null
@@ -82,7 +96,9 @@ public sealed class ScriptedFirebase : IFirebaseAuth, IFirebaseUser
         Task.Run<IFirebaseUser>(async () =>
         {
             await SignInGate;
-            return credential == good ? this : throw new InvalidOperationException($"Bad code for {PhoneNumber}");
+            return credential == good
+                ? this
+                : throw new InvalidOperationException($"Bad code for {PhoneNumber}");
         });
 
     public Task<string> TokenAsync() => Token;

@@ -28,7 +28,10 @@ public sealed class SessionTests : AccountScenario
         AwaitConnection();
 
         Assert.Equal(byPhone ? [CheckChannel, Detail] : [Detail], Paths);
-        Assert.Equal(("POST", "", $"{CommonHeaders("1")} secretKey={key}"), (Sent(Detail).Method, Spell(Sent(Detail).Form), Spell(Sent(Detail).Headers)));
+        Assert.Equal(
+            ("POST", "", $"{CommonHeaders("1")} secretKey={key}"),
+            (Sent(Detail).Method, Spell(Sent(Detail).Form), Spell(Sent(Detail).Headers))
+        );
         Assert.Equal(saved, User.convertToJSON().ToJsonString());
         Assert.Equal(["activate"], facebook.Calls);
     }
@@ -52,7 +55,12 @@ public sealed class SessionTests : AccountScenario
     [InlineData(200, """{"status":"-2"}""", StateFail.Reason.RequestLoginFail, null)]
     [InlineData(200, Html, StateFail.Reason.RequestLoginFail, null)]
     [InlineData(500, """{"status":-2}""", StateFail.Reason.RequestLoginFail, null)]
-    public void AFailedCheckKeepsTheSessionAndOffersARetry(int status, string body, StateFail.Reason reason, string? toast)
+    public void AFailedCheckKeepsTheSessionAndOffersARetry(
+        int status,
+        string body,
+        StateFail.Reason reason,
+        string? toast
+    )
     {
         SignInByFacebook();
         server.On(Detail, new Reply(body, status));
@@ -62,7 +70,10 @@ public sealed class SessionTests : AccountScenario
 
         game.AwaitScene(TestGame.BlankScene);
         OpenPanel();
-        Assert.Equal(("Mai Nguyễn", false), (Reconnect.tvFullName.Text, Reconnect.accountPhoneContainer.IsActive));
+        Assert.Equal(
+            ("Mai Nguyễn", false),
+            (Reconnect.tvFullName.Text, Reconnect.accountPhoneContainer.IsActive)
+        );
         server.On(Detail, new Reply("""{"status":1,"data":{"full_name":"Mai N."}}"""));
         game.Tap(Reconnect.btnRetry);
         AwaitConnection();
@@ -130,13 +141,19 @@ public sealed class SessionTests : AccountScenario
         if (status is null)
         {
             Pass(14.5);
-            Assert.Equal(("Logging out", false), (panel.tvLogOut.Text, panel.btnLogOut.Interactable));
+            Assert.Equal(
+                ("Logging out", false),
+                (panel.tvLogOut.Text, panel.btnLogOut.Interactable)
+            );
             Pass(1);
         }
         game.Await(() => game.Shows<BeforeLoginUI>());
 
         var request = Assert.Single(server.Requests, request => request.Path == Logout);
-        Assert.Equal(($"secretKey={SessionKey}", $"{CommonHeaders("1")} secretKey={SessionKey}"), (Spell(request.Form), Spell(request.Headers)));
+        Assert.Equal(
+            ($"secretKey={SessionKey}", $"{CommonHeaders("1")} secretKey={SessionKey}"),
+            (Spell(request.Form), Spell(request.Headers))
+        );
         Assert.False(facebook.IsLoggedIn);
         Assert.Null(Session.UserId);
         game.Relaunch();
@@ -147,14 +164,25 @@ public sealed class SessionTests : AccountScenario
     public void NoFileAndNoLogHoldsASecret()
     {
         SignInBySms();
-        string[] secrets = [Number[1..], nameof(Key.Digit7), SmsCode, SessionKey, User.acess_token.v, User.data.v!.refresh_key.v];
+        string[] secrets =
+        [
+            Number[1..],
+            nameof(Key.Digit7),
+            SmsCode,
+            SessionKey,
+            User.acess_token.v,
+            User.data.v!.refresh_key.v,
+        ];
         game.Hit(Key.Digit7);
         game.Back();
         Assert.False(AppLoginUI.UIData.instance.isBlackScreen());
         game.Relaunch();
         AwaitConnection();
 
-        var written = string.Join('\n', [.. game.Log.Lines, .. Directory.GetFiles(game.Machine.Folder).Select(File.ReadAllText)]);
+        var written = string.Join(
+            '\n',
+            [.. game.Log.Lines, .. Directory.GetFiles(game.Machine.Folder).Select(File.ReadAllText)]
+        );
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
         Assert.Empty(game.Log.Errors);
     }

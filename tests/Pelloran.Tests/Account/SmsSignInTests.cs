@@ -28,9 +28,23 @@ public sealed class SmsSignInTests : AccountScenario
         AwaitConnection();
 
         Assert.Equal([CheckChannel, RequestCode, SmsLogin], Paths);
-        Assert.All(server.Requests, request => Assert.Equal(("POST", CommonHeaders("0")), (request.Method, Spell(request.Headers))));
-        Assert.All([CheckChannel, RequestCode], path => Assert.Equal($"phone=912345678 appKey={AppKey} app_id=com.mellu.ios.pelloran", Spell(Sent(path).Form)));
-        Assert.Equal($"appKey={AppKey} phone=912345678 id_token= fcm_token= device_id= device_info=Test box app_id=com.mellu.ios.pelloran hdh=2 otp={SmsCode}", Spell(Sent(SmsLogin).Form));
+        Assert.All(
+            server.Requests,
+            request =>
+                Assert.Equal(("POST", CommonHeaders("0")), (request.Method, Spell(request.Headers)))
+        );
+        Assert.All(
+            [CheckChannel, RequestCode],
+            path =>
+                Assert.Equal(
+                    $"phone=912345678 appKey={AppKey} app_id=com.mellu.ios.pelloran",
+                    Spell(Sent(path).Form)
+                )
+        );
+        Assert.Equal(
+            $"appKey={AppKey} phone=912345678 id_token= fcm_token= device_id= device_info=Test box app_id=com.mellu.ios.pelloran hdh=2 otp={SmsCode}",
+            Spell(Sent(SmsLogin).Form)
+        );
         Assert.Equal($"Phone number: {Number}", game.Find<AfterLoginUI>().tvFullName.Text);
         Assert.False(game.Shows<LoginPhoneFirebaseUI>());
     }
@@ -52,7 +66,10 @@ public sealed class SmsSignInTests : AccountScenario
 
         Assert.Equal(box, Message);
         Assert.True(Attempt.PhoneStage is RequestOTP { HasFailed: true });
-        Assert.All<Control>([Phone.edtPhone, Phone.btnRequestOTP, Choice.btnLoginFacebook, Choice.btnLoginGoogle], control => Assert.True(control.Interactable));
+        Assert.All<Control>(
+            [Phone.edtPhone, Phone.btnRequestOTP, Choice.btnLoginFacebook, Choice.btnLoginGoogle],
+            control => Assert.True(control.Interactable)
+        );
     }
 
     [Fact]
@@ -60,8 +77,16 @@ public sealed class SmsSignInTests : AccountScenario
     {
         (string Code, string Server, string? Box)[] refusals =
         [
-            ("120", "No", "You have exceeded the number of times getting new OTP per day. Please try again in 24 hours."),
-            ("121", "No", "You have entered wrong OTP too many times. Please wait for 10 minutes and try again."),
+            (
+                "120",
+                "No",
+                "You have exceeded the number of times getting new OTP per day. Please try again in 24 hours."
+            ),
+            (
+                "121",
+                "No",
+                "You have entered wrong OTP too many times. Please wait for 10 minutes and try again."
+            ),
             ("122", "No", "Please wait for 5 minutes to get a new OTP"),
             ("125", "No", "OTP code has been expire. Please get a new OTP."),
             ("126", "No", "You have entered wrong OTP. Please try again"),
@@ -81,9 +106,24 @@ public sealed class SmsSignInTests : AccountScenario
     }
 
     [Theory]
-    [InlineData(200, """{"status":0,"error":{"code":"121","message":"Too many"}}""", "Too many", typeof(RequestOTP))]
-    [InlineData(200, """{"status":0,"error":{"code":"125","message":"Too late"}}""", "Too late", typeof(RequestOTP))]
-    [InlineData(200, """{"status":0,"error":{"code":121,"message":7}}""", "Login with phone failed", typeof(SendOTP))]
+    [InlineData(
+        200,
+        """{"status":0,"error":{"code":"121","message":"Too many"}}""",
+        "Too many",
+        typeof(RequestOTP)
+    )]
+    [InlineData(
+        200,
+        """{"status":0,"error":{"code":"125","message":"Too late"}}""",
+        "Too late",
+        typeof(RequestOTP)
+    )]
+    [InlineData(
+        200,
+        """{"status":0,"error":{"code":121,"message":7}}""",
+        "Login with phone failed",
+        typeof(SendOTP)
+    )]
     [InlineData(200, """{"status":"1"}""", "Login with phone failed", typeof(SendOTP))]
     [InlineData(500, """{"status":1}""", null, typeof(SendOTP))]
     [InlineData(200, Html, null, null)]
@@ -96,7 +136,11 @@ public sealed class SmsSignInTests : AccountScenario
 
         Assert.Equal((box, stage), (Message, Attempt.PhoneStage?.GetType()));
         Assert.Equal(stage is null ? StateFail.Reason.RequestLoginFail : null, Failure);
-        Assert.True(stage == typeof(SendOTP) ? Phone.btnSendOTP is { Owner.IsActive: true, Interactable: true } : Phone.btnRequestOTP is { Owner.IsActive: true, Interactable: true });
+        Assert.True(
+            stage == typeof(SendOTP)
+                ? Phone.btnSendOTP is { Owner.IsActive: true, Interactable: true }
+                : Phone.btnRequestOTP is { Owner.IsActive: true, Interactable: true }
+        );
     }
 
     [Fact]
@@ -118,7 +162,10 @@ public sealed class SmsSignInTests : AccountScenario
         game.Tap(resend.btnResend);
         game.Tap(resend.btnResend);
         Settle();
-        Assert.Equal((2, "You will receive OTP code in 00:59"), (Count(RequestCode), resend.tvResendOTP.Text));
+        Assert.Equal(
+            (2, "You will receive OTP code in 00:59"),
+            (Count(RequestCode), resend.tvResendOTP.Text)
+        );
         Confirm(SmsCode);
         AwaitConnection();
     }
@@ -134,7 +181,10 @@ public sealed class SmsSignInTests : AccountScenario
         game.Step();
 
         Assert.True(Attempt.IsIdle);
-        Assert.Equal((Number, "", "LOGIN ACCOUNT"), (Phone.edtPhone.Text, Phone.edtOTP.Text, Choice.lbHeader.Text));
+        Assert.Equal(
+            (Number, "", "LOGIN ACCOUNT"),
+            (Phone.edtPhone.Text, Phone.edtOTP.Text, Choice.lbHeader.Text)
+        );
         game.Tap(Phone.btnRequestOTP);
         Settle();
         Assert.False(Phone.btnResendOTP.Interactable);
@@ -148,7 +198,10 @@ public sealed class SmsSignInTests : AccountScenario
         Confirm(SmsCode);
         game.Await(() => Count(SmsLogin) == 1);
         Pass(295);
-        Assert.Equal($"Logging in to the server by phone number: {Number}", Phone.tvLoginByPhone.Text);
+        Assert.Equal(
+            $"Logging in to the server by phone number: {Number}",
+            Phone.tvLoginByPhone.Text
+        );
         Assert.False(Choice.btnLoginFacebook.Interactable);
 
         Pass(6);
@@ -162,7 +215,10 @@ public sealed class SmsSignInTests : AccountScenario
     public void AReplyAfterCancellingOrClosingChangesNothing(bool close)
     {
         using var released = new ManualResetEventSlim();
-        server.On(SmsLogin, _ => new Reply("""{"status":1}""", released.Wait(TimeSpan.FromSeconds(30)) ? 200 : 500));
+        server.On(
+            SmsLogin,
+            _ => new Reply("""{"status":1}""", released.Wait(TimeSpan.FromSeconds(30)) ? 200 : 500)
+        );
         AskForCode();
         Confirm(SmsCode);
         game.Await(() => Count(SmsLogin) == 1 && Phone.loginByPhoneContainer.IsActive);
@@ -185,19 +241,33 @@ public sealed class SmsSignInTests : AccountScenario
         AskForCode("0212345678");
         Assert.Equal("Phone number is not valid.", Message);
         Assert.Empty(server.Requests);
-        Assert.All(["091234567", "09123456789", "+849123456", "091234567x", "091234567\n", "091234567٨"], number => Assert.False(Telephone.IsValidTelephone(number)));
+        Assert.All(
+            ["091234567", "09123456789", "+849123456", "091234567x", "091234567\n", "091234567٨"],
+            number => Assert.False(Telephone.IsValidTelephone(number))
+        );
     }
 
     [Theory]
     [InlineData("SUCCESS", "021,022", true, false)]
     [InlineData("success", "", true, true)]
     [InlineData("fail", "021", false, true)]
-    public void TheConfigurationMayNameThePrefixes(string result, string prefixes, bool landline, bool mobile)
+    public void TheConfigurationMayNameThePrefixes(
+        string result,
+        string prefixes,
+        bool landline,
+        bool mobile
+    )
     {
-        server.On("/api/list_configs_and_campaigns", new Reply($$$"""{"result":"{{{result}}}","config":{"phone_verify":"{{{prefixes}}}"}}"""));
+        server.On(
+            "/api/list_configs_and_campaigns",
+            new Reply($$$"""{"result":"{{{result}}}","config":{"phone_verify":"{{{prefixes}}}"}}""")
+        );
         game.Machine.Settings["Servers:Configuration"] = server.Address;
         Restart();
         Settle();
-        Assert.Equal((landline, mobile), (Telephone.IsValidTelephone("0212345678"), Telephone.IsValidTelephone(Number)));
+        Assert.Equal(
+            (landline, mobile),
+            (Telephone.IsValidTelephone("0212345678"), Telephone.IsValidTelephone(Number))
+        );
     }
 }

@@ -21,5 +21,6 @@ public abstract class AttemptUpdate<K> : UpdateBehavior<K>
         AppLoginUI.UIData.instance.message.v = box;
     }
 
-    protected override void onBeforeSetData(K? newData) => login = newData?.findDataInParent<Login>() ?? login;
+    protected override void onBeforeSetData(K? newData) =>
+        login = newData?.findDataInParent<Login>() ?? login;
 }

@@ -4,5 +4,6 @@ namespace Pelloran.Account.LoginS;
 
 public sealed class LoginUpdate : UpdateBehavior<Login>
 {
-    protected override void Follow(Wiring wire, Login data) => wire.Slot(data.state).Run<NoneUpdate>().Run<LogUpdate>();
+    protected override void Follow(Wiring wire, Login data) =>
+        wire.Slot(data.state).Run<NoneUpdate>().Run<LogUpdate>();
 }

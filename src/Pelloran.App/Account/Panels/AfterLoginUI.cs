@@ -7,12 +7,46 @@ namespace Pelloran.Account.Panels;
 [StoredIn("AppDataS")]
 public sealed class AfterLoginUI : SessionPanel<AfterLoginUI.UIData>
 {
-    public static readonly TxtLanguage txtAccount = new("ACCOUNT", vi: "TÀI KHOẢN", de: "KONTO", fr: "COMPTE", pt: "CONTA", es: "CUENTA", it: "ACCOUNT");
-    public static readonly TxtLanguage txtPhoneNumber = new("Phone number", vi: "Số điện thoại", de: "Rufnummer", fr: "Numéro de téléphone", pt: "Número de telefone", es: "Número de teléfono", it: "Numero di telefono");
-    public static readonly TxtLanguage txtLogOut = new("Log out", vi: "Đăng Xuất", de: "Ausloggen", fr: "Se Déconnecter", pt: "Sair", es: "Cerrar Sesión", it: "Disconnettersi");
-    public static readonly TxtLanguage txtLoggingOut = new("Logging out", vi: "Đang đăng xuất", de: "Ausloggen", fr: "Déconnecter", pt: "Sair", es: "Saliendo de tu cuenta", it: "Disconnettersi");
+    public static readonly TxtLanguage txtAccount = new(
+        "ACCOUNT",
+        vi: "TÀI KHOẢN",
+        de: "KONTO",
+        fr: "COMPTE",
+        pt: "CONTA",
+        es: "CUENTA",
+        it: "ACCOUNT"
+    );
+    public static readonly TxtLanguage txtPhoneNumber = new(
+        "Phone number",
+        vi: "Số điện thoại",
+        de: "Rufnummer",
+        fr: "Numéro de téléphone",
+        pt: "Número de telefone",
+        es: "Número de teléfono",
+        it: "Numero di telefono"
+    );
+    public static readonly TxtLanguage txtLogOut = new(
+        "Log out",
+        vi: "Đăng Xuất",
+        de: "Ausloggen",
+        fr: "Se Déconnecter",
+        pt: "Sair",
+        es: "Cerrar Sesión",
+        it: "Disconnettersi"
+    );
+    public static readonly TxtLanguage txtLoggingOut = new(
+        "Logging out",
+        vi: "Đang đăng xuất",
+        de: "Ausloggen",
+        fr: "Déconnecter",
+        pt: "Sair",
+        es: "Saliendo de tu cuenta",
+        it: "Disconnettersi"
+    );
 
-    public static readonly Template<AfterLoginUI> Template = new(root => root.Add(new AfterLoginUI(root)));
+    public static readonly Template<AfterLoginUI> Template = new(root =>
+        root.Add(new AfterLoginUI(root))
+    );
 
     public readonly Label lbAccount;
     public readonly Label tvFullName;
@@ -28,7 +62,12 @@ public sealed class AfterLoginUI : SessionPanel<AfterLoginUI.UIData>
         (panel, lbAccount) = (frame.Panel, frame.Title);
         avatar = panel.Portrait();
         tvFullName = panel.Label(Identity.NameStyle, Place.Row(298, 70, 64, 64));
-        btnLogOut = panel.TextButton(Place.At(Anchor.Bottom, 0, 116, 370, 96), onClickBtnLogout, hue: Hue.Red, icon: Icon.Logout);
+        btnLogOut = panel.TextButton(
+            Place.At(Anchor.Bottom, 0, 116, 370, 96),
+            onClickBtnLogout,
+            hue: Hue.Red,
+            icon: Icon.Logout
+        );
         tvLogOut = btnLogOut.Caption;
     }
 

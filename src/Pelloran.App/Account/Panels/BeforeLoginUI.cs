@@ -12,7 +12,9 @@ public sealed partial class BeforeLoginUI : UIBehavior<BeforeLoginUI.UIData>, IP
 {
     private const float ServicesY = -180;
 
-    public static readonly Template<BeforeLoginUI> Template = new(root => root.Add(new BeforeLoginUI(root)));
+    public static readonly Template<BeforeLoginUI> Template = new(root =>
+        root.Add(new BeforeLoginUI(root))
+    );
 
     public readonly Label tvLoginFacebook;
     public readonly KitButton btnLoginFacebook;
@@ -24,7 +26,8 @@ public sealed partial class BeforeLoginUI : UIBehavior<BeforeLoginUI.UIData>, IP
     public readonly Label lbOr;
     public readonly Label lbOr2;
     public readonly KitButton btnClose;
-    public readonly Template<LoginPhoneFirebaseUI> loginPhoneFirebaseTemplate = LoginPhoneFirebaseUI.Template;
+    public readonly Template<LoginPhoneFirebaseUI> loginPhoneFirebaseTemplate =
+        LoginPhoneFirebaseUI.Template;
     public readonly SceneObject loginPhoneContainer;
 
     /// <summary>The phone widget shows it on its code screen.</summary>
@@ -37,24 +40,49 @@ public sealed partial class BeforeLoginUI : UIBehavior<BeforeLoginUI.UIData>, IP
         frame = root.Popup(1060, 640, onClickBtnClose);
         var panel = frame.Panel;
         btnClose = frame.CloseButton!;
-        btnBackOTP = panel.IconButton(Icon.Back, Place.At(Anchor.TopLeft, 24, -26), onClickBtnBackOTP, size: 96);
+        btnBackOTP = panel.IconButton(
+            Icon.Back,
+            Place.At(Anchor.TopLeft, 24, -26),
+            onClickBtnBackOTP,
+            size: 96
+        );
         btnBackOTP.Owner.Active = false;
 
-        lbHeader = panel.Label(Styles.Heading with { Size = 50, Wrap = false }, Place.Center(860, 96, y: 194));
+        lbHeader = panel.Label(
+            Styles.Heading with
+            {
+                Size = 50,
+                Wrap = false,
+            },
+            Place.Center(860, 96, y: 194)
+        );
         (blink1, blink2) = (Blink(panel, -320, 0.7f), Blink(panel, 320, 0.9f));
         panel.Onlookers(spread: 375, y: 30, width: 240);
         loginPhoneContainer = panel.Child("Phone", Place.Center(500, 200, y: 38));
 
         lbOr = panel.Label(Styles.Small, Place.Center(860, 62, y: -98));
-        btnLoginFacebook = panel.TextButton(Place.Center(490, 88, -180, ServicesY), onClickBtnFacebookLogin, hue: Hue.Blue, icon: Icon.Friends);
+        btnLoginFacebook = panel.TextButton(
+            Place.Center(490, 88, -180, ServicesY),
+            onClickBtnFacebookLogin,
+            hue: Hue.Blue,
+            icon: Icon.Friends
+        );
         lbOr2 = panel.Label(Styles.Small, Place.Center(84, 40, 112, ServicesY + 6));
-        btnLoginGoogle = panel.TextButton(Place.Center(266, 88, 292, ServicesY), onClickBtnGoogleLogin, "Google", Hue.Orange, Icon.Globe);
+        btnLoginGoogle = panel.TextButton(
+            Place.Center(266, 88, 292, ServicesY),
+            onClickBtnGoogleLogin,
+            "Google",
+            Hue.Orange,
+            Icon.Globe
+        );
         (tvLoginFacebook, tvLoginGoogle) = (btnLoginFacebook.Caption, btnLoginGoogle.Caption);
     }
 
     /// <summary>True unless a sign-in is busy with something other than waiting for the player.</summary>
     public static bool IsFacebookGoogleInteractable() =>
-        AppData.instance.SignIn is { IsIdle: true } or { PhoneStage: RequestOTP { HasFailed: true } or SendOTP { IsEditable: true } };
+        AppData.instance.SignIn
+            is { IsIdle: true }
+                or { PhoneStage: RequestOTP { HasFailed: true } or SendOTP { IsEditable: true } };
 
     public void onClickBtnClose()
     {
@@ -68,7 +96,8 @@ public sealed partial class BeforeLoginUI : UIBehavior<BeforeLoginUI.UIData>, IP
 
     public void onClickBtnGoogleLogin() => SignInWith(new AccountGoogle());
 
-    public void onClickBtnBackOTP() => data?.loginPhone.v?.findCallBack<LoginPhoneFirebaseUI>()?.onClickBtnBackOTP();
+    public void onClickBtnBackOTP() =>
+        data?.loginPhone.v?.findCallBack<LoginPhoneFirebaseUI>()?.onClickBtnBackOTP();
 
     protected override void Follow(Wiring wire, UIData data)
     {
@@ -82,7 +111,8 @@ public sealed partial class BeforeLoginUI : UIBehavior<BeforeLoginUI.UIData>, IP
     {
         data.loginPhone.Ensure<LoginPhoneFirebaseUI.UIData>();
         var login = AppData.instance.SignIn;
-        var isCodeSent = LoginPhoneFirebaseUI.StepOf(login) != LoginPhoneFirebaseUI.LoginByPhoneStep.RequestOTP;
+        var isCodeSent =
+            LoginPhoneFirebaseUI.StepOf(login) != LoginPhoneFirebaseUI.LoginByPhoneStep.RequestOTP;
 
         frame.Title.Text = AfterLoginUI.txtAccount.get();
         lbHeader.Text = isCodeSent
@@ -92,7 +122,8 @@ public sealed partial class BeforeLoginUI : UIBehavior<BeforeLoginUI.UIData>, IP
         lbOr.Text = (isCodeSent ? txtOrNhapOTP : txtOr).get();
         lbOr2.Text = txtOr.get();
         tvLoginFacebook.Text = FacebookCaption(login).get();
-        btnLoginFacebook.Interactable = btnLoginGoogle.Interactable = IsFacebookGoogleInteractable();
+        btnLoginFacebook.Interactable = btnLoginGoogle.Interactable =
+            IsFacebookGoogleInteractable();
     }
 
     private static TxtLanguage FacebookCaption(Login? login) =>
@@ -113,7 +144,11 @@ public sealed partial class BeforeLoginUI : UIBehavior<BeforeLoginUI.UIData>, IP
 
     private void SignInWith(Account account)
     {
-        if (data is null || AppData.instance.SignIn is not { } login || !IsFacebookGoogleInteractable())
+        if (
+            data is null
+            || AppData.instance.SignIn is not { } login
+            || !IsFacebookGoogleInteractable()
+        )
             return;
         login.account.Put(account);
         login.Start();

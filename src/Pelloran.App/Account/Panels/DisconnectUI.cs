@@ -11,10 +11,28 @@ public sealed class DisconnectUI : SessionPanel<DisconnectUI.UIData>
 {
     private const float ButtonSpread = 156;
 
-    public static readonly TxtLanguage txtMessage = new("Logging in again ...", vi: "Đang đăng nhập lại...", de: "Erneut anmelden ...", fr: "Se reconnecter ...", pt: "Fazendo login novamente ...", es: "Iniciando sesión de nuevo ...", it: "Accesso di nuovo ...");
-    public static readonly TxtLanguage txtRetry = new("Retry", vi: "Thử lại", de: "Wiederholen", fr: "Recommencez", pt: "Repetir", es: "Rever", it: "Riprova");
+    public static readonly TxtLanguage txtMessage = new(
+        "Logging in again ...",
+        vi: "Đang đăng nhập lại...",
+        de: "Erneut anmelden ...",
+        fr: "Se reconnecter ...",
+        pt: "Fazendo login novamente ...",
+        es: "Iniciando sesión de nuevo ...",
+        it: "Accesso di nuovo ..."
+    );
+    public static readonly TxtLanguage txtRetry = new(
+        "Retry",
+        vi: "Thử lại",
+        de: "Wiederholen",
+        fr: "Recommencez",
+        pt: "Repetir",
+        es: "Rever",
+        it: "Riprova"
+    );
 
-    public static readonly Template<DisconnectUI> Template = new(root => root.Add(new DisconnectUI(root)));
+    public static readonly Template<DisconnectUI> Template = new(root =>
+        root.Add(new DisconnectUI(root))
+    );
 
     public readonly Label lbHeader;
     public readonly Label tvMessage;
@@ -46,16 +64,32 @@ public sealed class DisconnectUI : SessionPanel<DisconnectUI.UIData>
 
         tvMessage = panel.Label(Styles.Small with { Size = 32 }, Place.Row(358, 56, 240, 240));
         spinner = panel.Spinner(Place.At(Anchor.Top, -200, -386, 52, 52));
-        btnRetry = panel.TextButton(ButtonAt(-ButtonSpread), onClickBtnRetry, hue: Hue.Blue, icon: Icon.Replay);
-        btnLogOut = panel.TextButton(ButtonAt(0), onClickBtnLogout, hue: Hue.Red, icon: Icon.Logout);
+        btnRetry = panel.TextButton(
+            ButtonAt(-ButtonSpread),
+            onClickBtnRetry,
+            hue: Hue.Blue,
+            icon: Icon.Replay
+        );
+        btnLogOut = panel.TextButton(
+            ButtonAt(0),
+            onClickBtnLogout,
+            hue: Hue.Red,
+            icon: Icon.Logout
+        );
         (tvRetry, tvLogOut) = (btnRetry.Caption, btnLogOut.Caption);
     }
 
-    private static Login? Recheck => (AppData.instance.state.v as AppData.State.Disconnect)?.login.v;
+    private static Login? Recheck =>
+        (AppData.instance.state.v as AppData.State.Disconnect)?.login.v;
 
     /// <summary>Whether the check has come to a halt.</summary>
     public static bool IsNeedRetry() =>
-        Recheck is { IsIdle: true } or { PhoneStage: RequestOTP { HasFailed: true } or SendOTP { state.v: SendOTP.State.Fail } };
+        Recheck
+            is { IsIdle: true }
+                or {
+                    PhoneStage: RequestOTP { HasFailed: true }
+                        or SendOTP { state.v: SendOTP.State.Fail }
+                };
 
     public void onClickBtnRetry()
     {
@@ -70,7 +104,10 @@ public sealed class DisconnectUI : SessionPanel<DisconnectUI.UIData>
     protected override void Follow(Wiring wire, UIData data)
     {
         FollowSession(wire, panel);
-        wire.Slot(AppData.instance.state).As<AppData.State.Disconnect>().Slot(session => session.login).DirtyOnProgress();
+        wire.Slot(AppData.instance.state)
+            .As<AppData.State.Disconnect>()
+            .Slot(session => session.login)
+            .DirtyOnProgress();
     }
 
     protected override void Redraw(UIData data)

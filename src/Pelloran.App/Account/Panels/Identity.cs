@@ -22,9 +22,11 @@ internal static class Identity
     public static string Picture =>
         Account switch
         {
-            AccountFacebook { accessToken.v.Length: > 0 } facebook => Runtime.Current.BuildSettings.Address(
-                "Servers:FacebookGraph",
-                $"/{Uri.EscapeDataString(facebook.userId.v)}/picture?type=large&access_token={Uri.EscapeDataString(facebook.accessToken.v)}"),
+            AccountFacebook { accessToken.v.Length: > 0 } facebook =>
+                Runtime.Current.BuildSettings.Address(
+                    "Servers:FacebookGraph",
+                    $"/{Uri.EscapeDataString(facebook.userId.v)}/picture?type=large&access_token={Uri.EscapeDataString(facebook.accessToken.v)}"
+                ),
             AccountFacebook or AccountPhone => Profile?.avatar.v ?? "",
             _ => "",
         };
@@ -44,6 +46,8 @@ internal static class Identity
     {
         var height = width * 3 / 4;
         parent.Image("dinosaurs/parasaurolophus/figure", Place.Center(width, height, -spread, y));
-        parent.Image("dinosaurs/stegosaurus/figure", Place.Center(width, height, spread, y)).Owner.LocalScale = new(-1, 1, 1);
+        parent
+            .Image("dinosaurs/stegosaurus/figure", Place.Center(width, height, spread, y))
+            .Owner.LocalScale = new(-1, 1, 1);
     }
 }

@@ -10,14 +10,29 @@ internal static class SessionWiring
 {
     /// <summary>Goes dirty at each step of the player's sign-in.</summary>
     public static void DirtyOnSignIn(this Wiring wire) =>
-        wire.Slot(AppData.instance.state).As<AppData.State.Offline>().Slot(offline => offline.login).DirtyOn(login => login.account).DirtyOnProgress();
+        wire.Slot(AppData.instance.state)
+            .As<AppData.State.Offline>()
+            .Slot(offline => offline.login)
+            .DirtyOn(login => login.account)
+            .DirtyOnProgress();
 
     /// <summary>Goes dirty at each step of an attempt, but neither as it ticks nor as a code is typed.</summary>
     public static void DirtyOnProgress(this Followed<Login> attempt)
     {
-        var stage = attempt.Slot(login => login.state).As<Log>().Slot(log => log.step).As<StepGetData>().Slot(step => step.sub).As<StepGetDataPhoneNumber>().Slot(phone => phone.sub);
+        var stage = attempt
+            .Slot(login => login.state)
+            .As<Log>()
+            .Slot(log => log.step)
+            .As<StepGetData>()
+            .Slot(step => step.sub)
+            .As<StepGetDataPhoneNumber>()
+            .Slot(phone => phone.sub);
         stage.As<RequestOTP>().DirtyOnAny();
-        stage.As<SendOTP>().DirtyOn(entry => entry.state).Slot(entry => entry.serverData).DirtyOnAny();
+        stage
+            .As<SendOTP>()
+            .DirtyOn(entry => entry.state)
+            .Slot(entry => entry.serverData)
+            .DirtyOnAny();
     }
 
     /// <summary>Goes dirty when the user's name or picture may have changed.</summary>
@@ -25,6 +40,9 @@ internal static class SessionWiring
     {
         var signedIn = wire.Slot(AppData.instance.user);
         signedIn.Slot(user => user.account).DirtyOnAny();
-        signedIn.Slot(user => user.data).Slot(record => record.userData).DirtyOn(profile => profile.full_name, profile => profile.avatar);
+        signedIn
+            .Slot(user => user.data)
+            .Slot(record => record.userData)
+            .DirtyOn(profile => profile.full_name, profile => profile.avatar);
     }
 }

@@ -7,5 +7,8 @@ public sealed class AppDataUpdate : UpdateBehavior<AppData>
     protected override void OnCreate() => setData(AppData.instance);
 
     protected override void Follow(Wiring wire, AppData data) =>
-        wire.Slot(data.state).Run<ClientOfflineStateUpdate>().Run<ClientConnectStateUpdate>().Run<ClientDisconnectStateUpdate>();
+        wire.Slot(data.state)
+            .Run<ClientOfflineStateUpdate>()
+            .Run<ClientConnectStateUpdate>()
+            .Run<ClientDisconnectStateUpdate>();
 }

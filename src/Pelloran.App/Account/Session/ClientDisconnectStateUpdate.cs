@@ -11,5 +11,6 @@ public sealed class ClientDisconnectStateUpdate : UpdateBehavior<AppData.State.D
     protected override void Follow(Wiring wire, AppData.State.Disconnect data) =>
         wire.Slot(data.login).Run<ClientResumeConnectServerUpdate>().Run<LoginUpdate>();
 
-    protected override void Step(AppData.State.Disconnect data) => startRoutine(ref disconnectTime, SecondCounter.Count(data.time));
+    protected override void Step(AppData.State.Disconnect data) =>
+        startRoutine(ref disconnectTime, SecondCounter.Count(data.time));
 }

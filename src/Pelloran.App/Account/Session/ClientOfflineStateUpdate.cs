@@ -4,5 +4,6 @@ namespace Pelloran.Account.Session;
 
 public sealed class ClientOfflineStateUpdate : UpdateBehavior<AppData.State.Offline>
 {
-    protected override void Follow(Wiring wire, AppData.State.Offline data) => wire.Slot(data.login).Run<LoginUpdate>();
+    protected override void Follow(Wiring wire, AppData.State.Offline data) =>
+        wire.Slot(data.login).Run<LoginUpdate>();
 }

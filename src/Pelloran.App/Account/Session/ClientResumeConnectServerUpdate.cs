@@ -28,7 +28,10 @@ public sealed class ClientResumeConnectServerUpdate : UpdateBehavior<Login>
     {
         var now = Global.getRealTimeInMiliSeconds();
         var waited = data.findDataInParent<AppData.State.Disconnect>()?.time;
-        var isDue = now - IntervalMs >= LastResumeTime || internetConnectChange || waited?.v >= IntervalSeconds;
+        var isDue =
+            now - IntervalMs >= LastResumeTime
+            || internetConnectChange
+            || waited?.v >= IntervalSeconds;
         if (!isDue)
             return;
         LastResumeTime = now;

@@ -59,7 +59,9 @@ public sealed class SavedSession
     {
         try
         {
-            return Utils.Decompress(Secrets.Read(UserDataPref)) is { Length: > 0 } record ? Data.parseBinary(record) as User : null;
+            return Utils.Decompress(Secrets.Read(UserDataPref)) is { Length: > 0 } record
+                ? Data.parseBinary(record) as User
+                : null;
         }
         catch (InvalidDataException)
         {

@@ -34,7 +34,10 @@ public sealed class ProtectedStoreTests : IDisposable
 
         Assert.Equal(Secret, Open().Read("a"));
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(KeyFile));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(KeyFile)
+            );
     }
 
     [Fact]

@@ -8,6 +8,10 @@ public sealed class LogUpdate : UpdateBehavior<Log>
     {
         wire.Run<CheckConnectUpdate>().Run<CheckTimeOutUpdate>();
         wire.Slot(data.connectState).Run<NotConnectUpdate>().Run<HaveConnectUpdate>();
-        wire.Slot(data.step).Run<StepStartUpdate>().Run<StepGetDataUpdate>().Run<StepFirebaseAuthUpdate>().Run<StepLoginUpdate>();
+        wire.Slot(data.step)
+            .Run<StepStartUpdate>()
+            .Run<StepGetDataUpdate>()
+            .Run<StepFirebaseAuthUpdate>()
+            .Run<StepLoginUpdate>();
     }
 }

@@ -6,7 +6,10 @@ public sealed class NotConnectUpdate : UpdateBehavior<NotConnect>
 
     protected override void Step(NotConnect data)
     {
-        if (data.state.v == NotConnect.State.Start && Global.instance.networkReachability.v != NetworkReachability.NotReachable)
+        if (
+            data.state.v == NotConnect.State.Start
+            && Global.instance.networkReachability.v != NetworkReachability.NotReachable
+        )
             data.state.v = NotConnect.State.Connect;
     }
 }

@@ -5,7 +5,9 @@ public sealed partial class LoginPhoneFirebaseUI
     private const int LongestEntry = 15;
     private const float RowHeight = 92;
 
-    public static readonly Template<LoginPhoneFirebaseUI> Template = new(root => root.Add(new LoginPhoneFirebaseUI(root)));
+    public static readonly Template<LoginPhoneFirebaseUI> Template = new(root =>
+        root.Add(new LoginPhoneFirebaseUI(root))
+    );
 
     public readonly SceneObject requestOTPContainer;
     public readonly InputField edtPhone;
@@ -35,22 +37,42 @@ public sealed partial class LoginPhoneFirebaseUI
         var lowerRow = Place.Row(108, RowHeight);
 
         requestOTPContainer = root.Child("Number", Place.Full);
-        edtPhone = Entry(requestOTPContainer, Place.Row(10, 80, 6, 6), ContentType.PhoneNumber, onClickBtnLayMaOTP);
-        btnRequestOTP = requestOTPContainer.TextButton(lowerRow, onClickBtnLayMaOTP, icon: Icon.Phone);
+        edtPhone = Entry(
+            requestOTPContainer,
+            Place.Row(10, 80, 6, 6),
+            ContentType.PhoneNumber,
+            onClickBtnLayMaOTP
+        );
+        btnRequestOTP = requestOTPContainer.TextButton(
+            lowerRow,
+            onClickBtnLayMaOTP,
+            icon: Icon.Phone
+        );
         tvRequestOTP = btnRequestOTP.Caption;
 
         sendOTPContainer = Hidden(root, "Code");
         notHaveCredential = sendOTPContainer.Child("Typed", Place.Full);
-        edtOTP = Entry(notHaveCredential, Place.Row(10, 80, 6, 256), ContentType.IntegerNumber, onClickBtnSendOTP);
+        edtOTP = Entry(
+            notHaveCredential,
+            Place.Row(10, 80, 6, 256),
+            ContentType.IntegerNumber,
+            onClickBtnSendOTP
+        );
         edtOTP.Changed += OnCodeTyped;
         btnSendOTP = notHaveCredential.TextButton(Place.Row(8, RowHeight, 254), onClickBtnSendOTP);
         tvSendOTP = btnSendOTP.Caption;
         resendOTPUI = ResendOTPUI.Build(notHaveCredential.Child("Resend", lowerRow));
         haveCredential = Hidden(sendOTPContainer, "Confirmed");
-        (tvHaveCredentialFirebaseAuth, tvHaveCredentialFirebaseCancel) = Notice(haveCredential, onClickBtnHaveCredentialSendOTPCancel);
+        (tvHaveCredentialFirebaseAuth, tvHaveCredentialFirebaseCancel) = Notice(
+            haveCredential,
+            onClickBtnHaveCredentialSendOTPCancel
+        );
 
         loginByPhoneContainer = Hidden(root, "SigningIn");
-        (tvLoginByPhone, tvCancelLoginByPhone) = Notice(loginByPhoneContainer, onClickLoginByPhoneCancel);
+        (tvLoginByPhone, tvCancelLoginByPhone) = Notice(
+            loginByPhoneContainer,
+            onClickLoginByPhoneCancel
+        );
 
         codeSent = Hidden(root, "CodeSent");
         codeSent.Add(new ResetResendOTPUI { resendOTPUI = resendOTPUI });
@@ -81,6 +103,9 @@ public sealed partial class LoginPhoneFirebaseUI
     {
         screen.Spinner(Place.At(Anchor.TopLeft, 40, -52, 64, 64));
         var text = screen.Label(Styles.Body with { Size = 30 }, Place.Row(4, 96, 84));
-        return (text, screen.TextButton(Place.Row(108, RowHeight, 120, 120), cancel, hue: Hue.Red).Caption);
+        return (
+            text,
+            screen.TextButton(Place.Row(108, RowHeight, 120, 120), cancel, hue: Hue.Red).Caption
+        );
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class LoginPhoneFirebaseUI : UIBehavior<LoginPhoneFirebase
     public static LoginByPhoneStep StepOf(Login? login) =>
         login switch
         {
-            { account.v: AccountPhone, Step: StepLogin or StepFirebaseAuth } => LoginByPhoneStep.Login,
+            { account.v: AccountPhone, Step: StepLogin or StepFirebaseAuth } =>
+                LoginByPhoneStep.Login,
             { account.v: AccountPhone, PhoneStage: SendOTP } => LoginByPhoneStep.SendOTP,
             _ => LoginByPhoneStep.RequestOTP,
         };
@@ -35,7 +36,9 @@ public sealed partial class LoginPhoneFirebaseUI : UIBehavior<LoginPhoneFirebase
             return;
         if (!Telephone.IsValidTelephone(edtPhone.Text))
         {
-            AppLoginUI.UIData.instance.message.Put(new MessageUI.UIData { keyMessage = { v = Telephone.txtPhoneNotValid } });
+            AppLoginUI.UIData.instance.message.Put(
+                new MessageUI.UIData { keyMessage = { v = Telephone.txtPhoneNotValid } }
+            );
             return;
         }
         if (Attempt is not { } login || !CanRequest(login))
@@ -50,7 +53,10 @@ public sealed partial class LoginPhoneFirebaseUI : UIBehavior<LoginPhoneFirebase
 
     public void onClickBtnSendOTP()
     {
-        if (Attempt?.PhoneStage is not SendOTP { IsEditable: true } entry || edtOTP.Text.Length == 0)
+        if (
+            Attempt?.PhoneStage is not SendOTP { IsEditable: true } entry
+            || edtOTP.Text.Length == 0
+        )
             return;
         entry.otp.v = edtOTP.Text;
         entry.state.v = SendOTP.State.Send;
@@ -74,7 +80,8 @@ public sealed partial class LoginPhoneFirebaseUI : UIBehavior<LoginPhoneFirebase
         edtPhone.Placeholder.Text = txtPhoneNumberPlaceHolder.get();
         tvRequestOTP.Text = txtRequestOTP.get();
         edtOTP.Placeholder.Text = txtOTPPlaceHolder.get();
-        tvHaveCredentialFirebaseCancel.Text = tvCancelLoginByPhone.Text = txtHaveCredentialFirebaseCancel.get();
+        tvHaveCredentialFirebaseCancel.Text = tvCancelLoginByPhone.Text =
+            txtHaveCredentialFirebaseCancel.get();
 
         var login = Attempt;
         var step = StepOf(login);
@@ -83,7 +90,9 @@ public sealed partial class LoginPhoneFirebaseUI : UIBehavior<LoginPhoneFirebase
         sendOTPContainer.Active = step == LoginByPhoneStep.SendOTP;
         loginByPhoneContainer.Active = step == LoginByPhoneStep.Login;
         codeSent.Active = step != LoginByPhoneStep.RequestOTP;
-        data.findDataInParent<BeforeLoginUI.UIData>()?.findCallBack<BeforeLoginUI>()?.btnBackOTP.Owner.Active = sendOTPContainer.Active;
+        data.findDataInParent<BeforeLoginUI.UIData>()
+            ?.findCallBack<BeforeLoginUI>()
+            ?.btnBackOTP.Owner.Active = sendOTPContainer.Active;
 
         if (step == LoginByPhoneStep.RequestOTP)
         {
@@ -100,11 +109,13 @@ public sealed partial class LoginPhoneFirebaseUI : UIBehavior<LoginPhoneFirebase
             tvLoginByPhone.Text = $"{txtLoggingInByPhone.get()}: {login?.PhoneNumber}";
     }
 
-    private static bool CanRequest(Login? login) => login is { IsIdle: true } or { PhoneStage: RequestOTP { HasFailed: true } };
+    private static bool CanRequest(Login? login) =>
+        login is { IsIdle: true } or { PhoneStage: RequestOTP { HasFailed: true } };
 
     private void DrawCodeScreen(SendOTP entry, string phoneNumber)
     {
-        haveCredential.Active = entry.serverData.v is SendOTP.ServerData.Firebase { credential.v: not null };
+        haveCredential.Active =
+            entry.serverData.v is SendOTP.ServerData.Firebase { credential.v: not null };
         notHaveCredential.Active = !haveCredential.Active;
         tvHaveCredentialFirebaseAuth.Text = $"{txtHaveCredentialFirebaseAuth.get()}: {phoneNumber}";
 

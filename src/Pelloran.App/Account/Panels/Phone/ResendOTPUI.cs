@@ -8,8 +8,24 @@ namespace Pelloran.Account.Panels.Phone;
 [StoredIn("AppDataS.BeforeLoginUIS.FirebaseS")]
 public sealed class ResendOTPUI : UIBehavior<ResendOTPUI.UIData>
 {
-    public static readonly TxtLanguage txtResendOTP = new("Resend OTP", vi: "Gửi lại OTP", de: "Senden Sie OTP erneut", fr: "Renvoyer OTP", pt: "Reenviar OTP", es: "Reenviar OTP", it: "Rinvia OTP");
-    public static readonly TxtLanguage txtWait = new("You will receive OTP code in", vi: "Bạn sẽ nhận được mã OTP trong", de: "Sie erhalten OTP-Code in", fr: "Vous recevrez le code OTP dans", pt: "Você receberá o código OTP em", es: "Recibirá el código OTP en", it: "Riceverai il codice OTP in formato");
+    public static readonly TxtLanguage txtResendOTP = new(
+        "Resend OTP",
+        vi: "Gửi lại OTP",
+        de: "Senden Sie OTP erneut",
+        fr: "Renvoyer OTP",
+        pt: "Reenviar OTP",
+        es: "Reenviar OTP",
+        it: "Rinvia OTP"
+    );
+    public static readonly TxtLanguage txtWait = new(
+        "You will receive OTP code in",
+        vi: "Bạn sẽ nhận được mã OTP trong",
+        de: "Sie erhalten OTP-Code in",
+        fr: "Vous recevrez le code OTP dans",
+        pt: "Você receberá o código OTP em",
+        es: "Recibirá el código OTP en",
+        it: "Riceverai il codice OTP in formato"
+    );
 
     public readonly KitButton btnResend;
     public readonly Label tvResendOTP;
@@ -41,20 +57,29 @@ public sealed class ResendOTPUI : UIBehavior<ResendOTPUI.UIData>
                 // Nobody reads the reply: the player sees whether a code comes.
                 AccountServer.RequestCode(login).Send();
                 break;
-            case SendOTP { serverData.v: SendOTP.ServerData.Firebase { forceResendingToken.v: not null } sent }:
+            case SendOTP
+            {
+                serverData.v: SendOTP.ServerData.Firebase { forceResendingToken.v: not null } sent
+            }:
                 ResendByFirebase(login, sent);
                 break;
         }
     }
 
     protected override void Follow(Wiring wire, UIData data) =>
-        wire.Slot(data.resendOTPState).Run<WaitUpdate>().Run<CanUpdate>().As<Wait>().DirtyOn(wait => wait.time);
+        wire.Slot(data.resendOTPState)
+            .Run<WaitUpdate>()
+            .Run<CanUpdate>()
+            .As<Wait>()
+            .DirtyOn(wait => wait.time);
 
     protected override void Redraw(UIData data)
     {
         var wait = data.resendOTPState.v as Wait;
         btnResend.Interactable = wait is null;
-        var (words, seconds) = wait is null ? (txtResendOTP.get(), 0) : (txtWait.get(), (int)Math.Round(wait.time.v, digits: 3));
+        var (words, seconds) = wait is null
+            ? (txtResendOTP.get(), 0)
+            : (txtWait.get(), (int)Math.Round(wait.time.v, digits: 3));
         if (shown == (words, seconds))
             return;
         shown = (words, seconds);
@@ -68,10 +93,16 @@ public sealed class ResendOTPUI : UIBehavior<ResendOTPUI.UIData>
         var notices = new PhoneNotices(
             Completed: _ => { },
             Failed: _ => { },
-            CodeSent: (id, token) => (sent.forceResendingToken.v, sent.verificationId.v) = (token, id),
+            CodeSent: (id, token) =>
+                (sent.forceResendingToken.v, sent.verificationId.v) = (token, id),
             TimedOut: _ => { }
         );
-        SignInServices.Current.Firebase.VerifyPhoneNumber(AccountPhone.FormatPhoneNumber(login.PhoneNumber), StepGetDataPhoneNumber.PhoneAuthTimeoutMs, sent.forceResendingToken.v, notices.OnMainThread(Runtime));
+        SignInServices.Current.Firebase.VerifyPhoneNumber(
+            AccountPhone.FormatPhoneNumber(login.PhoneNumber),
+            StepGetDataPhoneNumber.PhoneAuthTimeoutMs,
+            sent.forceResendingToken.v,
+            notices.OnMainThread(Runtime)
+        );
     }
 
     public sealed class UIData : Data

@@ -5,5 +5,6 @@ public sealed class ResetResendOTPUI : Component
 {
     public required ResendOTPUI resendOTPUI;
 
-    protected override void OnEnable() => resendOTPUI.data?.resendOTPState.Ensure<Wait>().time.v = Wait.FullTime;
+    protected override void OnEnable() =>
+        resendOTPUI.data?.resendOTPState.Ensure<Wait>().time.v = Wait.FullTime;
 }

@@ -8,7 +8,10 @@ public static class Telephone
     private const int NumberLength = 10;
     private const int PrefixLength = 3;
 
-    public static readonly TxtLanguage txtPhoneNotValid = new("Phone number is not valid.", vi: "Số điện thoại không hợp lệ.");
+    public static readonly TxtLanguage txtPhoneNotValid = new(
+        "Phone number is not valid.",
+        vi: "Số điện thoại không hợp lệ."
+    );
 
     /// <summary>Vietnam's mobile prefixes, for as long as the configuration names none.</summary>
     private static readonly string[] BuiltInPrefixes = (
@@ -23,7 +26,10 @@ public static class Telephone
             return true;
         if (text.Length != NumberLength || !text.All(each => each is '+' or (>= '0' and <= '9')))
             return false;
-        var prefixes = CrossAdsManager.instance.UsableReply?.config.v?.phone_verify.vs as IReadOnlyCollection<string> ?? BuiltInPrefixes;
+        var prefixes =
+            CrossAdsManager.instance.UsableReply?.config.v?.phone_verify.vs
+                as IReadOnlyCollection<string>
+            ?? BuiltInPrefixes;
         return prefixes.Count == 0 || prefixes.Contains(text[..PrefixLength]);
     }
 }

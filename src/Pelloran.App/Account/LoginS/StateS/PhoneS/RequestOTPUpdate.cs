@@ -95,16 +95,30 @@ public sealed partial class RequestOTPUpdate : AttemptUpdate<RequestOTP>
     private void AskFirebase()
     {
         var notices = new PhoneNotices(
-            Completed: credential => AwaitCode(new SendOTP.ServerData.Firebase { credential = { v = credential } }),
+            Completed: credential =>
+                AwaitCode(new SendOTP.ServerData.Firebase { credential = { v = credential } }),
             Failed: _ => FailWithToast(txtGetOTPFail),
-            CodeSent: (id, token) => AwaitCode(new SendOTP.ServerData.Firebase { forceResendingToken = { v = token }, verificationId = { v = id } }),
+            CodeSent: (id, token) =>
+                AwaitCode(
+                    new SendOTP.ServerData.Firebase
+                    {
+                        forceResendingToken = { v = token },
+                        verificationId = { v = id },
+                    }
+                ),
             TimedOut: _ => FailWithToast(txtGetOTPTimeOut)
         );
-        SignInServices.Current.Firebase.VerifyPhoneNumber(AccountPhone.FormatPhoneNumber(login.PhoneNumber), StepGetDataPhoneNumber.PhoneAuthTimeoutMs, forceResendingToken: null, notices.OnMainThread(Runtime));
+        SignInServices.Current.Firebase.VerifyPhoneNumber(
+            AccountPhone.FormatPhoneNumber(login.PhoneNumber),
+            StepGetDataPhoneNumber.PhoneAuthTimeoutMs,
+            forceResendingToken: null,
+            notices.OnMainThread(Runtime)
+        );
     }
 
     // Firebase's notices may come after the request has left the attempt, when there is no node.
-    private void AwaitCode(SendOTP.ServerData channel) => data?.findDataInParent<StepGetDataPhoneNumber>()?.sub.Put(SendOTP.With(channel));
+    private void AwaitCode(SendOTP.ServerData channel) =>
+        data?.findDataInParent<StepGetDataPhoneNumber>()?.sub.Put(SendOTP.With(channel));
 
     private void FailWithToast(TxtLanguage reason)
     {

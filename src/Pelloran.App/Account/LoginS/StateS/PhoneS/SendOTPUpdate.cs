@@ -7,8 +7,24 @@ namespace Pelloran.Account.LoginS.StateS.PhoneS;
 /// <summary>Takes a confirmed code to the server's step: as it is, or by way of a Firebase sign-in.</summary>
 public sealed class SendOTPUpdate : AttemptUpdate<SendOTP>
 {
-    public static readonly TxtLanguage txtOTPVerificationFail = new("OTP verification failed", vi: "Xác nhận OTP thất bại", de: "OTP-Überprüfung fehlgeschlagen", fr: "La vérification OTP a échoué", pt: "Falha na verificação OTP", es: "La verificación de OTP falló", it: "Verifica OTP non riuscita");
-    public static readonly TxtLanguage txtCannotVerifyOTP = new("Cannot verify OTP", vi: "Không thể xác nhận OTP", de: "OTP kann nicht überprüft werden", fr: "Impossible de vérifier OTP", pt: "Não é possível verificar o OTP", es: "No se puede verificar OTP", it: "Impossibile verificare OTP");
+    public static readonly TxtLanguage txtOTPVerificationFail = new(
+        "OTP verification failed",
+        vi: "Xác nhận OTP thất bại",
+        de: "OTP-Überprüfung fehlgeschlagen",
+        fr: "La vérification OTP a échoué",
+        pt: "Falha na verificação OTP",
+        es: "La verificación de OTP falló",
+        it: "Verifica OTP non riuscita"
+    );
+    public static readonly TxtLanguage txtCannotVerifyOTP = new(
+        "Cannot verify OTP",
+        vi: "Không thể xác nhận OTP",
+        de: "OTP kann nicht überprüft werden",
+        fr: "Impossible de vérifier OTP",
+        pt: "Não é possível verificar o OTP",
+        es: "No se puede verificar OTP",
+        it: "Impossibile verificare OTP"
+    );
 
     protected override void Follow(Wiring wire, SendOTP data)
     {
@@ -48,7 +64,10 @@ public sealed class SendOTPUpdate : AttemptUpdate<SendOTP>
     private IEnumerable<Wait> SignInToFirebase(SendOTP entry, SendOTP.ServerData.Firebase sent)
     {
         var service = SignInServices.Current.Firebase;
-        if ((sent.credential.v ?? service.GetCredential(sent.verificationId.v, entry.otp.v)) is not { } credential)
+        if (
+            (sent.credential.v ?? service.GetCredential(sent.verificationId.v, entry.otp.v))
+            is not { } credential
+        )
         {
             Fail(entry, txtCannotVerifyOTP);
             yield break;
@@ -69,7 +88,12 @@ public sealed class SendOTPUpdate : AttemptUpdate<SendOTP>
         Engine.Log.Info("User signed in successfully");
         Engine.Log.Info($"Phone provider ID: {signIn.Result.ProviderId}");
         if (entry.state.v == State.Wait)
-            HandOver(entry, StepLogin.With(new StepLogin.SubData.Firebase { firebaseUser = { v = signIn.Result } }));
+            HandOver(
+                entry,
+                StepLogin.With(
+                    new StepLogin.SubData.Firebase { firebaseUser = { v = signIn.Result } }
+                )
+            );
     }
 
     private void HandOver(SendOTP entry, StepLogin step)

@@ -12,7 +12,8 @@ public sealed class StepGetDataFacebookUpdate : AttemptUpdate<StepGetDataFaceboo
     private Routine? signIn;
     private Routine? wait;
 
-    protected override void Follow(Wiring wire, StepGetDataFacebook data) => wire.DirtyOn(data.state);
+    protected override void Follow(Wiring wire, StepGetDataFacebook data) =>
+        wire.DirtyOn(data.state);
 
     protected override void Step(StepGetDataFacebook data)
     {
@@ -42,7 +43,10 @@ public sealed class StepGetDataFacebookUpdate : AttemptUpdate<StepGetDataFaceboo
     private IEnumerable<Wait> TaskGetData(IFacebookLogin facebook)
     {
         var userId = new TaskCompletionSource<string?>();
-        facebook.LogInWithReadPermissions(["public_profile", "email"], id => userId.TrySetResult(id));
+        facebook.LogInWithReadPermissions(
+            ["public_profile", "email"],
+            id => userId.TrySetResult(id)
+        );
         yield return Wait.Until(() => userId.Task.IsCompleted);
         if (!facebook.IsLoggedIn || userId.Task.Result is null)
         {
@@ -53,7 +57,11 @@ public sealed class StepGetDataFacebookUpdate : AttemptUpdate<StepGetDataFaceboo
         var profile = new TaskCompletionSource<IReadOnlyDictionary<string, string>?>();
         facebook.GraphGet(NamesPath, fields => profile.TrySetResult(fields));
         yield return Wait.Until(() => profile.Task.IsCompleted);
-        if (profile.Task.Result is not { } names || !names.TryGetValue("first_name", out var firstName) || !names.TryGetValue("last_name", out var lastName))
+        if (
+            profile.Task.Result is not { } names
+            || !names.TryGetValue("first_name", out var firstName)
+            || !names.TryGetValue("last_name", out var lastName)
+        )
         {
             Fail();
             yield break;

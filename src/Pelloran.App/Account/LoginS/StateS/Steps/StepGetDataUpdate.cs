@@ -10,7 +10,10 @@ public sealed class StepGetDataUpdate : AttemptUpdate<StepGetData>
     protected override void Follow(Wiring wire, StepGetData data)
     {
         wire.DirtyOn(login.account);
-        wire.Slot(data.sub).Run<StepGetDataFacebookUpdate>().Run<StepGetDataPhoneNumberUpdate>().Run<StepGetDataGoogleUpdate>();
+        wire.Slot(data.sub)
+            .Run<StepGetDataFacebookUpdate>()
+            .Run<StepGetDataPhoneNumberUpdate>()
+            .Run<StepGetDataGoogleUpdate>();
     }
 
     protected override void Step(StepGetData data)

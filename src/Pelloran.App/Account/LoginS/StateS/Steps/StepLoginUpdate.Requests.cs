@@ -9,9 +9,25 @@ public sealed partial class StepLoginUpdate
     private const int TooManyWrongCodes = 121;
     private const int CodeExpired = 125;
 
-    public static readonly TxtLanguage txtLoginFailed = new("Login failed", vi: "Đăng nhập thất bại", de: "Login fehlgeschlagen", fr: "Échec de la connexion", pt: "Falha na autenticação", es: "error de inicio de sesion", it: "Accesso fallito");
+    public static readonly TxtLanguage txtLoginFailed = new(
+        "Login failed",
+        vi: "Đăng nhập thất bại",
+        de: "Login fehlgeschlagen",
+        fr: "Échec de la connexion",
+        pt: "Falha na autenticação",
+        es: "error de inicio de sesion",
+        it: "Accesso fallito"
+    );
 
-    public static readonly TxtLanguage txtLoginWithPhoneFailed = new("Login with phone failed", vi: "Đăng nhập bằng số điện thoại thất bại", de: "Anmeldung mit Telefon fehlgeschlagen", fr: "La connexion avec le téléphone a échoué", pt: "Falha no login com telefone", es: "Error al iniciar sesión con el teléfono", it: "Accesso con telefono fallito");
+    public static readonly TxtLanguage txtLoginWithPhoneFailed = new(
+        "Login with phone failed",
+        vi: "Đăng nhập bằng số điện thoại thất bại",
+        de: "Anmeldung mit Telefon fehlgeschlagen",
+        fr: "La connexion avec le téléphone a échoué",
+        pt: "Falha no login com telefone",
+        es: "Error al iniciar sesión con el teléfono",
+        it: "Accesso con telefono fallito"
+    );
 
     /// <summary>Even a refusal is read into the session's user.</summary>
     private static bool ReadUser(JsonElement reply)
@@ -73,9 +89,17 @@ public sealed partial class StepLoginUpdate
 
     private void PassOnRefusal(JsonElement error, bool bySms)
     {
-        ShowMessage(error.TextAt("message") is { Length: > 0 } message ? message : txtLoginWithPhoneFailed.get());
+        ShowMessage(
+            error.TextAt("message") is { Length: > 0 } message
+                ? message
+                : txtLoginWithPhoneFailed.get()
+        );
         if (bySms)
-            returnToSendOTPSMS(int.TryParse(error.TextAt("code"), CultureInfo.InvariantCulture, out var code) ? code : 0);
+            returnToSendOTPSMS(
+                int.TryParse(error.TextAt("code"), CultureInfo.InvariantCulture, out var code)
+                    ? code
+                    : 0
+            );
         else
             login.Fail(StateFail.Reason.ServerReturnFail);
     }
@@ -84,10 +108,16 @@ public sealed partial class StepLoginUpdate
     private void returnToSendOTPSMS(int code)
     {
         var step = new StepGetData();
-        step.sub.Put(new StepGetDataPhoneNumber()).sub.Put<StepGetDataPhoneNumber.Sub>(
-            code is TooManyWrongCodes or CodeExpired
-                ? new RequestOTP { serverSendOTP = { v = RequestOTP.ServerSendOTP.SMS }, state = { v = RequestOTP.State.Fail } }
-                : new SendOTP());
+        step.sub.Put(new StepGetDataPhoneNumber())
+            .sub.Put<StepGetDataPhoneNumber.Sub>(
+                code is TooManyWrongCodes or CodeExpired
+                    ? new RequestOTP
+                    {
+                        serverSendOTP = { v = RequestOTP.ServerSendOTP.SMS },
+                        state = { v = RequestOTP.State.Fail },
+                    }
+                    : new SendOTP()
+            );
         login.MoveTo(step);
     }
 
