@@ -1,3 +1,7 @@
+using Pelloran.Promo.Banners;
+using Pelloran.Promo.MoreGames;
+using Pelloran.Promo.Versions;
+
 namespace Pelloran.Overlay;
 
 public sealed partial class AppLoginUI
@@ -20,6 +24,9 @@ public sealed partial class AppLoginUI
         [NameByte(8)]
         public readonly VD<MainUISub> mainUISub = new();
 
+        [NameByte(10)]
+        public readonly VD<ImageBannerUI.UIData> imageBanner = new();
+
         public enum ForceOpenType
         {
             Check,
@@ -30,13 +37,13 @@ public sealed partial class AppLoginUI
         public static UIData instance => Runtime.Current.Single<UIData>();
 
         /// <summary>Whether anything of the overlay stands between the player and the scene.</summary>
-        public bool IsCovering => isBlackScreen() || PopupParentGate.Instance is { IsOpen: true };
+        public bool IsCovering => isBlackScreen() || imageBanner.v is not null || ForceUpdateVersionManager.UIData.instance.IsShown || PopupParentGate.Instance is { IsOpen: true };
 
         public static UIData get() => instance;
 
         /// <summary>Whether a panel or popup dims the scene.</summary>
         public bool isBlackScreen() =>
-            isOpen.v || sub.v is not null || setting.v is not null || message.v is not null;
+            isOpen.v || sub.v is not null || setting.v is not null || message.v is not null || MoreGamePopUpManager.UIData.instance.moreGamePopUp.v is not null || CampaignPopUpManager.UIData.instance.campaignPopUp.v is not null;
 
         /// <summary>Offers a key to each open popup from the top down, and last to the main screen.</summary>
         public bool processEvent(KeyEvent e)
@@ -45,7 +52,10 @@ public sealed partial class AppLoginUI
             if (e.Key is < Key.Digit0 or > Key.Digit9)
                 Log.Debug($"processEvent: {e}; {this}");
             return PopupParentGate.Instance?.processEvent(e) == true
+                || CampaignPopUpManager.UIData.instance.processEvent(e)
+                || MoreGamePopUpManager.UIData.instance.processEvent(e)
                 || message.v?.processEvent(e) == true
+                || imageBanner.v?.processEvent(e) == true
                 || setting.v?.processEvent(e) == true
                 || sub.v?.processEvent(e) == true
                 || mainUISub.v?.processEvent(e) == true;
@@ -69,6 +79,7 @@ public sealed partial class AppLoginUI
             setting.v = null;
             message.v = null;
             mainUISub.v = null;
+            imageBanner.v = null;
         }
 
         /// <summary>The data of an account panel.</summary>

@@ -1,5 +1,8 @@
 using Pelloran.Account;
 using Pelloran.Account.Panels;
+using Pelloran.Promo;
+using Pelloran.Promo.Banners;
+using Pelloran.Promo.Versions;
 
 namespace Pelloran.Overlay;
 
@@ -14,6 +17,7 @@ public sealed partial class AppLoginUI : UIBehavior<AppLoginUI.UIData>
     public required Template<DisconnectUI> disconnectTemplate;
     public required Template<SettingUI> settingTemplate;
     public required Template<MessageUI> messageTemplate;
+    public required Template<ImageBannerUI> imageBannerTemplate;
 
     /// <summary>Holds the popups that come by themselves at the start.</summary>
     public required SceneObject popUpManager;
@@ -44,6 +48,8 @@ public sealed partial class AppLoginUI : UIBehavior<AppLoginUI.UIData>
             .Show(disconnectTemplate);
         wire.Slot(data.setting).Show(settingTemplate);
         wire.Slot(data.message).Show(messageTemplate);
+        wire.Slot(data.imageBanner).Show(imageBannerTemplate);
+        wire.DirtyOn(ForceUpdateVersionManager.UIData.instance.forceUpdateVersionUI);
     }
 
     protected override void Redraw(UIData data)
@@ -56,8 +62,14 @@ public sealed partial class AppLoginUI : UIBehavior<AppLoginUI.UIData>
             _ => data.sub.newOrOld<BeforeLoginUI.UIData>(),
         };
 
+        var mayShow = !ForceUpdateVersionManager.UIData.instance.IsShown;
         foreach (var layer in (Data?[])[data.sub.v, data.setting.v, data.message.v])
+        {
             UIRectTransform.SetSiblingIndexLast(layer);
+            UIRectTransform.SetActive(layer, mayShow);
+        }
+        UIRectTransform.SetSiblingIndexLast(data.imageBanner.v);
+        popUpManager.Active = mayShow;
         popUpManager.MakeLastSibling();
         forceUpdateAppVersionManager.MakeLastSibling();
     }
@@ -83,8 +95,9 @@ public sealed partial class AppLoginUI : UIBehavior<AppLoginUI.UIData>
                 disconnectTemplate = DisconnectUI.Template,
                 settingTemplate = SettingUI.Template,
                 messageTemplate = MessageUI.Template,
-                popUpManager = root.Child("PopUpManager", Place.Full),
-                forceUpdateAppVersionManager = root.Child("ForceUpdateManager", Place.Full),
+                imageBannerTemplate = ImageBannerUI.Template,
+                popUpManager = PopUpManager.Build(root.Child("PopUpManager", Place.Full)),
+                forceUpdateAppVersionManager = root.Child("ForceUpdateManager", Place.Full).Add<ForceUpdateVersionManager>().Owner,
             }
         );
     }

@@ -1,3 +1,5 @@
+using Pelloran.Promo;
+
 namespace Pelloran.Overlay;
 
 /// <summary>The maker's addresses, from the build's settings; empty where the build leaves one out.</summary>
@@ -10,8 +12,13 @@ internal static class Links
     public static string Twitter => Setting("Twitter");
     public static string Zalo => Setting("Zalo");
     public static string Website => Setting("Website");
-    public static string Hotline => Setting("Hotline");
     public static string SupportMail => Setting("SupportMail");
+
+    /// <summary>The social page of the settings popup, which the server may name in the build's place.</summary>
+    public static string Fanpage => CrossAdsManager.instance.Reply?.config.v?.fanpage.v ?? Facebook;
+
+    public static string Hotline =>
+        CrossAdsManager.instance.Reply?.config.v?.hotline.v ?? Setting("Hotline");
 
     public static string PrivacyPolicy =>
         Setting("PrivacyPolicy") is { Length: > 0 } page

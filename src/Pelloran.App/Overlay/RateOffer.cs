@@ -1,3 +1,6 @@
+using Pelloran.Promo;
+using Pelloran.Promo.CrossAdsS.AskS.SuccessS;
+
 namespace Pelloran.Overlay;
 
 /// <summary>When to ask for a rating: on the 3rd, 6th and 9th opening of the settings, until one is given.</summary>
@@ -15,7 +18,7 @@ internal static class RateOffer
         int openings = Prefs.Instance.GetInt(OpeningsKey) + 1;
         Prefs.Instance.SetInt(OpeningsKey, openings);
         return Prefs.Instance.GetInt(RatedKey) == 0
-            && Runtime.Current.BuildSettings.Address("Servers:Configuration", "").Length > 0
+            && CrossAdsManager.instance.UsableReply?.config.v?.show_popup_rate_app.v == Config.On
             && PopUpRateUI.CountOpenRate <= MostClosings
             && openings is >= 1 and <= LastOpening
             && openings % Interval == 0;

@@ -118,7 +118,7 @@ public sealed partial class SettingUI : UIBehavior<SettingUI.UIData>, IPopupView
     private static string AddressOf(OpenType link) =>
         link switch
         {
-            OpenType.Facebook => Links.Facebook,
+            OpenType.Facebook => Links.Fanpage,
             OpenType.Youtube => Links.Youtube,
             OpenType.Website => Links.Website,
             OpenType.Hotline => Links.Call(Links.Hotline),

@@ -1,4 +1,8 @@
+using Pelloran.Account;
 using Pelloran.Game.Menu;
+using Pelloran.Promo;
+using Pelloran.Promo.CrossAdsS.AskS.SuccessS;
+using Pelloran.Promo.Versions;
 
 namespace Pelloran.Overlay;
 
@@ -9,6 +13,8 @@ public sealed class HomeUI : MainScreenUI<HomeUI.UIData>
     public PickMapUI? pickMapUI;
     public SceneObject? btnLogin;
     public Template<ParentGateUI> parentGateTemplate = ParentGateUI.Template;
+
+    private readonly ServerAppVersionCheckChange serverAppVersionCheckChange = new();
 
     public bool IsGateOpen => data?.parentGate.v is not null;
 
@@ -37,12 +43,14 @@ public sealed class HomeUI : MainScreenUI<HomeUI.UIData>
 
     protected override void Follow(Wiring wire, UIData data)
     {
-        wire.DirtyOn(Settings.instance.ipAddressCountry);
+        wire.DirtyOn(Settings.instance.ipAddressCountry, AppData.instance.state);
+        wire.Counter(serverAppVersionCheckChange);
         wire.Gate(data.parentGate, parentGateTemplate);
     }
 
     protected override void Redraw(UIData data)
     {
+        btnLogin?.Active = AppInfo.Can_Show_UI_When_ServerAppVersion_Compare_Application_Version(needAppState: true);
         if (data.parentGate.TakePass())
             openLoginPopUp();
     }

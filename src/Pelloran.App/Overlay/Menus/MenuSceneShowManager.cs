@@ -1,3 +1,5 @@
+using Pelloran.Promo.Versions;
+
 namespace Pelloran.Overlay;
 
 /// <summary>Hides the menu behind the login choice and the forced-update screen.</summary>
@@ -15,12 +17,12 @@ public sealed class MenuSceneShowManager : UIBehavior<MenuSceneShowManager.UIDat
     }
 
     protected override void Follow(Wiring wire, UIData data) =>
-        wire.DirtyOn(AppLoginUI.UIData.instance.sub);
+        wire.DirtyOn(AppLoginUI.UIData.instance.sub, ForceUpdateVersionManager.UIData.instance.forceUpdateVersionUI);
 
     protected override void Redraw(UIData data)
     {
         var isCovered =
-            AppLoginUI.UIData.instance.sub.v?.getType() == AppLoginUI.UIData.Sub.Type.BeforeLogin;
+            AppLoginUI.UIData.instance.sub.v?.getType() == AppLoginUI.UIData.Sub.Type.BeforeLogin || ForceUpdateVersionManager.UIData.instance.IsShown;
         contentContainer.Active = !isCovered;
         emptyBackdrop?.Active = isCovered;
     }

@@ -9,6 +9,13 @@ public abstract class UrlUI : Component
     /// <summary>An empty address leaves the widget as it is.</summary>
     public void setUrl(string? url) => ImageLoader.instance.addImageSet(this, url);
 
+    /// <summary>Lets go of the address and shows the failure picture.</summary>
+    public void Clear()
+    {
+        ImageLoader.instance.removeImageSet(this);
+        setSprite(failSprite);
+    }
+
     public abstract void setSprite(Sprite? sprite);
 
     protected override void OnDestroyed() => ImageLoader.instance.removeImageSet(this);

@@ -3,6 +3,8 @@ using Pelloran.Account.Session;
 using Pelloran.Game.Flow;
 using Pelloran.Promo;
 using Pelloran.Promo.Images;
+using Pelloran.Promo.Push;
+using Pelloran.Promo.Push.OneSignalS;
 
 namespace Pelloran.Shell.Startup;
 
@@ -34,6 +36,8 @@ public sealed class GlobalObject : Component
         root.Child("ImageLoader").Add<ImageLoaderUpdate>();
         // After the settings and the session, as its request names the country and the user.
         root.Child("Configuration").Add<CrossAdsManagerUpdate>();
+        root.Child("Push").Add<OneSignalManagerUpdate>();
+        root.Child("CloudMessaging").Add<FirebaseMessageManagerUpdate>();
 
         var overlay = root.ScreenRoot("Overlay", ScreenOrder.Overlay);
         root.Add(new GlobalUpdate { mainUI = overlay, getSizeUI = overlay });

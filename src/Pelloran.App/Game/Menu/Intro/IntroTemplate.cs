@@ -1,4 +1,5 @@
 using Pelloran.Game.UI;
+using Pelloran.Promo.MoreGames;
 
 namespace Pelloran.Game.Menu;
 
@@ -59,7 +60,7 @@ internal static class IntroTemplate
         hud.IconButton(Icon.Settings, Spots.TopRight(), home.onClickBtnSetting);
         var sound = hud.IconButton(Icon.SoundOn, Spots.TopRight(1), intro.ChangeSoundState);
         sound.Owner.Add(new SoundStateIcon(sound.Picture));
-        hud.IconButton(Icon.MoreGames, Spots.TopLeft(), intro.OpenMoreGame);
+        BtnMoreGameManagerUI.Over(hud.IconButton(Icon.MoreGames, Spots.TopLeft(), intro.OpenMoreGame).Owner);
         home.btnLogin = hud.IconButton(
             Icon.Account,
             Spots.TopLeft(1),
