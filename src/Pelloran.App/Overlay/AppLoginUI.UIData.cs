@@ -37,13 +37,22 @@ public sealed partial class AppLoginUI
         public static UIData instance => Runtime.Current.Single<UIData>();
 
         /// <summary>Whether anything of the overlay stands between the player and the scene.</summary>
-        public bool IsCovering => isBlackScreen() || imageBanner.v is not null || ForceUpdateVersionManager.UIData.instance.IsShown || PopupParentGate.Instance is { IsOpen: true };
+        public bool IsCovering =>
+            isBlackScreen()
+            || imageBanner.v is not null
+            || ForceUpdateVersionManager.UIData.instance.IsShown
+            || PopupParentGate.Instance is { IsOpen: true };
 
         public static UIData get() => instance;
 
         /// <summary>Whether a panel or popup dims the scene.</summary>
         public bool isBlackScreen() =>
-            isOpen.v || sub.v is not null || setting.v is not null || message.v is not null || MoreGamePopUpManager.UIData.instance.moreGamePopUp.v is not null || CampaignPopUpManager.UIData.instance.campaignPopUp.v is not null;
+            isOpen.v
+            || sub.v is not null
+            || setting.v is not null
+            || message.v is not null
+            || MoreGamePopUpManager.UIData.instance.moreGamePopUp.v is not null
+            || CampaignPopUpManager.UIData.instance.campaignPopUp.v is not null;
 
         /// <summary>Offers a key to each open popup from the top down, and last to the main screen.</summary>
         public bool processEvent(KeyEvent e)

@@ -97,7 +97,9 @@ public sealed partial class AppLoginUI : UIBehavior<AppLoginUI.UIData>
                 messageTemplate = MessageUI.Template,
                 imageBannerTemplate = ImageBannerUI.Template,
                 popUpManager = PopUpManager.Build(root.Child("PopUpManager", Place.Full)),
-                forceUpdateAppVersionManager = root.Child("ForceUpdateManager", Place.Full).Add<ForceUpdateVersionManager>().Owner,
+                forceUpdateAppVersionManager = root.Child("ForceUpdateManager", Place.Full)
+                    .Add<ForceUpdateVersionManager>()
+                    .Owner,
             }
         );
     }

@@ -5,7 +5,7 @@ public class RatePopupTests : OverlayScenario
     public RatePopupTests()
     {
         game.Machine.Settings["Links:Store"] = "https://store.test";
-        game.Machine.Settings["Servers:Configuration"] = "http://127.0.0.1:9";
+        Configure("success", ("show_popup_rate_app", "1"));
     }
 
     [Fact]
@@ -14,6 +14,16 @@ public class RatePopupTests : OverlayScenario
         Assert.Equal([3, 6, 9], OpeningsWithAnOffer(12));
         Assert.Equal(3, game.Machine.SavedPreferences().GetInt("KEY_NOTI_COUNT_OPEN_RATE"));
         Assert.Empty(game.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData("success", "0")]
+    [InlineData("error", "1")]
+    public void ItStaysAwayUnlessTheServerAsksForIt(string result, string setting)
+    {
+        Configure(result, ("show_popup_rate_app", setting));
+
+        Assert.Empty(OpeningsWithAnOffer(3));
     }
 
     [Fact]

@@ -56,6 +56,26 @@ public class SettingsPopupTests : OverlayScenario
     }
 
     [Theory]
+    [InlineData(Icon.Friends, "fanpage", "https://fans.test", "https://fans.test")]
+    [InlineData(Icon.Friends, "fanpage", "file:///usr/bin/xterm", null)]
+    [InlineData(Icon.Phone, "hotline", "1800", "tel://1800")]
+    [InlineData(Icon.Phone, "hotline", "1800\nxterm", null)]
+    public void TheServersLinksReplaceTheBuildsAndPassTheSameCheck(
+        Icon button,
+        string key,
+        string value,
+        string? opened
+    )
+    {
+        Configure("error", (key, value));
+
+        game.Tap(game.OpenSettings(), button);
+        game.AnswerGate();
+
+        Assert.Equal(opened, game.OpenedUrls.SingleOrDefault());
+    }
+
+    [Theory]
     [InlineData(Icon.Phone, "Links:Hotline")]
     [InlineData(Icon.Mail, "Links:SupportMail")]
     public void ANumberOrAddressThatTheBuildLacksIsReportedAsMissing(Icon button, string setting)

@@ -50,7 +50,9 @@ public sealed class HomeUI : MainScreenUI<HomeUI.UIData>
 
     protected override void Redraw(UIData data)
     {
-        btnLogin?.Active = AppInfo.Can_Show_UI_When_ServerAppVersion_Compare_Application_Version(needAppState: true);
+        btnLogin?.Active = AppInfo.Can_Show_UI_When_ServerAppVersion_Compare_Application_Version(
+            needAppState: true
+        );
         if (data.parentGate.TakePass())
             openLoginPopUp();
     }

@@ -17,12 +17,16 @@ public sealed class MenuSceneShowManager : UIBehavior<MenuSceneShowManager.UIDat
     }
 
     protected override void Follow(Wiring wire, UIData data) =>
-        wire.DirtyOn(AppLoginUI.UIData.instance.sub, ForceUpdateVersionManager.UIData.instance.forceUpdateVersionUI);
+        wire.DirtyOn(
+            AppLoginUI.UIData.instance.sub,
+            ForceUpdateVersionManager.UIData.instance.forceUpdateVersionUI
+        );
 
     protected override void Redraw(UIData data)
     {
         var isCovered =
-            AppLoginUI.UIData.instance.sub.v?.getType() == AppLoginUI.UIData.Sub.Type.BeforeLogin || ForceUpdateVersionManager.UIData.instance.IsShown;
+            AppLoginUI.UIData.instance.sub.v?.getType() == AppLoginUI.UIData.Sub.Type.BeforeLogin
+            || ForceUpdateVersionManager.UIData.instance.IsShown;
         contentContainer.Active = !isCovered;
         emptyBackdrop?.Active = isCovered;
     }

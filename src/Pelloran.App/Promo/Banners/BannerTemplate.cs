@@ -11,7 +11,13 @@ internal static class BannerTemplate
         var frame = root.Popup(900, 610, onClose);
         frame.Title.Text = "Mellu";
         var picture = frame.Panel.BareButton("Picture", Place.Center(800, 450, y: -10), onOpen);
-        frame.Panel.IconButton(Icon.Forward, Place.At(Anchor.Bottom, 0, 38), onOpen, Hue.Green, 116);
+        frame.Panel.IconButton(
+            Icon.Forward,
+            Place.At(Anchor.Bottom, 0, 38),
+            onOpen,
+            Hue.Green,
+            116
+        );
         return picture.Face!.UrlImage(Place.Full);
     }
 }

@@ -34,7 +34,8 @@ public sealed class CampaignPopUpManager : UIBehavior<CampaignPopUpManager.UIDat
             || PopUpManager.UIData.instance.sub.v != PopUpManager.UIData.Sub.Campaign
         )
             return;
-        data.chosenAdCreative.v = data.chosenAdCreative.v.data ?? BannerCaps.Draw(Banners(), Random);
+        data.chosenAdCreative.v =
+            data.chosenAdCreative.v.data ?? BannerCaps.Draw(Banners(), Random);
         if (
             data.chosenAdCreative.v.data is not { BannerAddress.Length: > 0 } banner
             || !ImageLoader.instance.Fetch(banner.BannerAddress).IsReady
@@ -49,7 +50,8 @@ public sealed class CampaignPopUpManager : UIBehavior<CampaignPopUpManager.UIDat
     private static IEnumerable<AdCreative> Banners() =>
         CrossAdsManager.instance.Reply?.campaigns.vs.SelectMany(campaign =>
             campaign.CreativesOf(AdCreative.BannerFormat)
-        ) ?? [];
+        )
+        ?? [];
 
     public sealed class UIData : Data
     {

@@ -33,7 +33,11 @@ public sealed class AutoOpenMoreGamePopUpUpdate : UpdateBehavior<AutoOpenMoreGam
     protected override void Follow(Wiring wire, AutoOpenMoreGamePopUp data)
     {
         wire.Counter(serverAppVersionCheckChange);
-        wire.DirtyOn(PopUpManager.UIData.instance.sub, Overlay.mainUISub, Overlay.canForceOpenLogin);
+        wire.DirtyOn(
+            PopUpManager.UIData.instance.sub,
+            Overlay.mainUISub,
+            Overlay.canForceOpenLogin
+        );
         wire.Parent<MoreGamePopUpManager.UIData>().DirtyOn(manager => manager.moreGamePopUp);
     }
 

@@ -9,9 +9,7 @@ public sealed class MoreGameAdapter : QUILLET<MoreGameAdapter.UIData, MoreGameHo
     private const float ScrollTimePerRow = 0.3f;
 
     public static readonly Template<MoreGameAdapter> Template = new(root =>
-        root.Add(
-            new MoreGameAdapter { list = root.List(Place.Full, MoreGameItemUI.Size.Y) }
-        )
+        root.Add(new MoreGameAdapter { list = root.List(Place.Full, MoreGameItemUI.Size.Y) })
     );
 
     public Template<MoreGameHolder> holderTemplate = MoreGameHolder.Template;

@@ -23,7 +23,13 @@ public sealed class MoreGameHolder : QuilletHolderBehavior<MoreGameHolder.UIData
         data.items.Refill(row.adCreatives.vs, (item, app) => item.adCreative.v = app);
         var size = MoreGameItemUI.Size;
         foreach (var (column, item) in data.items.vs.Index())
-            item.uiObject?.Place = Place.At(Anchor.Left, (column + 0.5f) * size.X, 0, size.X, size.Y);
+            item.uiObject?.Place = Place.At(
+                Anchor.Left,
+                (column + 0.5f) * size.X,
+                0,
+                size.X,
+                size.Y
+            );
     }
 
     public sealed class UIData : RowNode

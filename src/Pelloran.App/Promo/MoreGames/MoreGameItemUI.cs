@@ -25,7 +25,11 @@ public sealed class MoreGameItemUI : UIBehavior<MoreGameItemUI.UIData>
         animator = card.Add<WiggleAnimator>();
         ivAppIcon = card.UrlImage(Place.Inset(12, 10, 12, 18), StandIn);
         tvAppName = face.Label(
-            Styles.Body with { Size = 23, Tags = false },
+            Styles.Body with
+            {
+                Size = 23,
+                Tags = false,
+            },
             Place.Inset(6, 148, 6, 0)
         );
     }

@@ -33,7 +33,10 @@ public sealed class MoreGamePopUpUI : UIBehavior<MoreGamePopUpUI.UIData>, IPopup
         var frame = root.Popup(1080, 620, onClickBtnClose);
         lbTitle = frame.Title;
         tvDescription = frame.Panel.Label(
-            Styles.Body with { Size = 30 },
+            Styles.Body with
+            {
+                Size = 30,
+            },
             Place.Row(PaperTop - 8, DescriptionHeight, 80, 80)
         );
         moreGameAdapterContainer = frame.Panel.Image("ui/well", GridBelow(PaperTop)).Owner;
@@ -45,7 +48,8 @@ public sealed class MoreGamePopUpUI : UIBehavior<MoreGamePopUpUI.UIData>, IPopup
             .instance.UsableReply?.PromotedApps.DistinctBy(app =>
                 app.findDataInParent<Campaign>()?.appid.v
             )
-            .ToList() ?? [];
+            .ToList()
+        ?? [];
 
     public void onClickBtnClose()
     {

@@ -17,7 +17,10 @@ public sealed class ShakeUpdate : UpdateBehavior<Shake>
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (data is not { } shake || shake.findDataInParent<MoreGamePopUpUI.UIData>() is not { } popup)
+        if (
+            data is not { } shake
+            || shake.findDataInParent<MoreGamePopUpUI.UIData>() is not { } popup
+        )
             return;
         GatherApps(popup.moreGameAdapter.v);
         if (allItems.Count == 0)

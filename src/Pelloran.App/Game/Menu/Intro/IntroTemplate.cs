@@ -60,7 +60,9 @@ internal static class IntroTemplate
         hud.IconButton(Icon.Settings, Spots.TopRight(), home.onClickBtnSetting);
         var sound = hud.IconButton(Icon.SoundOn, Spots.TopRight(1), intro.ChangeSoundState);
         sound.Owner.Add(new SoundStateIcon(sound.Picture));
-        BtnMoreGameManagerUI.Over(hud.IconButton(Icon.MoreGames, Spots.TopLeft(), intro.OpenMoreGame).Owner);
+        BtnMoreGameManagerUI.Over(
+            hud.IconButton(Icon.MoreGames, Spots.TopLeft(), intro.OpenMoreGame).Owner
+        );
         home.btnLogin = hud.IconButton(
             Icon.Account,
             Spots.TopLeft(1),

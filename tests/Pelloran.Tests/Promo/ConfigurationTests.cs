@@ -1,0 +1,154 @@
+using Pelloran.Account;
+using Pelloran.Promo;
+using Pelloran.Promo.CrossAdsS.AskS;
+using Pelloran.Promo.MoreGames;
+using Pelloran.Tests.Support.Protocols;
+using Reply = Pelloran.Tests.Support.LoopbackServer.Reply;
+
+namespace Pelloran.Tests.Promo;
+
+public class ConfigurationTests : PromoScenario
+{
+    private const string ListPath = ConfigurationProtocol.ListPath;
+
+    private static Success? Configuration => CrossAdsManager.instance.Reply;
+
+    [Theory]
+    [InlineData("Linux 6.10.1", "6.10.1")]
+    [InlineData("Android OS 13 (TP1A)", "9")]
+    public void TheOneRequestOfARunNamesTheAppAndTheDevice(string system, string systemVersion)
+    {
+        var device = Game.Machine.Device;
+        (device.AppVersion, device.Model) = ("1.2.3", "A&B +1");
+        (device.SystemDescription, device.Language) = (system, SystemLanguage.German);
+        LanguageToolExtensions.LANGUAGE = TYPE_LANGUAGE.VIETNAMESE;
+        server.Http.On(ListPath, new Reply("", 500));
+
+        Launch();
+        Game.Step(130, frameTime: 1);
+
+        var request = Assert.Single(server.Http.Requests);
+        Assert.Equal(("GET", ListPath), (request.Method, request.Path));
+        Assert.Equal(
+            [
+                ("appid", "com.mellu.pelloran"),
+                ("app_version", "1.2.3"),
+                ("country_code", "US"),
+                ("lang_code", "ge"),
+                ("platform", "2"),
+                ("platform_version", systemVersion),
+                ("device_info", "A&B +1"),
+            ],
+            request.Query
+        );
+        Assert.Equal(
+            [
+                ("app_info", "1.2.3"),
+                ("app_version", "1.2.3"),
+                ("country_code", "US"),
+                ("lang_code", "vi"),
+                ("platform", "1"),
+                ("device_info", "A&B +1"),
+                ("user_id", "0"),
+                ("bundleid", "com.mellu.pelloran"),
+            ],
+            request.Headers.Where(header => header.Name is not ("Host" or "Accept-Encoding"))
+        );
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("<html>Sign in to this network</html>")]
+    [InlineData("""{"result":"success","config":{""")]
+    public void AnUnreadableReplyFailsThatRunAndLeavesTheCacheForOneWithoutAServer(string body)
+    {
+        server.Config["hotline"] = "1800";
+        Launch();
+
+        server.Http.On(ListPath, new Reply(body));
+        Launch();
+        Assert.Null(Configuration);
+
+        server.Http.On(ListPath, new Reply("{}", 500));
+        Launch();
+        Assert.Equal("1800", Configuration?.config.v?.hotline.v);
+
+        server.Dispose();
+        Launch();
+        Assert.Equal("1800", Configuration?.config.v?.hotline.v);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("[1]")]
+    [InlineData("""{"result":"success","appinfo":7,"campaigns":"many","config":null}""")]
+    [InlineData(
+        """
+            {"result":"success","appinfo":{"app_latest_version":"99"},"campaigns":[null,3,{"ad_creatives":[[],
+            {"adformat_name":"mellu_library","ad_creative_info":{"title":"\ud800","icon_image":"ftp://x"}},
+            {"adformat_name":"popup_banner","ad_creative_info":{"show_rate_open_app":"1","max_click":"1","max_impression":"1"}}]}]}
+            """
+    )]
+    public void AReplyOfTheWrongShapeLeavesTheGamePlayable(string body)
+    {
+        server.Http.On(ListPath, new Reply(body));
+        Launch();
+
+        Assert.NotNull(Configuration);
+        Assert.False(Overlay.IsCovering);
+        Game.Tap(Game.Find("Play"));
+        Game.RunUntil(() => Game.Shows<PickMapUI>());
+    }
+
+    [Fact]
+    public void EveryValueIsReadByItselfAndOnlyFromAString()
+    {
+        var reply = new Success();
+        reply.parseJson(
+            JsonReading
+                .Parse(
+                    """
+                    {"result":"SUCCESS","config":{"phone_verify":"090, 091,","hotline":1900},
+                     "campaigns":{"any":{"id":4,"url":"campaign","ad_creatives":[{},{"id":"b","ad_creative_info":
+                      {"max_click":5,"max_impression":" 7 ","show_rate_open_app":"5.0","title":null,
+                       "image":"big","click_url":"own","start_time":"2026-03-04 05:06:07","end_time":"soon"}}]}}}
+                    """
+                )!
+                .Value
+        );
+
+        var campaign = Assert.Single(reply.campaigns.vs);
+        var (bare, full) = (campaign.ad_creatives.vs[0], campaign.ad_creatives.vs[1]);
+        var info = full.Info;
+        Assert.True(reply.IsUsable);
+        Assert.Equal(["090", " 091", ""], reply.config.v!.phone_verify.vs);
+        Assert.Equal(("", "", ""), (campaign.id.v, info.title.v, reply.config.v.hotline.v));
+        Assert.Equal(
+            (0, 7, 0),
+            (info.max_click.v, info.max_impression.v, info.show_rate_open_app.v)
+        );
+        Assert.Equal((3, DateTime.MinValue), (info.start_time.v.Month, info.end_time.v));
+        Assert.Equal(("", "campaign"), (bare.getAppIcon(), bare.getLinkStore()));
+        Assert.Equal(("big", "own"), (full.getAppIcon(), full.getLinkStore()));
+    }
+
+    [Fact]
+    public void WithNoServerSetNothingIsAskedOrShownWhateverTheCacheHolds()
+    {
+        server.AddApp("bees");
+        server.AddBanner("sale");
+        Launch();
+        server.Http.Requests.Clear();
+
+        Game.Machine.Settings["Servers:Configuration"] = "";
+        Game.Relaunch();
+        Game.AwaitScene(ScreenLoadManager.SCREEN_MENU);
+        Game.Run(2);
+
+        Assert.Equal(0, Game.Runtime.Http.PendingCount);
+        Assert.Empty(server.Http.Requests);
+        Assert.False(Overlay.IsCovering || Game.Shows<BtnMoreGameUI>());
+        Assert.True(ShowsButton(Icon.MoreGames));
+    }
+}

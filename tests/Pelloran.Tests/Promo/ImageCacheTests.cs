@@ -1,0 +1,116 @@
+using Pelloran.Promo.Images;
+using Reply = Pelloran.Tests.Support.LoopbackServer.Reply;
+
+namespace Pelloran.Tests.Promo;
+
+public class ImageCacheTests() : PromoScenario(TestGame.BlankScene)
+{
+    private static readonly Sprite Loading = Icon.Clock.Sprite();
+    private static readonly Sprite Failed = Icon.Warning.Sprite();
+
+    public static TheoryData<byte[], int> BadPictures =>
+        new()
+        {
+            { PromoServer.Png(), 404 },
+            { [], 200 },
+            { "<html></html>"u8.ToArray(), 200 },
+            { PromoServer.Png(300, 300)[..^200], 200 },
+            { PromoServer.Png(5000, 1), 200 },
+        };
+
+    [Fact]
+    public void AnAddressIsDownloadedOnceForAllItsWidgets()
+    {
+        Launch();
+        var address = server.Picture("a.png");
+        var (first, gone) = (Widget(address), Widget(address));
+        var inWorld = Game.Root.Child("World").Add<SpriteRenderer>();
+        inWorld.Owner.Add<UrlSprite>().setUrl(address);
+        Game.Step();
+        gone.Owner.Destroy();
+        PromoServer.Settle(Game);
+        first.setUrl("");
+        Game.Step();
+
+        Assert.Equal(new(8, 8), Shown(first)?.PixelSize);
+        Assert.Same(Shown(first), inWorld.Sprite);
+        Assert.Same(Shown(first), Shown(Widget(address)));
+        Assert.Single(server.Requests("/images/a.png"));
+        Assert.Equal(1, ImageLoader.instance.changeIndex.v);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadPictures))]
+    public void ABadPictureFailsAndIsAskedForAgainOnlyOnceNobodyShowedIt(byte[] body, int status)
+    {
+        Launch();
+        var address = server.Protocol.ServePicture("a.png", new Reply(body, status));
+        var widget = Widget(address);
+        PromoServer.Settle(Game);
+        Assert.Same(Failed, Shown(widget));
+
+        server.Picture("a.png");
+        widget.Owner.Destroy();
+        Game.Step(3);
+        widget = Widget(address);
+        PromoServer.Settle(Game);
+
+        Assert.Equal(new(8, 8), Shown(widget)?.PixelSize);
+        Assert.Equal(2, server.Requests("/images/a.png").Count);
+    }
+
+    [Fact]
+    public void WithoutANetworkItWaitsAMinuteAndThenFailsUnasked()
+    {
+        Launch();
+        Game.Machine.Device.Reachability = NetworkReachability.NotReachable;
+        var widget = Widget(server.Picture("a.png"));
+
+        Game.Run(58);
+        Assert.Same(Loading, Shown(widget));
+        Game.Run(3);
+        Assert.Same(Failed, Shown(widget));
+        Assert.Empty(server.Requests("/images/a.png"));
+    }
+
+    [Fact]
+    public void ThePreloadGivesUpOnABrokenIconAndGoesOn()
+    {
+        server.AddApp("broken");
+        server.AddApp("bees");
+        server.Protocol.ServePicture("broken.png", new Reply("", 500));
+        Launch();
+
+        Assert.Equal(11, server.Requests("/images/broken.png").Count);
+        Assert.Single(server.Requests("/images/bees.png"));
+    }
+
+    [Fact]
+    public void ThePreloadOutlivesAnEntryThatIsDropped()
+    {
+        server.AddApp("slow");
+        server.AddApp("bees");
+        var slow = server.Protocol.ServePicture("slow.png", Reply.Never);
+        Game.Machine.Settings["Servers:Configuration"] = server.Protocol.Address;
+        Game.Machine.Settings["Servers:Images"] = server.Protocol.ImagesAddress;
+        Game.Relaunch();
+        Game.Await(() => server.Requests("/images/slow.png").Count == 1);
+        Game.Await(() => ImageLoader.instance.findImageCache(slow) is not null);
+
+        server.Picture("slow.png");
+        ImageLoader.instance.imageCaches.clear();
+
+        Game.Await(() => server.Requests("/images/bees.png").Count == 1);
+        Assert.True(ImageLoader.instance.findImageCache(slow)?.IsReady);
+    }
+
+    private static Sprite? Shown(UrlImage widget) => widget.Owner.Get<Image>()!.Sprite;
+
+    private UrlImage Widget(string address)
+    {
+        var widget = Game.Root.UrlImage(Place.Center(10, 10));
+        (widget.loadingSprite, widget.failSprite) = (Loading, Failed);
+        widget.setUrl(address);
+        return widget;
+    }
+}

@@ -1,0 +1,127 @@
+using Pelloran.Promo.Images;
+using Pelloran.Promo.MoreGames;
+using Pelloran.Tests.Overlay;
+using Reply = Pelloran.Tests.Support.LoopbackServer.Reply;
+
+namespace Pelloran.Tests.Promo;
+
+public class MoreGamesTests : PromoScenario
+{
+    private string? AppOnButton =>
+        Game.FindAll<BtnMoreGameUI>().SingleOrDefault()?.data?.OnShow?.id.v;
+
+    private IEnumerable<string> Highlighted =>
+        Game.FindAll<MoreGameItemUI>(item => item.animator.State == "action")
+            .Select(item => item.tvAppName.Text);
+
+    [Fact]
+    public void TheButtonTakesThePlainOnesPlaceAndRotatesPastAnIconThatFails()
+    {
+        foreach (var name in (string[])["bees", "boats", "broken"])
+            server.AddApp(name);
+        server.Protocol.ServePicture("broken.png", new Reply("", 404));
+        Launch();
+
+        List<string?> turns = [];
+        for (var turn = 0; turn < 20; turn++)
+        {
+            Game.Step(102, frameTime: 0.1f);
+            PromoServer.Settle(Game);
+            turns.Add(AppOnButton);
+        }
+
+        Assert.Equal(["bees", "boats"], turns.Skip(10).Distinct().Order());
+        Assert.False(ShowsButton(Icon.MoreGames));
+        Assert.Equal(new(8, 8), PictureOf(Game.Find<BtnMoreGameUI>().appIcon)?.PixelSize);
+        Assert.Single(server.Requests("/images/bees.png"));
+    }
+
+    [Fact]
+    public void TheButtonGoesOnRotatingAfterAVisitToTheMap()
+    {
+        server.AddApp("bees");
+        Launch();
+        var button = Game.Find<BtnMoreGameUI>().data!;
+
+        Game.Tap(Game.Find("Play"));
+        Game.Run(12);
+        Game.Back();
+
+        Game.RunUntil(() => button.state.v is BtnMoreGameUI.UIData.State.Change, within: 12);
+    }
+
+    [Fact]
+    public void TheGridShowsEachAppOnceInRowsOfFiveAndATapOpensAndTracksIt()
+    {
+        string[] names = ["a", "b", "c", "d", "e", "f", "g"];
+        foreach (var name in names)
+            server.AddApp(name);
+        server.AddApp("again", appid: "app.a");
+        OpenPopup();
+
+        var rows = Game.Find<MoreGamePopUpUI>().data!.rows.vs;
+        Assert.Equal([5, 2], rows.Select(row => row.adCreatives.vs.Count));
+        var items = Game.FindAll<MoreGameItemUI>();
+        Assert.Equal(names, items.Select(item => item.tvAppName.Text).Order());
+        Assert.All(items, item => Assert.Equal(new(8, 8), PictureOf(item.ivAppIcon)?.PixelSize));
+
+        Game.Tap(Item("g"));
+        Assert.Equal(["https://store.test/g"], Game.OpenedUrls);
+        Assert.Equal(
+            [("appid", "app.g"), ("campaignid", "c-g"), ("adcreative_id", "g"), ("count", "1")],
+            Assert.Single(TrackedClicks)
+        );
+
+        Game.Back();
+        Assert.False(Overlay.IsCovering || Game.Runtime.IsQuitting);
+        Assert.Equal(0, Saved("COUNT_POPUP_ADS_IMPRESSION"));
+    }
+
+    [Fact]
+    public void ALinkToAProgramIsTrackedButNotOpened()
+    {
+        server.AddApp("bees")["click_url"] = "/usr/bin/xterm";
+        OpenPopup();
+
+        Game.Tap(Item("bees"));
+
+        Assert.Empty(Game.OpenedUrls);
+        Assert.Single(TrackedClicks);
+    }
+
+    [Fact]
+    public void ALongGridScrollsToTheOpeningAppAndTheHighlightWandersAmongTheRowsInView()
+    {
+        for (var app = 0; app < 40; app++)
+            server.AddApp($"{app}");
+        server.AddApp("bare")["icon_image"] = "";
+        Launch();
+        var opening = MoreGamePopUpUI.GetAdCreatives()[38];
+        MoreGamePopUpManager.UIData.instance.moreGamePopUp.Put(
+            new MoreGamePopUpUI.UIData { adCreativeOpen = { v = opening } }
+        );
+        Game.Run(1);
+        var shake = Game.Find<MoreGameAdapter>().data!.shake.v!;
+        Assert.Same(opening, shake.adCreative.v.data);
+        Game.Run(3.5);
+
+        Assert.InRange(Game.PointOf(Item("38")).Y, 100, 620);
+        Assert.InRange(Game.FindAll<MoreGameItemUI>().Count, 11, 21);
+        Assert.Same(MoreGameItemUI.StandIn, PictureOf(Item("bare").ivAppIcon));
+        var before = Assert.Single(Highlighted);
+        Game.Run(2);
+        Assert.NotEqual(before, Assert.Single(Highlighted));
+    }
+
+    private static Sprite? PictureOf(UrlImage widget) => widget.Owner.Get<Image>()!.Sprite;
+
+    private MoreGameItemUI Item(string name) =>
+        Game.Find<MoreGameItemUI>(item => item.tvAppName.Text == name);
+
+    private void OpenPopup()
+    {
+        Launch();
+        Game.Tap(Game.Find<BtnMoreGameUI>());
+        Game.Run(1);
+    }
+}
