@@ -18,6 +18,9 @@ public sealed class TextBlock : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly Vector2 alignment;
 
+    /// <summary>Holds all that is drawn, the outline too, in the runs' own measure.</summary>
+    private readonly SKRect reach;
+
     public TextBlock(TextLayout layout)
     {
         Layout = layout;
@@ -32,6 +35,8 @@ public sealed class TextBlock : IDisposable
             AddLine(line, new Vector2(-line.Width * alignment.X, baseline));
             top += height;
         }
+        reach = runs.Aggregate(SKRect.Empty, (all, run) => SKRect.Union(all, run.Blob.Bounds));
+        reach.Inflate(2 * layout.Style.Outline * Em, 2 * layout.Style.Outline * Em);
     }
 
     public TextLayout Layout { get; }
@@ -42,7 +47,7 @@ public sealed class TextBlock : IDisposable
         var color = tint.ToSkia();
         var style = Layout.Style;
         float scale = Layout.FontSize / Em;
-        canvas.Save();
+        int saved = canvas.Save();
         canvas.Translate(
             box.Left + box.Width * alignment.X,
             box.Top - (box.Height - Layout.Size.Y) * alignment.Y
@@ -50,9 +55,16 @@ public sealed class TextBlock : IDisposable
         canvas.Scale(scale, -scale);
         if (style.Outline > 0)
         {
+            // Faded as one, or the outline would show through the letters and muddy them.
+            if (color.Alpha < byte.MaxValue)
+            {
+                paint.Color = color;
+                canvas.SaveLayer(reach, paint);
+                color = color.WithAlpha(byte.MaxValue);
+            }
             paint.Style = SKPaintStyle.StrokeAndFill;
             paint.StrokeWidth = 2 * style.Outline * Em;
-            paint.Color = Faded(style.OutlineColor.ToSkia(), color.Alpha);
+            paint.Color = style.OutlineColor.ToSkia();
             foreach (var (blob, _) in runs)
             {
                 canvas.DrawText(blob, 0, style.Outline * Em * OutlineDrop, paint);
@@ -65,7 +77,7 @@ public sealed class TextBlock : IDisposable
             paint.Color = own is { } tagged ? Faded(tagged, color.Alpha) : color;
             canvas.DrawText(blob, 0, 0, paint);
         }
-        canvas.Restore();
+        canvas.RestoreToCount(saved);
     }
 
     public void Dispose()
