@@ -79,6 +79,17 @@ public sealed class FirebaseSignInTests : AccountScenario
         AwaitConnection();
     }
 
+    [Fact]
+    public void ALaterSignInBySmsCarriesTheLastIdToken()
+    {
+        server.On(FirebaseLogin, new LoopbackServer.Reply("", 500));
+        firebase.ConfirmByItself();
+        game.Await(() => Attempt.IsIdle && Phone.edtPhone.Owner.IsActive);
+        accounts.SendsSms = true;
+        SignInBySms();
+        Assert.Contains(("id_token", ScriptedFirebase.IdToken), Sent(SmsLogin).Form);
+    }
+
     [Theory]
     [InlineData(false, "Get OTP failed")]
     [InlineData(true, "Get OTP timeout")]
