@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using Pelloran.DevServer;
 using Pelloran.Tests.Support;
 using Pelloran.Tests.Support.Protocols;
 
@@ -18,9 +19,13 @@ try
     using var server = new LoopbackServer(port);
     var accounts = new AccountProtocol(server);
     accounts.CodeSent += code => Console.WriteLine($"SMS: your code is {code}");
+    var promotion = SampleConfiguration.Serve(server);
+    promotion.Clicked += click => Console.WriteLine($"Click: {click}");
     Dictionary<string, string> addresses = new()
     {
         ["Account"] = accounts.Address,
+        ["Configuration"] = promotion.Address,
+        ["Images"] = promotion.ImagesAddress,
         ["Geolocation"] = GeolocationProtocol.Serve(server, "Vietnam", "VN"),
     };
 
