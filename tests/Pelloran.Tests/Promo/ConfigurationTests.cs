@@ -1,4 +1,3 @@
-using Pelloran.Account;
 using Pelloran.Promo;
 using Pelloran.Promo.CrossAdsS.AskS;
 using Pelloran.Promo.MoreGames;
