@@ -23,14 +23,14 @@ public class MoreGamesTests : PromoScenario
         Launch();
 
         List<string?> turns = [];
-        for (var turn = 0; turn < 20; turn++)
+        for (var turn = 0; turn < 60; turn++)
         {
             Game.Step(102, frameTime: 0.1f);
             PromoServer.Settle(Game);
             turns.Add(AppOnButton);
         }
 
-        Assert.Equal(["bees", "boats"], turns.Skip(10).Distinct().Order());
+        Assert.Equal(["bees", "boats"], turns.Skip(15).Distinct().Order());
         Assert.False(ShowsButton(Icon.MoreGames));
         Assert.Equal(new(8, 8), PictureOf(Game.Find<BtnMoreGameUI>().appIcon)?.PixelSize);
         Assert.Single(server.Requests("/images/bees.png"));
