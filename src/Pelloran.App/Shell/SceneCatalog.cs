@@ -1,3 +1,4 @@
+using Pelloran.Game.Gallery;
 using Pelloran.Game.Menu;
 
 namespace Pelloran.Shell;
@@ -6,5 +7,5 @@ namespace Pelloran.Shell;
 public static class SceneCatalog
 {
     public static IReadOnlyList<Scene> All { get; } =
-    [SplashScene.Scene, MenuScenes.Menu, MenuScenes.SelectLanguage];
+    [SplashScene.Scene, MenuScenes.Menu, MenuScenes.SelectLanguage, GalleryScene.Scene];
 }

@@ -1,6 +1,7 @@
 using Pelloran.Account.Services;
 using Pelloran.Account.Session;
 using Pelloran.Game.Flow;
+using Pelloran.Game.Gallery;
 using Pelloran.Promo;
 using Pelloran.Promo.Images;
 using Pelloran.Promo.Push;
@@ -28,7 +29,7 @@ public sealed class GlobalObject : Component
         root.Child("MusicManager").Add(new MusicManager { playOnStart = false });
         root.Child("ScreenManager").Add<ScreenManager>();
         root.Child("Analytics").Add<FirebaseIntegration>();
-        root.Child("Templates").Add(new PoolTemplateLookupManager { arrTemplateLookup = [] });
+        root.Child("Templates").Add(new PoolTemplateLookupManager { arrTemplateLookup = [GalleryDinosaurPuzzleItem.Pooled] });
         root.Child("FacebookLogin").Add<FacebookLogin>();
         root.Child("SavedSession").Add<AppDataPreferenceUpdate>();
         root.Child("Session").Add<AppDataUpdate>();

@@ -1,0 +1,79 @@
+using Pelloran.Game.Flow;
+using Pelloran.Game.UI;
+
+namespace Pelloran.Game.Gallery;
+
+/// <summary>Builds the album: a row of glass cases, one for each dinosaur.</summary>
+internal static class AlbumTemplate
+{
+    private const float Pitch = 7.3f;
+
+    // The pager lies behind the cases, which are buttons, and they behind what they hold.
+    private const float PagerDepth = 5;
+    private const float CaseDepth = -2;
+
+    private static readonly Vector2 TallestView = new(Constants.WIDTH_SCREEN, 9.6f);
+
+    public static GalleryDinosaurMenu Build(
+        SceneObject root,
+        SceneObject hud,
+        GalleryScreenManager gallery
+    )
+    {
+        var album = root.ZoomLayer("Album", PagerDepth, out var inside);
+        var pager = inside.Pager(Constants.DinosaurCount, Pitch, TallestView);
+
+        var buttons = hud.Child("Album buttons", Place.Full);
+        buttons.PagerControls(pager);
+        buttons.IconButton(Icon.Settings, Spots.TopRight(), gallery.OpenSetting);
+        var farm = buttons.IconButton(Icon.Farm, Spots.BottomRight(), gallery.ClickMiniGame);
+        album.Add(new Companion(buttons));
+
+        var menu = album.Add(
+            new GalleryDinosaurMenu
+            {
+                galleryScreenManager = gallery,
+                galleryHumanControl = Human(gallery.cam.Owner),
+                scrollrectManager = pager,
+                btnFarm = farm,
+            }
+        );
+        menu.items = [.. pager.pages.Select(page => Case(page, menu))];
+        return menu;
+    }
+
+    private static GalleryHumanControl Human(SceneObject view)
+    {
+        GalleryHumanControl? human = null;
+        var guide = Guide.Build(view, () => human?.ClickClose());
+        return human = guide.Owner.Add(new GalleryHumanControl(guide));
+    }
+
+    private static GalleryDinosaurIcon Case(SceneObject page, GalleryDinosaurMenu menu)
+    {
+        var button = page.PixelSpace(Lab.Stand.X, Lab.Stand.Y, CaseDepth)
+            .BareButton("Case", Place.Center(660, 592, y: 168));
+        button.Face!.Image(Lab.Folder + "album/case", Place.Full);
+        var name = button.Face!.NamePlate(Place.Center(330, 56, y: -232), letters: 34);
+
+        // Small enough to show the dinosaur at its own size once the album is close up.
+        var origin =
+            Lab.Stand - (Lab.Stage + new Vector2(0, GalleryDinosaurIcon.FigureLift)) / Lab.CloseUp;
+        var content = page.Child("Content", origin.X, origin.Y, -PagerDepth);
+        content.LocalScale = Vectors.Uniform(1 / Lab.CloseUp);
+
+        var icon = page.Add(
+            new GalleryDinosaurIcon
+            {
+                menu = menu,
+                contentParent = content,
+                sprRenderer = content.Sprite(sprite: null),
+                labelNew = page.NewBadge(new(2.6f, 2, -PagerDepth)),
+                txtNameDino = name,
+                imgHint = name.Owner.Parent!.Image(Icon.Lock, Place.Center(84, 84, y: 4)),
+            }
+        );
+        button.Clicked += icon.OnClick;
+        return icon;
+    }
+}

@@ -1,0 +1,93 @@
+using Pelloran.Game.Content;
+using Pelloran.Game.UI;
+
+namespace Pelloran.Game.Gallery;
+
+/// <summary>Builds the lab.</summary>
+public static class GalleryScene
+{
+    private const float RoomDepth = 10;
+    private const float TitleDepth = 1.7f;
+    private const float LeavesDepth = -2;
+
+    public static Scene Scene { get; } =
+        new(ScreenLoadManager.SCREEN_GALLERY, Build) { Art = Sprites };
+
+    private static IEnumerable<Sprite> Sprites() =>
+        [
+            .. Art.Folder(Lab.Folder),
+            .. Art.Folder("particles"),
+            .. Guide.Sprites,
+            .. DinosaurArt
+                .All.AsParallel()
+                .SelectMany(art => art.Figure.Sprites.Append(art.Silhouette).Concat(art.Bones)),
+        ];
+
+    private static void Build(SceneObject root)
+    {
+        var camera = root.WorldCamera();
+        var room = root.ZoomLayer("Room", RoomDepth, out var inRoom);
+        inRoom.Sprite(Lab.Folder + "lab");
+        var hud = root.ScreenRoot();
+
+        var gallery = new GalleryScreenManager
+        {
+            cam = camera,
+            bg = room,
+            imgLa = Leaves(camera.Owner),
+        };
+        gallery.menuPage = AlbumTemplate.Build(root, hud, gallery);
+        gallery.detailPage = DetailPage(root, hud, gallery);
+        hud.IconButton(Icon.Back, Spots.TopLeft(), gallery.BackToHome);
+
+        // Last in the tree, so that the album's pager has started before the driver turns it.
+        var driver = root.Child("Driver");
+        driver.Add(gallery);
+        driver.Add(new GalleryUI { galleryScreenManager = gallery });
+    }
+
+    private static GalleryDinosaurDetailManager DetailPage(
+        SceneObject root,
+        SceneObject hud,
+        GalleryScreenManager gallery
+    )
+    {
+        var page = root.ZoomLayer("Detail", 0, out var inside);
+        page.Active = false;
+        var detail = page.Add(
+            new GalleryDinosaurDetailManager
+            {
+                manager = gallery,
+                txtTitleDinosaur = inside
+                    .PixelSpace(Lab.Stage.X, Lab.Stage.Y, TitleDepth)
+                    .NamePlate(Place.Center(420, 64, y: -68), letters: 42),
+            }
+        );
+        var album = hud.IconButton(Icon.Album, Spots.BottomLeft(), detail.OpenMenu);
+        page.Add(new Companion(album.Owner));
+
+        var show = ScanTemplate.Show(gallery.cam.Owner, hud);
+        var saucer = ScanTemplate.Saucer(root);
+        detail.puzzlePage = PuzzleTemplate.Build(inside, detail, saucer, show);
+        detail.finalPage = LivingTemplate.Build(inside);
+        return detail;
+    }
+
+    private static SceneObject Leaves(SceneObject view)
+    {
+        var leaves = view.Child("Leaves", Place.Full);
+        leaves.LocalPosition = new(0, 0, LeavesDepth);
+        foreach (var corner in new[] { Anchor.TopLeft, Anchor.TopRight })
+            Plant("vine", corner);
+        foreach (var corner in new[] { Anchor.BottomLeft, Anchor.BottomRight })
+            Plant("fern", corner);
+        return leaves;
+
+        void Plant(string name, Vector2 corner)
+        {
+            var plant = leaves.Sprite(Lab.Folder + name).Owner;
+            plant.Place = Place.At(corner, 0, 0);
+            plant.LocalScale = new(1 - 2 * corner.X, 1, 1);
+        }
+    }
+}
