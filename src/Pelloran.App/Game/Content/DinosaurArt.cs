@@ -30,7 +30,6 @@ public sealed class DinosaurArt
     private readonly Lazy<Sprite> portrait;
     private readonly Lazy<Sprite> silhouette;
     private readonly Lazy<Sprite[]> bones;
-    private readonly Lazy<Sprite[]> boneShapes;
 
     private DinosaurArt(int id, string folder)
     {
@@ -38,7 +37,6 @@ public sealed class DinosaurArt
         portrait = new(CutPortrait);
         silhouette = new(() => Portrait.Mirrored().Silhouette(SilhouetteColor, SilhouetteMargin));
         bones = new(CutBones);
-        boneShapes = new(() => [.. Bones.Select(bone => bone.Silhouette(Color.White))]);
     }
 
     /// <summary>In order of id.</summary>
@@ -59,9 +57,6 @@ public sealed class DinosaurArt
 
     /// <summary>Facing left, each pivoted in its middle, with its offset from the figure's pivot.</summary>
     public IReadOnlyList<Sprite> Bones => bones.Value;
-
-    /// <summary>The same in plain white, for tinting.</summary>
-    public IReadOnlyList<Sprite> BoneShapes => boneShapes.Value;
 
     private Sprite CutPortrait()
     {

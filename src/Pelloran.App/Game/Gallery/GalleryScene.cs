@@ -63,13 +63,12 @@ public static class GalleryScene
                     .NamePlate(Place.Center(420, 64, y: -68), letters: 42),
             }
         );
-        var album = hud.IconButton(Icon.Album, Spots.BottomLeft(), detail.OpenMenu);
-        page.Add(new Companion(album.Owner));
-
-        var show = ScanTemplate.Show(gallery.cam.Owner, hud);
+        var show = ScanTemplate.Show(gallery.cam.Owner, foreground: [hud, gallery.imgLa]);
         var saucer = ScanTemplate.Saucer(root);
         detail.puzzlePage = PuzzleTemplate.Build(inside, detail, saucer, show);
         detail.finalPage = LivingTemplate.Build(inside);
+        var album = hud.IconButton(Icon.Album, Spots.BottomLeft(), detail.OpenMenu);
+        detail.finalPage.Owner.Add(new Companion(album.Owner));
         return detail;
     }
 

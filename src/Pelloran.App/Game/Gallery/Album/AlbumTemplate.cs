@@ -46,6 +46,7 @@ internal static class AlbumTemplate
     {
         GalleryHumanControl? human = null;
         var guide = Guide.Build(view, () => human?.ClickClose());
+        guide.Text.Owner.Get<Label>()!.Style = Styles.Heading with { Size = 36 };
         return human = guide.Owner.Add(new GalleryHumanControl(guide));
     }
 

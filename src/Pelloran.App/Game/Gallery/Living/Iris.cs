@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pelloran.Game.Gallery;
 
 /// <summary>A backdrop that opens in a growing circle each time it comes on.</summary>
@@ -25,7 +27,7 @@ internal sealed class Iris(Vector2 centre) : SpriteRenderer
                 radius + RimWidth,
                 context.Paint(Color.White)
             );
-            using var circle = new SkiaSharp.SKRoundRect(
+            using var circle = new SKRoundRect(
                 Rect.Around(centre, new(2 * radius)).ToSkia(),
                 radius
             );

@@ -23,7 +23,7 @@ internal static class LivingTemplate
         foreach (var x in new[] { -90, 90 })
             board.Image(Folder + "post", Place.Center(0, 0, x, -290));
         var panel = board.Image("ui/panel", Place.Center(364, 560)).Owner;
-        var close = panel.IconButton(Icon.Close, Place.At(Anchor.TopRight, -50, -8), size: 96);
+        var close = panel.IconButton(Icon.Close, Place.At(Anchor.TopRight, -58, -8), size: 96);
         var diet = Card(panel, x: -72);
         var weight = Card(panel, x: 72);
         weight.Image(Folder + "child", Place.Center(70, 86, y: 24));

@@ -2,15 +2,15 @@ using Pelloran.Game.Content;
 
 namespace Pelloran.Game.Gallery;
 
-/// <summary>The pale shapes in the outline that show a child where each bone belongs.</summary>
+/// <summary>The dim shapes in the outline that show a child where each bone belongs.</summary>
 public sealed class BonePlaces : Component
 {
     private const float Depth = -0.1f;
     private const float PulseRate = 6;
     private const float NearGlow = 1.6f;
 
-    private static readonly Color Resting = Color.Hex(0x557697);
-    private static readonly Color Wanted = Color.Hex(0xB4E4FF);
+    private static readonly Color Resting = Color.Hex(0x4E74AC);
+    private static readonly Color Wanted = Color.Hex(0x8CD0FF);
 
     private readonly List<SpriteRenderer> shapes = [];
 
@@ -19,7 +19,7 @@ public sealed class BonePlaces : Component
     {
         shapes.ForEach(shape => shape.Owner.DestroyNow());
         shapes.Clear();
-        foreach (var shape in dinosaur.Art.BoneShapes)
+        foreach (var shape in dinosaur.Art.Bones)
             shapes.Add(Owner.Sprite(shape, shape.Offset.X, shape.Offset.Y, Depth));
         Rest();
     }
@@ -28,7 +28,7 @@ public sealed class BonePlaces : Component
     public void Beckon(int index, bool isNear)
     {
         var pulse = 0.7f + 0.3f * MathF.Sin(PulseRate * (float)Time.Now);
-        shapes[index].Color = isNear ? Color.White : Color.Lerp(Resting, Wanted, pulse);
+        shapes[index].Color = isNear ? Wanted : Color.Lerp(Resting, Wanted, pulse);
         shapes[index].Glow = isNear ? NearGlow : 0;
         shapes[index].Owner.LocalPosition = shapes[index].Owner.LocalPosition.WithZ(2 * Depth);
     }

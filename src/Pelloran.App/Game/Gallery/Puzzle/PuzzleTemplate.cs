@@ -16,7 +16,7 @@ internal static class PuzzleTemplate
     {
         var page = new SceneObject("Puzzle", parent, active: false);
         page.Sprite(Folder + "desk", -0.2f, Lab.Stage.Y - 0.15f, FurnitureDepth);
-        page.Sprite(Folder + "microscope", -6, Lab.Stage.Y - 0.35f, FurnitureDepth);
+        page.Sprite(Folder + "microscope", -5.85f, Lab.Stage.Y - 0.45f, FurnitureDepth, 0.72f);
         page.Sprite(Folder + "board", Lab.Stage.X, Lab.Stage.Y, FurnitureDepth);
         page.Sprite(Folder + "tray", TrayX, Lab.Stage.Y, FurnitureDepth);
         var outline = page.Sprite(sprite: null);

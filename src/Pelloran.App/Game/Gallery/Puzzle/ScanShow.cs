@@ -8,8 +8,8 @@ public sealed class ScanShow : Component
     private const float RaysScale = 2.3f;
     private const float FirstBreath = 0.3f;
 
-    /// <summary>The buttons, which do nothing during a scan.</summary>
-    public required SceneObject hud;
+    /// <summary>What lies before the dusk and has no part in the scan.</summary>
+    public required SceneObject[] foreground;
     public required SceneObject dusk;
     public required SceneObject flash;
     public required SceneObject rays;
@@ -18,7 +18,8 @@ public sealed class ScanShow : Component
 
     public void Begin(float seconds)
     {
-        hud.FadeTo(0, seconds / 2);
+        foreach (var each in foreground)
+            each.FadeTo(0, seconds / 2);
         dusk.FadeTo(1, seconds);
     }
 
@@ -36,7 +37,8 @@ public sealed class ScanShow : Component
 
     public void End(float seconds)
     {
-        hud.FadeTo(1, seconds).Eased(Ease.InQuad);
+        foreach (var each in foreground)
+            each.FadeTo(1, seconds).Eased(Ease.InQuad);
         dusk.FadeTo(0, seconds);
         rays.FadeTo(0, seconds / 2);
     }

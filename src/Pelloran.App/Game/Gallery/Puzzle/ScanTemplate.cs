@@ -43,7 +43,7 @@ internal static class ScanTemplate
         );
     }
 
-    public static ScanShow Show(SceneObject view, SceneObject hud)
+    public static ScanShow Show(SceneObject view, SceneObject[] foreground)
     {
         var show = view.Child("Scan show", Place.Full);
         var rays = show.Sprite(Folder + "rays", y: LensHeight - SkeletonDrop, z: RaysDepth).Owner;
@@ -57,7 +57,7 @@ internal static class ScanTemplate
         return show.Add(
             new ScanShow
             {
-                hud = hud,
+                foreground = foreground,
                 dusk = Veil(Color.Hex(0x1E1650, 0.78f), DuskDepth),
                 flash = Veil(Color.Hex(0xFFFBE4, 0.92f), FlashDepth),
                 rays = rays,
