@@ -29,7 +29,13 @@ public sealed class GlobalObject : Component
         root.Child("MusicManager").Add(new MusicManager { playOnStart = false });
         root.Child("ScreenManager").Add<ScreenManager>();
         root.Child("Analytics").Add<FirebaseIntegration>();
-        root.Child("Templates").Add(new PoolTemplateLookupManager { arrTemplateLookup = [GalleryDinosaurPuzzleItem.Pooled] });
+        root.Child("Templates")
+            .Add(
+                new PoolTemplateLookupManager
+                {
+                    arrTemplateLookup = [GalleryDinosaurPuzzleItem.Pooled],
+                }
+            );
         root.Child("FacebookLogin").Add<FacebookLogin>();
         root.Child("SavedSession").Add<AppDataPreferenceUpdate>();
         root.Child("Session").Add<AppDataUpdate>();

@@ -1,5 +1,6 @@
 using Pelloran.Game.Flow;
 using Pelloran.Game.Gallery;
+using Pelloran.Game.Menu;
 using Pelloran.Shell.Loading;
 using Pelloran.Tests.Overlay;
 
@@ -75,7 +76,10 @@ public class AlbumTests
 
         game.Back();
         game.Run(1);
-        Assert.Equal("Spinosaurus", game.Find<GalleryDinosaurDetailManager>().txtTitleDinosaur.Text);
+        Assert.Equal(
+            "Spinosaurus",
+            game.Find<GalleryDinosaurDetailManager>().txtTitleDinosaur.Text
+        );
         Assert.False(Config.IS_BACK_TO_DETAIL_BONE);
         Assert.Superset(
             new HashSet<string> { "gallery", "onBeginPuzzleBone" },
@@ -90,8 +94,8 @@ public class AlbumTests
         Assert.Empty(game.Root.GetAll<GalleryDinosaurPuzzleItem>(includeInactive: true));
 
         game.Back();
-        Assert.True(Config.IS_BACK_TO_SELECT_CONTINENT);
         game.AwaitScene(ScreenLoadManager.SCREEN_MENU);
+        Assert.True(game.Shows<ContinentSelectScreenManager>());
     }
 
     [Fact]

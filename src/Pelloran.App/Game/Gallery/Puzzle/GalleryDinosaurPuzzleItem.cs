@@ -15,7 +15,8 @@ public sealed class GalleryDinosaurPuzzleItem : Component
 
     private DinosaurSet dinoSet = null!;
 
-    public static TemplateLookup Pooled { get; } = new(TemplateKey, new Template<SceneObject>(TemplateKey, Build));
+    public static TemplateLookup Pooled { get; } =
+        new(TemplateKey, new Template<SceneObject>(TemplateKey, Build));
 
     /// <summary>Its index among its dinosaur's bones.</summary>
     public int idBone { get; private set; }
