@@ -56,6 +56,9 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Raised after every component has had its fixed step: where physics advances.</summary>
     public event Action? FixedStepEnded;
 
+    /// <summary>Raised once a frame, after its fixed steps, be they none or many.</summary>
+    public event Action? FixedStepsTaken;
+
     /// <summary>This run's one <typeparamref name="T"/>, made on first use.</summary>
     public T Single<T>()
         where T : class, new() => Single(static () => new T());
@@ -97,6 +100,7 @@ public sealed partial class Runtime : IDisposable
             Callbacks.Run(Pass.FixedStep);
             Log.Guard(FixedStepEnded);
         }
+        Log.Guard(FixedStepsTaken);
 
         Callbacks.StartWaiting();
         Input.Dispatch();

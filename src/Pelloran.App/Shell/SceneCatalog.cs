@@ -1,5 +1,6 @@
 using Pelloran.Game.Gallery;
 using Pelloran.Game.Menu;
+using Pelloran.Game.Runner;
 
 namespace Pelloran.Shell;
 
@@ -7,5 +8,5 @@ namespace Pelloran.Shell;
 public static class SceneCatalog
 {
     public static IReadOnlyList<Scene> All { get; } =
-    [SplashScene.Scene, MenuScenes.Menu, MenuScenes.SelectLanguage, GalleryScene.Scene];
+    [SplashScene.Scene, MenuScenes.Menu, MenuScenes.SelectLanguage, RunnerScene.Scene, GalleryScene.Scene];
 }

@@ -26,6 +26,9 @@ public sealed class GameClock
 
     public long Frame { get; private set; }
 
+    /// <summary>How far game time has gone from the last fixed step to the next, from 0 to 1.</summary>
+    internal float StepShare => (float)(unstepped / FixedStep);
+
     internal void Advance(float seconds)
     {
         Frame++;

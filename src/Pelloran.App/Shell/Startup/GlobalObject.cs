@@ -1,6 +1,7 @@
 using Pelloran.Account.Services;
 using Pelloran.Account.Session;
 using Pelloran.Game.Flow;
+using Pelloran.Game.Runner;
 using Pelloran.Game.Gallery;
 using Pelloran.Promo;
 using Pelloran.Promo.Images;

@@ -1,0 +1,67 @@
+using Pelloran.Game.UI;
+
+namespace Pelloran.Game.Runner;
+
+/// <summary>The start page, where the child picks who runs first.</summary>
+public sealed class MGStartGameControl : Component
+{
+    public const float distance2icon = 3;
+
+    private const int IconLayer = 5;
+
+    public required ITemplate<MGStartGameIconDinosaur> templateIcon;
+    public required ScrollRectManager scrollManager;
+    public required MGManager mgManager;
+
+    /// <summary>Holds the figure, and sets how large it is shown.</summary>
+    public required SceneObject stage;
+
+    public readonly List<MGStartGameIconDinosaur> listIcon = [];
+    public Figure? ske;
+    public int currID = -1;
+
+    public void Setup(int id)
+    {
+        var area = scrollManager._container;
+        foreach (var (i, record) in mgManager.listDinoSet.Index())
+        {
+            var icon = templateIcon.Instantiate(area.contentContainer);
+            (icon.Owner.Name, icon.Owner.Layer) = ($"{i}", IconLayer);
+            icon.Owner.LocalPosition = new((i + 0.5f) * distance2icon, 0, 0);
+            icon.Setup(record, this);
+            listIcon.Add(icon);
+            scrollManager.pages.Add(icon.Owner);
+        }
+        area.contentLength = listIcon.Count * distance2icon;
+        Owner.Active = true;
+        SelectID(id);
+    }
+
+    public void SelectID(int id)
+    {
+        foreach (var icon in listIcon)
+            icon.SetSelect(id);
+        var index = mgManager.listDinoSet.FindIndex(record => record.id == id);
+        // A frame later, when the pager has started and has let go of the press.
+        After(0, () => BringToMiddle(index));
+        if (id != currID)
+            Show(mgManager.listSke[index]);
+        currID = id;
+    }
+
+    public void ClickPlay() => mgManager.OpenGamePlay();
+
+    private void BringToMiddle(int index)
+    {
+        if (scrollManager.CurrentPage != index)
+            scrollManager.LerpToPage(index);
+    }
+
+    private void Show(ITemplate<SceneObject> template)
+    {
+        ske?.Owner.Destroy();
+        ske = template.Instantiate(stage, mgManager.positionInitDino).Get<Figure>()!;
+        ske.Owner.LocalScale = Vectors.Uniform(MGZombie.Scale);
+        ske.Play("idle", loop: true);
+    }
+}
