@@ -8,5 +8,11 @@ namespace Pelloran.Shell;
 public static class SceneCatalog
 {
     public static IReadOnlyList<Scene> All { get; } =
-    [SplashScene.Scene, MenuScenes.Menu, MenuScenes.SelectLanguage, RunnerScene.Scene, GalleryScene.Scene];
+    [
+        SplashScene.Scene,
+        MenuScenes.Menu,
+        MenuScenes.SelectLanguage,
+        RunnerScene.Scene,
+        GalleryScene.Scene,
+    ];
 }

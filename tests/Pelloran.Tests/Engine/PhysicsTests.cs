@@ -75,7 +75,10 @@ public sealed class PhysicsTests : IDisposable
     }
 
     private SceneObject Box(float x, float y, Touch touch = Touch.Solid) =>
-        game.Root.Child("Box", x, y).Add(new Body2D(Shape2D.Box(Rect.Around(default, Vector2.One), touch))).Owner;
+        game
+            .Root.Child("Box", x, y)
+            .Add(new Body2D(Shape2D.Box(Rect.Around(default, Vector2.One), touch)))
+            .Owner;
 
     private sealed class Listener : Component, IContactListener
     {

@@ -30,12 +30,19 @@ public static class Effects
 
     public static IEnumerable<TemplateLookup> Templates =>
         [
-            Pooled(Cheer, () => [Ring, Stars, Stars with { Sprites = [Heart], Colors = [Color.White] }]),
+            Pooled(Cheer, () => [Ring, Stars with { Burst = 4 }, Hearts]),
             Pooled(Puff, () => [Clouds, Stars]),
             Pooled(Splash, () => [Drops]),
         ];
 
-    private static Sprite Heart => Art.Sprite("scenes/runner/items/heart");
+    private static ParticleSettings Hearts =>
+        Stars with
+        {
+            Sprites = [Art.Sprite("scenes/runner/items/heart")],
+            Colors = [Color.White],
+            Burst = 3,
+            Direction = (30, 150),
+        };
 
     private static ParticleSettings Stars =>
         new()
@@ -105,7 +112,7 @@ public static class Effects
         var burst = Stars with
         {
             Sprites = [Art.Sprite("particles/star"), Art.Sprite("particles/sparkle")],
-            Burst = 22,
+            Burst = 18,
             Speed = (3.2f, 4.2f),
             Gravity = 0.12f,
             Lifetime = (1, 1.4f),
@@ -118,7 +125,17 @@ public static class Effects
 
     /// <summary>The stars that the big dinosaur leaves behind.</summary>
     public static ParticleSystem Trail() =>
-        new(Stars with { Burst = 0, Rate = 22, Radius = 0.6f, Speed = 0.3f, Gravity = 0, Size = (0.1f, 0.22f) })
+        new(
+            Stars with
+            {
+                Burst = 0,
+                Rate = 22,
+                Radius = 0.6f,
+                Speed = 0.3f,
+                Gravity = 0,
+                Size = (0.1f, 0.22f),
+            }
+        )
         {
             Loop = true,
             PlayOnEnable = true,

@@ -6,7 +6,7 @@ public static class RunnerScene
 {
     // The first platform is long and empty: time to try a jump or two.
     private const float FirstPlatformStart = -8.4f;
-    private const float FirstLevel = -1.8f;
+    private const float FirstLevel = -2;
     private const int FirstMiddles = 7;
 
     private static readonly Vector3 StartPlace = new(-2.6f, FirstLevel - Ground.Sink, -0.1f);

@@ -1,8 +1,8 @@
 using Pelloran.Account.Services;
 using Pelloran.Account.Session;
 using Pelloran.Game.Flow;
-using Pelloran.Game.Runner;
 using Pelloran.Game.Gallery;
+using Pelloran.Game.Runner;
 using Pelloran.Promo;
 using Pelloran.Promo.Images;
 using Pelloran.Promo.Push;
@@ -34,7 +34,7 @@ public sealed class GlobalObject : Component
             .Add(
                 new PoolTemplateLookupManager
                 {
-                    arrTemplateLookup = [GalleryDinosaurPuzzleItem.Pooled],
+                    arrTemplateLookup = [GalleryDinosaurPuzzleItem.Pooled, .. RunnerPool.Templates],
                 }
             );
         root.Child("FacebookLogin").Add<FacebookLogin>();

@@ -15,18 +15,34 @@ public sealed class RunTests
     {
         using var runner = new RunnerGame(seed);
         var began = runner.Game.Runtime.Time.Now;
+        HashSet<string> met = [];
 
-        new ScriptedPlayer(runner).PlayUntil(() => runner.Run.Distance >= 500);
+        new ScriptedPlayer(runner).PlayUntil(() =>
+        {
+            met.UnionWith(runner.Run.mapManager.listObject.Select(each => each.Tag));
+            return runner.Run.Distance >= 500;
+        });
 
-        Assert.Equal(4 + 0.01 * (runner.Game.Runtime.Time.Now - began), runner.Run.speedXCamera, 0.01);
+        Assert.Equal([Tags.Bomb, Tags.Fuse, Tags.Map, Tags.RescueGroup], met.Order());
+        Assert.Equal(
+            4 + 0.01 * (runner.Game.Runtime.Time.Now - began),
+            runner.Run.speedXCamera,
+            0.01
+        );
         Assert.Matches(@"^50\d\.\d\d m$", runner.Run.txtScore.Text);
         var left = runner.Run.CameraX - 13;
-        Assert.All(runner.Game.FindAll<Body2D>(body => body.Owner.Tag == Tags.Map), piece => Assert.True(piece.Owner.Position.X > left));
+        Assert.All(
+            runner.Game.FindAll<Body2D>(body => body.Owner.Tag == Tags.Map),
+            piece => Assert.True(piece.Owner.Position.X > left)
+        );
         Assert.All(runner.Game.FindAll<MGBackgroundManager>(), AssertCoversTheView);
 
         void AssertCoversTheView(MGBackgroundManager layer)
         {
-            var tiles = layer.Owner.GetAll<SpriteRenderer>().Select(tile => tile.WorldBounds).ToList();
+            var tiles = layer
+                .Owner.GetAll<SpriteRenderer>()
+                .Select(tile => tile.WorldBounds)
+                .ToList();
             Assert.InRange(tiles.Count, 2, 4);
             Assert.True(tiles.Min(tile => tile.Left) < runner.Run.mapCam.View.Left);
             Assert.True(tiles.Max(tile => tile.Right) > runner.Run.mapCam.View.Right);
@@ -48,7 +64,10 @@ public sealed class RunTests
         });
 
         Assert.InRange(held - tapped, 0.8f, 1.8f);
-        Assert.Equal((2, 2), (runner.Game.Sounds.Count("jumpup"), runner.Game.Sounds.Count("jumpdown")));
+        Assert.Equal(
+            (2, 2),
+            (runner.Game.Sounds.Count("jumpup"), runner.Game.Sounds.Count("jumpdown"))
+        );
 
         float JumpLength(Action inTheAir)
         {
@@ -65,7 +84,7 @@ public sealed class RunTests
     {
         using var runner = new RunnerGame();
         var tooMany = runner.Put(MINIGAME_ENEMY.RESCUSE_GROUP, ahead: 1.5f, count: 2);
-        runner.Game.Run(0.8);
+        runner.Game.Run(1.5);
         Assert.Equal(1, runner.Army);
         Assert.True(runner.Leader.X > tooMany.Position.X + 1);
 
@@ -88,7 +107,10 @@ public sealed class RunTests
 
         var bomb = runner.Put(MINIGAME_ENEMY.BOMB, ahead: 1);
         runner.Game.Run(1);
-        Assert.Equal(("x1", false, false), (runner.Run.txtCountZombie.Text, bomb.Active, runner.IsOver));
+        Assert.Equal(
+            ("x1", false, false),
+            (runner.Run.txtCountZombie.Text, bomb.Active, runner.IsOver)
+        );
 
         runner.Put(MINIGAME_ENEMY.BOMB, ahead: 1);
         runner.Game.Run(1);
@@ -107,7 +129,10 @@ public sealed class RunTests
         Assert.True(runner.IsOver);
 
         runner.Game.Run(2);
-        Assert.Equal((3, 1), (runner.Game.Sounds.Count("dying"), runner.Game.Sounds.Count("finish")));
+        Assert.Equal(
+            (3, 1),
+            (runner.Game.Sounds.Count("dying"), runner.Game.Sounds.Count("finish"))
+        );
     }
 
     [Fact]
@@ -128,12 +153,15 @@ public sealed class RunTests
         Assert.InRange(runner.Game.Runtime.Time.Now - fusedUntil, 0, 15);
         Assert.False(runner.Game.Shows<MGBigZombie>());
         Assert.Equal(runner.Army, runner.Game.FindAll<MGZombie>().Count);
-        Assert.All(runner.Run.listZombie, each =>
-        {
-            Assert.NotNull(MGRunner.GroundBelow(each.Owner.Position.XY(), 3));
-            // The jump that caught the pickup is not taken up again.
-            Assert.Equal("run", each.ske.Current());
-        });
+        Assert.All(
+            runner.Run.listZombie,
+            each =>
+            {
+                Assert.NotNull(MGRunner.GroundBelow(each.Owner.Position.XY(), 3));
+                // The jump that caught the pickup is not taken up again.
+                Assert.Equal("run", each.ske.Current());
+            }
+        );
     }
 
     [Fact]
@@ -145,7 +173,10 @@ public sealed class RunTests
 
         runner.Game.RunUntil(() => runner.IsOver, within: 19);
 
-        Assert.Equal(("x0", 1), (runner.Run.txtCountZombie.Text, runner.Game.Sounds.Count("dying")));
+        Assert.Equal(
+            ("x0", 1),
+            (runner.Run.txtCountZombie.Text, runner.Game.Sounds.Count("dying"))
+        );
     }
 
     [Fact]

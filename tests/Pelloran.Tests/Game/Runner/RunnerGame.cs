@@ -42,7 +42,9 @@ public sealed class RunnerGame : IDisposable
 
     /// <summary>Puts an item in the way of a leader that is on the ground.</summary>
     public SceneObject Put(MINIGAME_ENEMY kind, float ahead, int count = 0) =>
-        Run.mapManager.Place(new(Leader.X + ahead, Leader.Owner.Position.Y + Ground.Sink, kind, count));
+        Run.mapManager.Place(
+            new(Leader.X + ahead, Leader.Owner.Position.Y + Ground.Sink, kind, count)
+        );
 
     public void Recruit(int friends)
     {

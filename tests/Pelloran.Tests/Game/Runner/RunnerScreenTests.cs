@@ -17,7 +17,10 @@ public sealed class RunnerScreenTests
 
         game.Tap(page.listIcon[1]);
         game.Run(1);
-        Assert.Equal([false, true, false], page.listIcon.Select(icon => icon.spr.Color == Color.White));
+        Assert.Equal(
+            [false, true, false],
+            page.listIcon.Select(icon => icon.spr.Color == Color.White)
+        );
         Assert.Equal(640, game.PointOf(page.listIcon[1]).X, 1f);
         Assert.Single(page.stage.GetAll<Figure>());
 
@@ -84,7 +87,11 @@ public sealed class RunnerScreenTests
         else
             game.Tap(runner.Run.pausePopup.SelfAndDescendants().First(each => each.Name == button));
 
-        game.RunUntil(() => button == "Replay" ? game.Shows<MGStartGameControl>() : game.Shows<ContinentSelectScreenManager>());
+        game.RunUntil(() =>
+            button == "Replay"
+                ? game.Shows<MGStartGameControl>()
+                : game.Shows<ContinentSelectScreenManager>()
+        );
         Assert.Equal(1, game.Runtime.Time.Scale);
     }
 

@@ -57,7 +57,9 @@ public sealed class ScriptedPlayer(RunnerGame runner)
         while (at.Y > -Constants.HALF_HEIGHT_SCREEN && !HitsBomb(at))
         {
             if (velocity.Y < 0 && IsGround(at, within: 0.2f))
-                return passed && IsClear(at with { X = at.X - 0.6f }) && IsClear(at with { X = at.X + 0.6f });
+                return passed
+                    && IsClear(at with { X = at.X - 0.6f })
+                    && IsClear(at with { X = at.X + 0.6f });
             passed |= !IsClear(at with { Y = Feet.Y });
             if (velocity.Y < runner.Run.fixedVelY || at.Y > Feet.Y + PushOff)
                 velocity.Y += gravity * GameClock.FixedStep;

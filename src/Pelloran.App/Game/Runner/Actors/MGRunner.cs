@@ -82,7 +82,8 @@ public abstract partial class MGRunner : Component
         vel.X = velX;
 
         var at = Owner.Position;
-        var hasFooting = isOnGround || GroundBelow(new(X - BackFoot, at.Y), GroundProbe) is not null;
+        var hasFooting =
+            isOnGround || GroundBelow(new(X - BackFoot, at.Y), GroundProbe) is not null;
         var nextX = X + rb.Velocity.X * GameClock.FixedStep;
         if (listZombieActions.TryPeek(out var action) && action.posXAction < nextX)
         {

@@ -81,7 +81,10 @@ public static class ItemTemplates
             {
                 box = root.Add(new Body2D(FriendShape)),
                 txtCountRescue = pixels.Label(
-                    Styles.Caption(Hue.Green, 56),
+                    Styles.Heading with
+                    {
+                        Size = 60,
+                    },
                     Place.Center(0, 0, x: 30)
                 ),
             }

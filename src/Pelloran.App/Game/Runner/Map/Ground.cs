@@ -41,7 +41,12 @@ public sealed record Ground(string Key, string Name, string Picture, float Lengt
             root =>
             {
                 var bottom = Depth - Sink - Thickness;
-                var area = new Rect(-Length / 2 - before, bottom, before + Length + after, Thickness);
+                var area = new Rect(
+                    -Length / 2 - before,
+                    bottom,
+                    before + Length + after,
+                    Thickness
+                );
                 root.Add(new Body2D(Shape2D.Box(area)));
                 root.Add(new SpriteRenderer { Sprite = SpriteNamed(Picture) });
             }

@@ -33,8 +33,11 @@ public sealed partial class MGMapManager
         SkyBomb = 5,
     }
 
-    public static List<MGItemMap> CreateItemsForSingleBlock(float start, float length, float level) =>
-        [new(start + length / 2, level, MINIGAME_ENEMY.RESCUSE_GROUP)];
+    public static List<MGItemMap> CreateItemsForSingleBlock(
+        float start,
+        float length,
+        float level
+    ) => [new(start + length / 2, level, MINIGAME_ENEMY.RESCUSE_GROUP)];
 
     public SceneObject Place(MGItemMap item)
     {
@@ -63,7 +66,8 @@ public sealed partial class MGMapManager
     {
         List<MGItemMap> plan = [];
         // The army as it will be if everyone who waits on the way joins it.
-        var army = manager.listZombie.Count + listObject.Count(each => each.Tag == Tags.RescueGroup);
+        var army =
+            manager.listZombie.Count + listObject.Count(each => each.Tag == Tags.RescueGroup);
         var (cursor, isFirst) = (FirstSlot, true);
         if (Random.Range(0, OneInOpeningSkyBomb) == 0)
         {
@@ -140,7 +144,13 @@ public sealed partial class MGMapManager
         return runUp + row + runUp + SlotSpacing;
     }
 
-    private float PlanCentred(List<MGItemMap> plan, float x, float width, MINIGAME_ENEMY kind, int note = 0)
+    private float PlanCentred(
+        List<MGItemMap> plan,
+        float x,
+        float width,
+        MINIGAME_ENEMY kind,
+        int note = 0
+    )
     {
         plan.Add(new(x + width / 2, lastY, kind, note));
         return width;

@@ -6,7 +6,7 @@ public static class Lagoon
     public const string Folder = "scenes/runner/scenery/";
 
     /// <summary>The height at which a falling runner is seen to meet the water.</summary>
-    public const float Surface = -3.6f;
+    public const float Surface = -3.45f;
 
     public static void Build(SceneObject root, Camera camera)
     {
@@ -15,8 +15,8 @@ public static class Lagoon
         Band("mountains", y: 0.3f, z: 7, pace: 0.12f);
         Band("jungle", y: -0.5f, z: 6, pace: 0.3f);
         Band("bg", y: -2.9f, z: 5, pace: 0.5f);
-        Band("waves", y: -4.7f, z: -0.5f, pace: 1.1f);
-        root.Child("Foreground", y: -3.75f, z: -0.6f)
+        Band("waves", y: -4.55f, z: -0.5f, pace: 1.1f);
+        root.Child("Foreground", y: -3.5f, z: -0.6f)
             .Add(
                 new MGForegroundManager
                 {
@@ -30,6 +30,13 @@ public static class Lagoon
 
         void Band(string name, float y, float z, float pace) =>
             root.Child(name, y: y, z: z)
-                .Add(new MGBackgroundManager { cam = camera, spriteName = name, pace = pace });
+                .Add(
+                    new MGBackgroundManager
+                    {
+                        cam = camera,
+                        spriteName = name,
+                        pace = pace,
+                    }
+                );
     }
 }

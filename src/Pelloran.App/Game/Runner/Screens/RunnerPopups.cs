@@ -23,11 +23,18 @@ public static class RunnerPopups
     {
         var root = new SceneObject("End", screen, active: false) { Place = Place.Full };
         var popup = new SceneObject("Popup", root, active: false);
-        var panel = Panel(popup, 570, Icon.Star);
+        var panel = Panel(popup, 590, Icon.Star);
         var flag = Art.Sprite(RunnerScreens.Folder + "flag");
-        var score = RunnerScreens.Counter(panel, flag, Place.Center(500, 112, y: 140), "ui/well");
-        var best = RunnerScreens.Counter(panel, Icon.Trophy.Sprite(), Place.Center(410, 90, y: 22), "ui/well");
-        var shine = panel.Image(RunnerScreens.Folder + "rosette", Place.Center(0, 0, 225, 22)).Owner;
+        var score = RunnerScreens.Counter(panel, flag, Place.Center(500, 112, y: 152), "ui/well");
+        var best = RunnerScreens.Counter(
+            panel,
+            Icon.Trophy.Sprite(),
+            Place.Center(410, 90, y: 38),
+            "ui/well"
+        );
+        var shine = panel
+            .Image(RunnerScreens.Folder + "rosette", Place.Center(0, 0, 225, 38))
+            .Owner;
         shine.Add(new AutoLoopScale { ratioScl = 1.12f });
 
         Button(panel, -1, Icon.Home, manager.BackToHome);

@@ -10,7 +10,7 @@ public static class RunnerScreens
     private const float StageScale = 3.2f;
 
     /// <summary>The design pixels of one unit in the row of medals.</summary>
-    private const float MedalScale = 62;
+    private const float MedalScale = 60;
 
     private static readonly Vector2 MedalRow = new(24, 3);
 
@@ -24,7 +24,7 @@ public static class RunnerScreens
 
         var screen = page.ScreenRoot();
         const float Pitch = MGStartGameControl.distance2icon;
-        var row = screen.Child("Medals", Place.Center(0, 0, -Pitch / 2 * MedalScale, 125));
+        var row = screen.Child("Medals", Place.Center(0, 0, -Pitch / 2 * MedalScale, 148));
         row.LocalScale = Vectors.Uniform(MedalScale);
         var control = page.Add(
             new MGStartGameControl
@@ -38,7 +38,7 @@ public static class RunnerScreens
 
         screen.IconButton(Icon.Home, Spots.TopLeft(), manager.BackToHome);
         screen.IconButton(Icon.Settings, Spots.TopRight(), MGManager.OpenSetting);
-        var play = Place.Center(0, 0, 250, -105);
+        var play = Place.Center(0, 0, 260, -75);
         Pulse(screen.IconButton(Icon.Play, play, control.ClickPlay, size: 190));
         return control;
     }
@@ -58,21 +58,43 @@ public static class RunnerScreens
 
         hud.IconButton(Icon.Home, Spots.TopLeft(), run.BackToHome);
         hud.IconButton(Icon.Pause, Spots.TopRight(), run.PauseGame);
-        run.txtCountZombie = Counter(hud, Icon.Runner.Sprite(), Place.At(Anchor.Top, -175, -56, 190, 76));
-        run.txtScore = Counter(hud, Art.Sprite(Folder + "flag"), Place.At(Anchor.Top, 105, -56, 330, 76));
+        run.txtCountZombie = Counter(
+            hud,
+            Icon.Runner.Sprite(),
+            Place.At(Anchor.Top, -175, -56, 190, 76)
+        );
+        run.txtScore = Counter(
+            hud,
+            Art.Sprite(Folder + "flag"),
+            Place.At(Anchor.Top, 105, -56, 330, 76)
+        );
         return hud;
     }
 
     /// <summary>A picture with a number beside it.</summary>
-    internal static Label Counter(SceneObject parent, Sprite picture, Place at, string plate = "ui/card")
+    internal static Label Counter(
+        SceneObject parent,
+        Sprite picture,
+        Place at,
+        string plate = "ui/card"
+    )
     {
         var card = parent.Image(plate, at).Owner;
         var height = card.Size.Y;
         card.Image(picture, Place.At(Anchor.Left, 0.62f * height, 3, 0.9f * height, 0.9f * height));
-        var style = Styles.Heading with { Size = 0.58f * height, Align = TextAlign.Left, Wrap = false };
+        var style = Styles.Heading with
+        {
+            Size = 0.58f * height,
+            Align = TextAlign.Left,
+            Wrap = false,
+        };
         return card.Label(style, Place.Inset(1.2f * height, 0, 14, 4));
     }
 
     internal static void Pulse(KitButton button) =>
-        button.Owner.ScaleTo(1.08f, 0.6f).Eased(Ease.InOutQuad).Looped(LoopType.PingPong).Unscaled();
+        button
+            .Owner.ScaleTo(1.08f, 0.6f)
+            .Eased(Ease.InOutQuad)
+            .Looped(LoopType.PingPong)
+            .Unscaled();
 }
