@@ -1,3 +1,4 @@
+using Pelloran.Game.Farm;
 using Pelloran.Game.Gallery;
 using Pelloran.Game.Menu;
 using Pelloran.Game.Runner;
@@ -14,5 +15,6 @@ public static class SceneCatalog
         MenuScenes.SelectLanguage,
         RunnerScene.Scene,
         GalleryScene.Scene,
+        FarmScene.Scene,
     ];
 }

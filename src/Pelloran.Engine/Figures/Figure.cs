@@ -21,6 +21,9 @@ public sealed partial class Figure(FigureData data) : Renderer
     /// <summary>Multiplies its colours.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>How fast its clips play; 1 is as they were made.</summary>
+    public float Speed { get; set; } = 1;
+
     /// <summary>Whether a soft shadow lies on the ground under it.</summary>
     public bool HasShadow { get; set; }
 
@@ -50,7 +53,7 @@ public sealed partial class Figure(FigureData data) : Renderer
     }
 
     // Late, so that a clip which a routine starts shows in the same frame.
-    protected override void OnLateFrame() => Advance(Time.Delta);
+    protected override void OnLateFrame() => Advance(Time.Delta * Speed);
 
     private void Show(Pose wanted)
     {

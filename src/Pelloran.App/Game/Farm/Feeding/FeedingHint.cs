@@ -1,0 +1,77 @@
+using Pelloran.Game.Content;
+
+namespace Pelloran.Game.Farm.Feeding;
+
+/// <summary>Shows, without words, how to feed: a card, and a hand that drags food out of the basket.</summary>
+public sealed class FeedingHint : Component
+{
+    const float FadeTime = 0.3f;
+    const float PressTime = 0.3f;
+    const float DragTime = 1.4f;
+    const float RestTime = 0.5f;
+    const float PressedScale = 0.85f;
+
+    static readonly Vector3 Drag = new(-400, 60, 0);
+
+    public required FarmFoodIcon icon;
+    public required SceneObject hand;
+    public required Image carried;
+    public required Button closeButton;
+
+    public static FeedingHint Build(
+        SceneObject hud,
+        FarmFoodIcon icon,
+        DinosaurSet eater,
+        FarmFoodSet foods
+    )
+    {
+        var root = hud.Child("Hint", Place.Full);
+        root.Active = false;
+        var card = root.Image("ui/card", Place.At(Anchor.Top, 0, -112, 560, 190)).Owner;
+        var basket = card.Child("Basket", -180, 0);
+        basket.LocalScale = Vectors.Uniform(0.8f);
+        FoodBar.DressBasket(basket).Sprite = foods
+            .lunchs[FarmFoodSet.FirstOf(eater.EatType)]
+            .Sprite;
+        card.Image(FarmScene.Folder + "/hint/arrow", Place.Center(150, 70, -40, 10));
+        card.Image(eater.Art.Portrait, Place.Center(190, 150, 140, 2)).Owner.LocalScale = new(
+            -1,
+            1,
+            1
+        );
+        card.Image(FarmScene.Folder + "/heart", Place.Center(40, 36, 24, 58));
+
+        var hand = root.Child("Hand");
+        var carried = hand.Image(sprite: null, Place.Center(120, 120, y: 64));
+        hand.Image(FarmScene.Folder + "/hint/hand", Place.Center(0, 0, 15, -62));
+        return root.Add(
+            new FeedingHint
+            {
+                icon = icon,
+                hand = hand,
+                carried = carried,
+                closeButton = card.IconButton(Icon.Close, Place.At(Anchor.Right, 22, 36), size: 96),
+            }
+        );
+    }
+
+    protected override void OnEnable() => Run(Demonstrate());
+
+    IEnumerable<Wait> Demonstrate()
+    {
+        while (true)
+        {
+            (hand.Position, hand.LocalScale) = (icon.Owner.Position, Vector3.One);
+            (hand.Opacity, carried.Sprite) = (0, null);
+            hand.FadeTo(1, FadeTime);
+            yield return Wait.Seconds(FadeTime + RestTime);
+            hand.ScaleTo(PressedScale, PressTime).Eased(Ease.OutBack);
+            yield return Wait.Seconds(PressTime);
+            carried.Sprite = icon.iconFood.Sprite;
+            hand.MoveBy(Drag, DragTime).Eased(Ease.InOutSine);
+            yield return Wait.Seconds(DragTime + RestTime);
+            hand.FadeTo(0, FadeTime);
+            yield return Wait.Seconds(FadeTime + RestTime);
+        }
+    }
+}
