@@ -1,4 +1,5 @@
 using Pelloran.Engine.Physics;
+using Pelloran.Game.Content;
 
 namespace Pelloran.Game.Runner;
 
@@ -14,7 +15,13 @@ public static class RunnerScene
     public static Scene Scene { get; } =
         new(ScreenLoadManager.SCREEN_RUNNER, Build)
         {
-            Art = () => [.. Art.Folder("scenes/runner"), .. Art.Folder("particles")],
+            Art = () =>
+                [
+                    .. Art.Folder("scenes/runner"),
+                    .. Art.Folder("particles"),
+                    // Any of them may turn up in a bubble, and must not stall the run.
+                    .. DinosaurArt.All.SelectMany(art => art.Figure.Sprites),
+                ],
         };
 
     private static void Build(SceneObject root)
