@@ -7,6 +7,7 @@ namespace Pelloran.Game.Gallery;
 internal static class AlbumTemplate
 {
     private const float Pitch = 7.3f;
+    private const float DotsHeight = -3.55f;
 
     // The pager lies behind the cases, which are buttons, and they behind what they hold.
     private const float PagerDepth = 5;
@@ -25,6 +26,8 @@ internal static class AlbumTemplate
 
         var buttons = hud.Child("Album buttons", Place.Full);
         buttons.PagerControls(pager);
+        // The dots lie on the floor, so that they keep clear of the name when the album is close up.
+        pager.pageSelectionIcons!.SetParent(inside.PixelSpace(y: DotsHeight, z: CaseDepth));
         buttons.IconButton(Icon.Settings, Spots.TopRight(), gallery.OpenSetting);
         var farm = buttons.IconButton(Icon.Farm, Spots.BottomRight(), gallery.ClickMiniGame);
         album.Add(new Companion(buttons));
@@ -55,7 +58,7 @@ internal static class AlbumTemplate
         var button = page.PixelSpace(Lab.Stand.X, Lab.Stand.Y, CaseDepth)
             .BareButton("Case", Place.Center(660, 592, y: 168));
         button.Face!.Image(Lab.Folder + "album/case", Place.Full);
-        var name = button.Face!.NamePlate(Place.Center(330, 56, y: -232), letters: 34);
+        var name = button.Face!.NamePlate(Place.Center(330, 52, y: -222), letters: 34);
 
         // Small enough to show the dinosaur at its own size once the album is close up.
         var origin =

@@ -5,10 +5,11 @@ internal static class ScanTemplate
 {
     private const string Folder = Lab.Folder + "scan/";
 
-    // The dusk and the rays lie between the board and the skeleton.
+    // The dusk, the rays and the beam lie between the board and the skeleton.
     private const float DuskDepth = 1.5f;
     private const float RaysDepth = 1.3f;
-    private const float BeamDepth = -0.5f;
+    private const float BeamDepth = 0.5f;
+    private const float SparkDepth = -1;
     private const float FlashDepth = -3;
 
     /// <summary>Where the light leaves the hovering saucer, and how far below the skeleton's middle is.</summary>
@@ -37,7 +38,7 @@ internal static class ScanTemplate
             {
                 sprLight = light,
                 par1 = hull.Add(new ParticleSystem(LabParticles.Motes)),
-                par2 = lens.Child("Motes", y: -SkeletonDrop)
+                par2 = lens.Child("Motes", y: -SkeletonDrop, z: SparkDepth)
                     .Add(new ParticleSystem(LabParticles.Motes) { Loop = true }),
             }
         );
@@ -50,7 +51,7 @@ internal static class ScanTemplate
         rays.Opacity = 0;
         rays.RotateTo(-360, 14).Looped(LoopType.Loop);
 
-        var burst = show.Child("Burst", y: LensHeight - SkeletonDrop, z: BeamDepth);
+        var burst = show.Child("Burst", y: LensHeight - SkeletonDrop, z: SparkDepth);
         burst.Child("Ring").Add(new ParticleSystem(LabParticles.Ring));
         var confetti = show.Child("Confetti", Place.At(Anchor.Bottom, 0, 0));
         confetti.LocalPosition = confetti.LocalPosition.WithZ(FlashDepth);
