@@ -6,10 +6,13 @@ public sealed class ChooseLanguageUI : SubScreenUI<ChooseLanguageUI.UIData>
 {
     public static readonly TxtLanguage txtTitle = new("LANGUAGE", vi: "NGÔN NGỮ");
 
-    public static readonly Template<ChooseLanguageUI> Template = new(root => root.Add(new ChooseLanguageUI(root)));
+    public static readonly Template<ChooseLanguageUI> Template = new(root =>
+        root.Add(new ChooseLanguageUI(root))
+    );
 
     public readonly Label lbTitle;
-    public readonly KitButton btnVietnamese, btnEnglish;
+    public readonly KitButton btnVietnamese,
+        btnEnglish;
 
     /// <summary>Marks the language in use, whose button is faded.</summary>
     private readonly SceneObject tick;
@@ -18,8 +21,18 @@ public sealed class ChooseLanguageUI : SubScreenUI<ChooseLanguageUI.UIData>
         : base(root, 760, 450)
     {
         lbTitle = Frame.Title;
-        btnEnglish = Choice(Icon.FlagEn, SettingsUI.txtLanguageStateEnglish, -150, onClickBtnEnglish);
-        btnVietnamese = Choice(Icon.FlagVi, SettingsUI.txtLanguageStateVietnamese, 150, onClickBtnVietnamese);
+        btnEnglish = Choice(
+            Icon.FlagEn,
+            SettingsUI.txtLanguageStateEnglish,
+            -150,
+            onClickBtnEnglish
+        );
+        btnVietnamese = Choice(
+            Icon.FlagVi,
+            SettingsUI.txtLanguageStateVietnamese,
+            150,
+            onClickBtnVietnamese
+        );
         tick = Frame.Panel.Image(Hue.Green.Round(), Place.Center(68, 74)).Owner;
         tick.Image(Icon.Tick, Place.Center(48, 48, y: 4));
     }

@@ -13,28 +13,33 @@ public sealed class CreditUI : SubScreenUI<CreditUI.UIData>
         vi: $"Trải nghiệm thiết kế của <color=green>{DesignFirm}'s</color> và nội dung của <color=green>{ContentFirm}</color>"
     );
 
-    public static readonly TxtLanguage txtMeetOurTeam = new("Meet our team:", vi: "Hãy gặp đội của chúng tôi:");
+    public static readonly TxtLanguage txtMeetOurTeam = new(
+        "Meet our team:",
+        vi: "Hãy gặp đội của chúng tôi:"
+    );
 
     public static readonly Template<CreditUI> Template = new(root => root.Add(new CreditUI(root)));
 
     /// <summary>The dinosaurs that stand in for the team's portraits, by id.</summary>
     private static readonly int[] Team = [0, 3, 5, 8];
 
-    public readonly Label lbTitle, tvMeetOurTeam, tvVersion;
+    public readonly Label lbTitle,
+        tvMeetOurTeam,
+        tvVersion;
 
     private CreditUI(SceneObject root)
-        : base(root, 980, 600)
+        : base(root, AltPanels.Width, AltPanels.Height)
     {
         var panel = Frame.Panel;
-        lbTitle = panel.Label(Styles.Body, Place.Row(96, 100, 110, 110));
+        lbTitle = panel.Label(Styles.Body, Place.Row(96, 100, 180, 180));
         tvMeetOurTeam = panel.Label(Styles.Heading, Place.Row(206, 64, 110, 110));
-        var shelf = panel.Image("ui/well", Place.Row(280, 200, 70, 70)).Owner;
+        var shelf = panel.Image("ui/well", Place.Row(280, 220, 70, 70)).Owner;
         foreach (var (index, id) in Team.Index())
         {
-            var x = (index - (Team.Length - 1) / 2f) * 204;
-            shelf.Image(DinosaurArt.All[id].Portrait, Place.Center(190, 170, x));
+            var x = (index - (Team.Length - 1) / 2f) * 234;
+            shelf.Image(DinosaurArt.All[id].Portrait, Place.Center(220, 190, x));
         }
-        tvVersion = panel.Label(Styles.Small, Place.Row(494, 40, 110, 110));
+        tvVersion = panel.Label(Styles.Small, Place.Row(512, 40, 110, 110));
     }
 
     protected override VD<UIData> SlotIn(SettingsUI.UIData settings) => settings.credit;

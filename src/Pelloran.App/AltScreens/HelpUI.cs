@@ -13,10 +13,28 @@ public sealed class HelpUI : SubScreenUI<HelpUI.UIData>
     private static readonly (Icon Icon, TxtLanguage Text)[] Steps =
     [
         (Icon.Map, new("Pick a dig site on the map.", vi: "Chọn một điểm khai quật trên bản đồ.")),
-        (Icon.Bone, new("Break the stones and sweep five bones clean.", vi: "Đập đá rồi quét sạch năm mảnh xương.")),
-        (Icon.Lab, new("Build the skeleton and see it come to life.", vi: "Ghép bộ xương và xem khủng long sống lại.")),
+        (
+            Icon.Bone,
+            new(
+                "Break the stones and sweep five bones clean.",
+                vi: "Đập đá rồi quét sạch năm mảnh xương."
+            )
+        ),
+        (
+            Icon.Lab,
+            new(
+                "Build the skeleton and see it come to life.",
+                vi: "Ghép bộ xương và xem khủng long sống lại."
+            )
+        ),
         (Icon.Farm, new("Feed your dinosaur on the farm.", vi: "Cho khủng long ăn ở nông trại.")),
-        (Icon.Runner, new("Go for a run together, and jump over the dangers!", vi: "Cùng nhau chạy và nhảy qua chướng ngại vật!")),
+        (
+            Icon.Runner,
+            new(
+                "Go for a run together, and jump over the dangers!",
+                vi: "Cùng nhau chạy và nhảy qua chướng ngại vật!"
+            )
+        ),
     ];
 
     public readonly Label lbTitle;
@@ -24,7 +42,7 @@ public sealed class HelpUI : SubScreenUI<HelpUI.UIData>
     private readonly Label[] stepLabels;
 
     private HelpUI(SceneObject root)
-        : base(root, 980, 630)
+        : base(root, AltPanels.Width, AltPanels.Height)
     {
         lbTitle = Frame.Title;
         stepLabels = [.. Steps.Select((step, index) => Row(step.Icon, index))];
@@ -41,9 +59,11 @@ public sealed class HelpUI : SubScreenUI<HelpUI.UIData>
 
     private Label Row(Icon icon, int index)
     {
-        var row = Frame.Panel.Image("ui/well", Place.Row(90 + index * StepHeight, 86, 84, 84)).Owner;
+        var row = Frame
+            .Panel.Image("ui/well", Place.Row(86 + index * StepHeight, 86, 100, 100))
+            .Owner;
         row.Image(icon, Place.At(Anchor.Left, 58, 0, 74, 74));
-        return row.Label(Styles.Body with { Size = 30, Align = TextAlign.Left }, Place.Inset(116, 4, 16, 4));
+        return row.Label(Styles.Body with { Align = TextAlign.Left }, Place.Inset(116, 4, 16, 4));
     }
 
     public sealed class UIData : Data

@@ -6,11 +6,17 @@ public sealed partial class SettingsUI
     private const float TextLeft = 122;
     private const float TextRight = 16;
 
-    public static readonly Template<SettingsUI> Template = new(root => root.Add(new SettingsUI(root)));
+    public static readonly Template<SettingsUI> Template = new(root =>
+        root.Add(new SettingsUI(root))
+    );
 
     private static readonly Vector2 CardSize = new(326, 148);
     private static readonly Vector2 CardStep = new(334, 154);
-    private static readonly TextStyle NameStyle = Styles.Body with { Size = 30, Align = TextAlign.Left };
+    private static readonly TextStyle NameStyle = Styles.Body with
+    {
+        Size = 30,
+        Align = TextAlign.Left,
+    };
     private static readonly TextStyle StateStyle = Styles.Small with { Align = TextAlign.Left };
 
     public readonly Template<ChooseLanguageUI> chooseLanguageTemplate = ChooseLanguageUI.Template;
@@ -21,14 +27,30 @@ public sealed partial class SettingsUI
         spriteSoundOff = Icon.SoundOff.Sprite(),
         spriteMusicOn = Icon.MusicOn.Sprite(),
         spriteMusicOff = Icon.MusicOff.Sprite();
-    public readonly Label lbTitle, tvSound, tvSoundState, tvMusic, tvMusicState, tvLanguage, tvLanguageState,
-        tvRate, tvRateState, tvHelp, tvHelpState, tvPrivacy, tvCredit, tvCreditState, tvCanPause, tvEndlessMode;
-    public readonly Image icSound, icMusic;
-    public readonly Toggle tgCanPause, tgEndlessMode;
+    public readonly Label lbTitle,
+        tvSound,
+        tvSoundState,
+        tvMusic,
+        tvMusicState,
+        tvLanguage,
+        tvLanguageState,
+        tvRate,
+        tvRateState,
+        tvHelp,
+        tvHelpState,
+        tvPrivacy,
+        tvCredit,
+        tvCreditState,
+        tvCanPause,
+        tvEndlessMode;
+    public readonly Image icSound,
+        icMusic;
+    public readonly Toggle tgCanPause,
+        tgEndlessMode;
 
     private SettingsUI(SceneObject root)
     {
-        var frame = root.PanelWithBack(1110, 620, onClickBtnBack);
+        var frame = root.PanelWithBack(AltPanels.Width, AltPanels.Height, onClickBtnBack);
         frame.Dimmer.Enabled = false;
         lbTitle = frame.Title;
         var cards = 0;
@@ -38,7 +60,8 @@ public sealed partial class SettingsUI
         (tvLanguage, tvLanguageState, _) = Entry(Icon.Globe, onClickBtnLanguage);
         (tvRate, tvRateState, _) = Entry(Icon.Star, onClickBtnRate, stateLines: 2);
         (tvHelp, tvHelpState, _) = Entry(Icon.Help, onClickBtnHelp);
-        tvPrivacy = Card(Icon.Shield, onClickBtnPrivacy).Face.Label(NameStyle, Place.Inset(TextLeft, 16, TextRight, 24));
+        tvPrivacy = Card(Icon.Shield, onClickBtnPrivacy)
+            .Face.Label(NameStyle, Place.Inset(TextLeft, 16, TextRight, 24));
         (tvCredit, tvCreditState, _) = Entry(Icon.Info, onClickBtnCredit);
         (tvCanPause, tgCanPause) = Switch(Shared.canPause);
         (tvEndlessMode, tgEndlessMode) = Switch(Shared.endlessMode);
@@ -64,7 +87,13 @@ public sealed partial class SettingsUI
             float stateHeight = 30 * stateLines;
             float top = 48 - stateHeight / 2;
             return (
-                face.Label(NameStyle with { Wrap = false }, Place.Row(top, 42, TextLeft, TextRight)),
+                face.Label(
+                    NameStyle with
+                    {
+                        Wrap = false,
+                    },
+                    Place.Row(top, 42, TextLeft, TextRight)
+                ),
                 face.Label(StateStyle, Place.Row(top + 42, stateHeight, TextLeft, TextRight)),
                 picture
             );

@@ -47,7 +47,13 @@ public sealed partial class SettingsUI : UIBehavior<SettingsUI.UIData>, IPopupVi
     protected override void Follow(Wiring wire, UIData data)
     {
         wire.Slot(data.settings)
-            .DirtyOn(s => s.language, s => s.sound, s => s.music, s => s.canPause, s => s.endlessMode);
+            .DirtyOn(
+                s => s.language,
+                s => s.sound,
+                s => s.music,
+                s => s.canPause,
+                s => s.endlessMode
+            );
         wire.Slot(data.chooseLanguage).Show(chooseLanguageTemplate);
         wire.Slot(data.help).Show(helpTemplate);
         wire.Slot(data.credit).Show(creditTemplate);

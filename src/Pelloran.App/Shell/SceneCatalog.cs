@@ -1,7 +1,10 @@
+using Pelloran.AltScreens;
 using Pelloran.Game.Farm;
 using Pelloran.Game.Gallery;
 using Pelloran.Game.Menu;
 using Pelloran.Game.Runner;
+using Pelloran.Prototypes.Samples;
+using Pelloran.Prototypes.Terrain.Demo;
 
 namespace Pelloran.Shell;
 
@@ -16,5 +19,8 @@ public static class SceneCatalog
         RunnerScene.Scene,
         GalleryScene.Scene,
         FarmScene.Scene,
+        AltSettingsScene.Scene,
+        TerrainScene.Scene,
+        SamplesScene.Scene,
     ];
 }

@@ -19,7 +19,7 @@ public static class MenuScenes
     public static Scene SelectLanguage { get; } =
         new(ScreenLoadManager.SCREEN_SELECT_LANGUAGE, BuildLanguageChoice)
         {
-            Art = () => Art.Folder("scenes/menu/intro"),
+            Art = () => Valley.Sprites,
         };
 
     private static void BuildMenu(SceneObject root)

@@ -5,14 +5,15 @@ using Pelloran.Prototypes.Samples.Skills;
 
 namespace Pelloran.Prototypes.Samples;
 
-/// <summary>The three samples side by side, each above a card that says what it shows.</summary>
+/// <summary>The three samples side by side, each below a card that says what it shows.</summary>
 public static class SamplesScene
 {
-    private const float GroundY = -1.45f;
+    private const float GroundY = -3;
+    private const float CardY = 2.6f;
     private const float DinosaurScale = 0.46f;
     private const float StandWidth = 4.16f;
-    private const int Hunter = 0;
-    private const int Grazer = 3;
+    private const int Hunter = 1;
+    private const int Grazer = 0;
     private const string Clip = "hello";
 
     private static readonly DataCharacter Fighter = new(
@@ -43,7 +44,7 @@ public static class SamplesScene
 
     private static void ShowCharacter(SceneObject stand)
     {
-        var figure = Dinosaur(stand, Hunter, x: -0.3f, facing: 1);
+        var figure = Dinosaur(stand, Hunter, x: -0.2f, facing: 1);
         var character = stand.Add(new AbstractCharacter { dataCharacter = Fighter });
         var skills = Card(stand, "Character", Icon.Energy, Attack);
         stand.Add(new SkillList(character, skills));
@@ -66,8 +67,8 @@ public static class SamplesScene
                 pointA = start,
                 targetMoving = food,
                 timeMoving = 1.4f,
-                limitedBRadianBot = 5,
-                limitedBRadianTop = 12,
+                limitedBRadianBot = 9,
+                limitedBRadianTop = 18,
                 destRatioScale = 0.6f,
                 dinosaur = Dinosaur(stand, Grazer, x: 1.6f, facing: -1)
                     .Owner.Get<DinosaurSkeletonData>()!,
@@ -75,12 +76,13 @@ public static class SamplesScene
         );
         food.Child("Trail", z: 0.1f)
             .Add(new ParticleSystem(Trail) { Loop = true, PlayOnEnable = true });
-        Card(stand, "Mover", Icon.Play, mover.Launch).Text = "Press A to throw along half an ellipse";
+        Card(stand, "Mover", Icon.Play, mover.Launch).Text =
+            "Press A to throw\nalong half an ellipse";
     }
 
     private static void ShowClip(SceneObject stand)
     {
-        var guide = stand.Child("Guide", x: 0.6f);
+        var guide = stand.Child("Guide", x: 0.4f);
         guide.LocalScale = Vectors.Uniform(0.6f);
         var figure = guide.Add(new Figure(Guide.FigureFolder) { HasShadow = true });
         guide.Add(new TestAnim { anim = figure, nameAnim = Clip });
@@ -105,7 +107,10 @@ public static class SamplesScene
         Action? onClick = null
     )
     {
-        var card = stand.PixelSpace(y: -1.2f, z: -2).Image("ui/card", Place.Center(400, 160)).Owner;
+        var card = stand
+            .PixelSpace(y: CardY - GroundY, z: -2)
+            .Image("ui/card", Place.Center(400, 160))
+            .Owner;
         float right = icon is null ? 24 : 128;
         card.Label(Styles.Body with { Size = 36 }, Place.Row(16, 46, 24, right), title);
         if (icon is { } picture)

@@ -13,6 +13,8 @@ internal static class Valley
         root => root.Add(new SpriteRenderer { Sprite = Art.Sprite(Folder + "clouds") }).Owner
     );
 
+    public static IEnumerable<Sprite> Sprites => Art.Folder(Folder);
+
     public static void Build(SceneObject root, Camera camera)
     {
         root.Sprite(Folder + "sky", y: 1.7f, z: 9);

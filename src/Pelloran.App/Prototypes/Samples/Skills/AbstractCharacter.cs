@@ -11,8 +11,7 @@ public class AbstractCharacter : Component
     public void Attack() => SelectSkill(TYPESKILL.DAMAGE)?.act(this);
 
     protected override void OnStart() =>
-        listISkill =
-        [
+        listISkill = [
             .. dataCharacter
                 .listAbstractSkillData.Where(skill => skill.typeSkill == TYPESKILL.DAMAGE)
                 .Select(skill => new ActionDamageSkillData(skill)),

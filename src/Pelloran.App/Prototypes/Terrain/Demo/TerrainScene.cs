@@ -11,7 +11,7 @@ public static class TerrainScene
     private const int TilePixels = 32;
     private const float EyeDistance = 25;
     private const float EyeHeight = 14;
-    private const float FocalLength = 13.5f;
+    private const float FocalLength = 12.4f;
     private const float FirstBearing = -5;
     private const float LastBearing = 24;
     private const float SwingTime = 5;
@@ -19,12 +19,12 @@ public static class TerrainScene
 
     private static readonly Vector2[] Palms =
     [
-        new(-4, 6),
-        new(-3, 17),
-        new(1, 0),
+        new(-5, 10),
+        new(-2, 21),
+        new(0, 0),
         new(14, -5),
         new(27, 4),
-        new(26, 19),
+        new(22, 23),
         new(28, 13),
     ];
 
@@ -64,7 +64,7 @@ public static class TerrainScene
             Invite(DinosaurArt.All[id].Portrait, tile, scale);
         root.Add(new IslandBuilder(map) { Settlers = settlers });
 
-        var view = root.Child("View")
+        var view = root.Child("View", y: -0.3f)
             .Add(new PerspectiveView(CellFactory.LevelTerrain, LookFrom(FirstBearing)));
         view.Owner.TweenValue(
                 FirstBearing,
