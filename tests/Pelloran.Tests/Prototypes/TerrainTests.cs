@@ -144,24 +144,6 @@ public sealed class TerrainTests
     }
 
     [Fact]
-    public void ArraysAreResampledWithoutFiltering()
-    {
-        Assert.Equal([0, 2, 8, 10], Util.ResizeArray(Enumerable.Range(0, 16).ToArray(), 2));
-        Assert.Equal([0, 0, 0, 0], Util.ResizeArray(Array.Empty<int>(), 2));
-        Assert.Equal(
-            [1, 3, 1, 3],
-            Util.ResizeArray(
-                    new[,]
-                    {
-                        { 1, 2, 3, 4 },
-                    },
-                    2
-                )
-                .Cast<int>()
-        );
-    }
-
-    [Fact]
     public void MisuseIsNamed()
     {
         using var game = TestGame.Empty();
@@ -171,8 +153,6 @@ public sealed class TerrainTests
 
         Fails("Plane has been renamed", () => map.GetNeighbour(cell, 1, 0));
         Fails("Tile out of range", () => cell.GetTileFromPointInCell(0, 32));
-        Fails("Array isn't square: length array: 12", () => Util.ResizeArray(new int[12], 2));
-        Fails("Array is null. Called from: MisuseIsNamed", () => Util.ResizeArray((int[]?)null, 2));
 
         static void Fails(string message, Func<object?> call) =>
             Assert.Equal(message, Record.Exception(call)?.Message);

@@ -88,7 +88,7 @@ public sealed class MapManager : Component
     {
         var side = TileResolution;
         var pictures = TileTextureSet.Assets.ConvertAll(picture =>
-            Util.ResizeArray(picture.GetAsset().GetPixels(), side)
+            Game.UI.Util.ResizeArray(picture.GetAsset().GetPixels(), side)
         );
         foreach (var cell in Cells)
         {
