@@ -1,4 +1,5 @@
 using Pelloran.AltScreens;
+using Pelloran.Editors.Sample;
 using Pelloran.Game.Farm;
 using Pelloran.Game.Gallery;
 using Pelloran.Game.Menu;
@@ -22,5 +23,6 @@ public static class SceneCatalog
         AltSettingsScene.Scene,
         TerrainScene.Scene,
         SamplesScene.Scene,
+        SpecimenUI.Scene,
     ];
 }

@@ -1,0 +1,60 @@
+using System.Globalization;
+using Pelloran.Editors.Requests;
+
+namespace Pelloran.Editors.Values;
+
+/// <summary>A field for a number, with a slider beside it while the number has a range.</summary>
+public abstract class RequestChangeNumberUI<TData, T, TLimit, TUpdate>
+    : RequestChangeUI<TData, T, TUpdate>
+    where TData : NumberEditorData<T, TLimit>
+    where T : struct, INumber<T>
+    where TLimit : Data
+    where TUpdate : RequestChangeUpdate<T>, new()
+{
+    public readonly InputField edtValue;
+    public readonly Slider sliderValue;
+
+    protected RequestChangeNumberUI(SceneObject root, bool wholeNumbers)
+    {
+        sliderValue = root.Slider(ToolLook.Strip(0, 0.5f), ToolLook.Controls);
+        sliderValue.WholeNumbers = wholeNumbers;
+        sliderValue.Changed += value => Enter(sliderValue, T.CreateSaturating(value));
+
+        edtValue = root.Field(ToolLook.Strip(0, 1), ToolLook.Controls);
+        edtValue.EditEnded += _ =>
+        {
+            if (T.TryParse(edtValue.Text, CultureInfo.CurrentCulture, out var typed))
+                Enter(edtValue, typed);
+        };
+    }
+
+    protected override void Follow(Wiring wire, TData data)
+    {
+        base.Follow(wire, data);
+        wire.Slot(data.limit).DirtyOnAny();
+    }
+
+    protected override void Draw(TData data, RequestChangeUpdate.UpdateData<T> update)
+    {
+        (sliderValue.Min, sliderValue.Max) = RangeOf(data.limit.v);
+        var hasRange = sliderValue.Min < sliderValue.Max;
+        sliderValue.Owner.Active = hasRange;
+        sliderValue.Interactable = update.canRequestChange.v;
+        sliderValue.SetQuietly(float.CreateSaturating(update.current.v));
+
+        var layout = hasRange
+            ? UIConstants.RequestChangePartRect
+            : UIConstants.RequestChangeFullRect;
+        layout.set(edtValue.Owner);
+        var text = update.current.v.ToString(null, CultureInfo.CurrentCulture);
+        ShowIn(edtValue, text, update.canRequestChange.v, ColorOf(data, update));
+    }
+
+    private static (float Min, float Max) RangeOf(TLimit? limit) =>
+        limit switch
+        {
+            IntLimit.Have whole => (whole.min.v, whole.max.v),
+            FloatLimit.Have real => (real.min.v, real.max.v),
+            _ => (0, 0),
+        };
+}
