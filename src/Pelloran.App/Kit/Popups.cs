@@ -46,15 +46,6 @@ public static class Popups
         return new PopupFrame(dimmer, panel, title, close);
     }
 
-    /// <summary>A plain dialog for the developer tools; its content begins 48 pixels from the top.</summary>
-    public static PopupFrame ToolDialog(this SceneObject root, float width, float height)
-    {
-        var dimmer = root.Dimmer();
-        var panel = root.Image(Skin.Tools.Box, Place.Center(width, height)).Owner;
-        var title = panel.Label(Styles.Tool with { Size = 24 }, Place.Row(8, 36, 16, 16));
-        return new PopupFrame(dimmer, panel, title, null);
-    }
-
     /// <summary>Makes <paramref name="root"/> fill its parent, darken it and take every press on it.</summary>
     public static Fill Dimmer(this SceneObject root)
     {

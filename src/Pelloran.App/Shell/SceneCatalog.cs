@@ -1,5 +1,6 @@
 using Pelloran.AltScreens;
 using Pelloran.Editors.Sample;
+using Pelloran.FileBrowser;
 using Pelloran.Game.Farm;
 using Pelloran.Game.Gallery;
 using Pelloran.Game.Menu;
@@ -24,5 +25,7 @@ public static class SceneCatalog
         TerrainScene.Scene,
         SamplesScene.Scene,
         SpecimenUI.Scene,
+        BrowserScenes.Browse,
+        BrowserScenes.Edit,
     ];
 }

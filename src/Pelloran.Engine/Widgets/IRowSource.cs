@@ -8,4 +8,7 @@ public interface IRowSource
 
     /// <summary>Makes a new or reused row show an item.</summary>
     void UpdateRow(SceneObject row, int index);
+
+    /// <summary>A row has left the view, and waits to be reused.</summary>
+    void ParkRow(SceneObject row) { }
 }

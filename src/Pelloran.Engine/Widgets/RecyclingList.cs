@@ -169,6 +169,7 @@ public sealed class RecyclingList : Scroller
             if (shown[i].Index >= first && shown[i].Index <= last)
                 continue;
             spare.Add(shown[i].Row);
+            Source?.ParkRow(shown[i].Row);
             shown.RemoveAt(i);
         }
     }

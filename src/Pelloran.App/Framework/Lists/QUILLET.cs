@@ -111,6 +111,8 @@ public abstract class QUILLET<TParams, TRow> : UIBehavior<TParams>, IQUILLET, IR
         UpdateRow(rows[row]);
     }
 
+    void IRowSource.ParkRow(SceneObject row) => rows[row].ItemIndex = RowNodeBase.Parked;
+
     /// <summary>
     /// Makes a row node, puts it into a list of the bound node and then calls its
     /// <see cref="RowNodeBase.Init"/>, so that the row's view finds the nodes above it.

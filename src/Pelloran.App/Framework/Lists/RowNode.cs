@@ -3,6 +3,9 @@ namespace Pelloran.Framework.Lists;
 /// <summary>The node of one row object of a recycling list, which shows one item after another.</summary>
 public abstract class RowNodeBase : Data
 {
+    /// <summary>The <see cref="ItemIndex"/> of a row that shows no item.</summary>
+    public const int Parked = -1;
+
     /// <summary>The row's object; null until <see cref="Init"/>.</summary>
     public SceneObject? root;
 

@@ -1,0 +1,68 @@
+namespace Pelloran.FileBrowser.Model;
+
+/// <summary>The moves of a shown folder, for Back and Forward to step through.</summary>
+public sealed class DirectoryHistory : Data
+{
+    private const int BeforeTheFirst = -1;
+
+    /// <summary>False while a step moves the folder, so that the step is not recorded itself.</summary>
+    public readonly VO<bool> isActive = new(true);
+    public readonly LD<DirectoryChange> history = new();
+
+    /// <summary>The index of the last change in effect.</summary>
+    public readonly VO<int> position = new(BeforeTheFirst);
+
+    public enum Operation
+    {
+        Undo,
+        Redo,
+    }
+
+    public bool Allows(Operation operation) =>
+        operation == Operation.Undo
+            ? position.v > BeforeTheFirst
+            : position.v < history.vs.Count - 1;
+
+    /// <summary>Records a move, in place of all that lay ahead.</summary>
+    public void makeDirectoryChange(DirectoryInfo? oldValue, DirectoryInfo? newValue)
+    {
+        if (!isActive.v)
+            return;
+        position.v++;
+        history.remove(position.v, history.vs.Count - position.v);
+        history.Put(
+            new DirectoryChange
+            {
+                oldDir = { v = oldValue },
+                newDir = { v = newValue },
+                position = { v = position.v },
+                time = { v = Global.getRealTimeInMiliSeconds() },
+            }
+        );
+    }
+
+    public void processUndoRedo(Operation operation)
+    {
+        if (!isActive.v || !Allows(operation))
+        {
+            Log.Error(
+                isActive.v ? $"Cannot {operation} from {position.v}" : "Why history isn't active"
+            );
+            return;
+        }
+        isActive.v = false;
+        var folder =
+            operation == Operation.Undo
+                ? history.vs[position.v--].oldDir.v
+                : history.vs[++position.v].newDir.v;
+        findDataInParent<ShowDirectory>()?.directory.v = folder;
+        isActive.v = true;
+    }
+
+    public void reset()
+    {
+        isActive.v = true;
+        history.clear();
+        position.v = BeforeTheFirst;
+    }
+}
