@@ -6,7 +6,7 @@ namespace Pelloran.FileBrowser.Toolbar;
 
 /// <summary>Copies or moves the marked selection into the shown folder.</summary>
 public sealed class BtnPasteUI(SceneObject root)
-    : ToolbarButtonUI<BtnPasteUI.UIData>(root, "paste", Key.P)
+    : FolderButtonUI<BtnPasteUI.UIData>(root, "paste", Key.P, txtPaste)
 {
     public static readonly Template<BtnPasteUI> Template = new(root =>
         root.Add(new BtnPasteUI(root))
@@ -14,19 +14,7 @@ public sealed class BtnPasteUI(SceneObject root)
 
     private static readonly TxtLanguage txtPaste = new("Paste", vi: "Dán");
 
-    protected override void Follow(Wiring wire, UIData data)
-    {
-        wire.DirtyOnLanguage();
-        wire.Slot(data.showDirectory)
-            .DirtyOn(shown => shown.state, shown => shown.directory)
-            .Parent<FileSystemBrowser>()
-            .Slot(browser => browser.action)
-            .As<ActionNone>()
-            .DirtyOn(idle => idle.state);
-    }
-
-    protected override void Redraw(UIData data) =>
-        button.Show(txtPaste.get(), canClick: PossibleBatch(data) is not null);
+    protected override bool CanAct(UIData data) => PossibleBatch(data) is not null;
 
     protected override void OnClick(UIData data)
     {

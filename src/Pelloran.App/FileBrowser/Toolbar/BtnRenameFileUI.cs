@@ -1,13 +1,11 @@
-using Pelloran.FileBrowser.Actions;
 using Pelloran.FileBrowser.Dialogs;
-using Pelloran.FileBrowser.Model;
 using Pelloran.FileBrowser.Views;
 
 namespace Pelloran.FileBrowser.Toolbar;
 
 /// <summary>Opens the rename dialog for the one selected entry.</summary>
 public sealed class BtnRenameFileUI(SceneObject root)
-    : ToolbarButtonUI<BtnRenameFileUI.UIData>(root, "rename", Key.N)
+    : FolderButtonUI<BtnRenameFileUI.UIData>(root, "rename", Key.N, txtRename)
 {
     public static readonly Template<BtnRenameFileUI> Template = new(root =>
         root.Add(new BtnRenameFileUI(root))
@@ -17,17 +15,11 @@ public sealed class BtnRenameFileUI(SceneObject root)
 
     protected override void Follow(Wiring wire, UIData data)
     {
-        wire.DirtyOnLanguage();
-        wire.Slot(data.showDirectory)
-            .Parent<FileSystemBrowser>()
-            .Slot(browser => browser.action)
-            .As<ActionNone>()
-            .DirtyOn(idle => idle.selectFiles);
+        base.Follow(wire, data);
         wire.Slot(data.renameFile).ShowIn(RenameFileUI.Template, ContainerOf);
     }
 
-    protected override void Redraw(UIData data) =>
-        button.Show(txtRename.get(), canClick: data.Browser?.Selection.Count == 1);
+    protected override bool CanAct(UIData data) => data.Browser?.Selection.Count == 1;
 
     protected override void OnClick(UIData data)
     {
