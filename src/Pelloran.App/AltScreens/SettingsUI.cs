@@ -7,7 +7,7 @@ namespace Pelloran.AltScreens;
 [StoredIn("Lirrow")]
 public sealed partial class SettingsUI : UIBehavior<SettingsUI.UIData>, IPopupView
 {
-    public const string Version = "V0.0.1";
+    public const string Version = Global.VersionStr;
 
     /// <summary>Back was chosen, by button or key. Whether that closes the screen is up to its host.</summary>
     public event Action? BackRequested;

@@ -85,6 +85,19 @@ public sealed class BatchTests() : BrowserScenario("FileEdit", "to/", "a.txt", "
         Assert.Equal("..", new DirectoryInfo(PathOf("to/tree/loop")).LinkTarget);
     }
 
+    [Fact]
+    public void ANamedPipeFailsTheCopyInsteadOfHangingIt()
+    {
+        Make("tree/leaf.txt");
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [PathOf("tree/pipe")]))
+            mkfifo.WaitForExit();
+        Select("tree");
+        PasteInto(Copy, "to");
+
+        Assert.Contains(Game.Log.Errors, line => line.Contains("is a pipe"));
+        Assert.Empty(Directory.GetFileSystemEntries(PathOf("to")));
+    }
+
     [Theory]
     [InlineData("to")]
     [InlineData("shortcut")]

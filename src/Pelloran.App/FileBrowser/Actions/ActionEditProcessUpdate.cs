@@ -67,9 +67,9 @@ public sealed class ActionEditProcessUpdate : UpdateBehavior<ActionEditProcess>
         try
         {
             if (!file.IsOnDisk())
-                throw new FileNotFoundException($"{file.FullName} is gone.");
+                throw new FileNotFoundException($"file null: {file.FullName} is gone.");
             if (destDir is null || !destDir.IsOnDisk())
-                throw new DirectoryNotFoundException($"The folder {destDir} is gone.");
+                throw new DirectoryNotFoundException($"destDir nul: {destDir} is gone.");
 
             if (action == ActionEdit.Action.Copy)
                 DiskEdits.CopyInto(file, destDir);

@@ -6,6 +6,7 @@ public static class DiskEdits
     /// <summary>Deletes a file, or a folder that is empty.</summary>
     public static void Delete(FileSystemInfo entry)
     {
+        Log.Info($"delete file: {entry.FullName}");
         if (entry is DirectoryInfo)
             Directory.Delete(entry.FullName);
         else
@@ -70,9 +71,18 @@ public static class DiskEdits
                 foreach (var child in folder.EnumerateFileSystemInfos())
                     CopyTree(child, Path.Join(target, child.Name));
                 break;
+            case FileInfo { Length: 0, IsReadOnly: false } empty when IsPipe(empty):
+                throw new IOException($"{entry.FullName} is a pipe, not a file.");
             default:
                 File.Copy(entry.FullName, target);
                 break;
         }
+    }
+
+    // Opening a named pipe only to read would wait for a writer for ever; opening it both ways does not.
+    private static bool IsPipe(FileInfo file)
+    {
+        using var stream = file.Open(FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        return !stream.CanSeek;
     }
 }

@@ -23,6 +23,7 @@ public sealed class ShowDirectoryUpdate : UpdateBehavior<ShowDirectory>
 {
     protected override void Follow(Wiring wire, ShowDirectory data)
     {
+        wire.Run<ShowDirectoryObserverUpdate>();
         wire.DirtyOn(data.state);
         wire.On(data.directory, () => LeaveFolder(data));
         wire.Slot(data.directoryHistory).Run<DirectoryHistoryUpdate>();
@@ -42,6 +43,9 @@ public sealed class ShowDirectoryUpdate : UpdateBehavior<ShowDirectory>
         shown.findDataInParent<FileSystemBrowser>()?.OpenSelection?.clear();
     }
 }
+
+/// <summary>Where watching the disk would go. As it is, a listing is read only when asked for.</summary>
+public sealed class ShowDirectoryObserverUpdate : UpdateBehavior<ShowDirectory>;
 
 /// <summary>Records each move of the shown folder.</summary>
 public sealed class DirectoryHistoryUpdate : UpdateBehavior<DirectoryHistory>

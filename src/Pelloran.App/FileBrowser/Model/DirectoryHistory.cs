@@ -28,8 +28,8 @@ public sealed class DirectoryHistory : Data
     {
         if (!isActive.v)
             return;
+        clearFuture();
         position.v++;
-        history.remove(position.v, history.vs.Count - position.v);
         history.Put(
             new DirectoryChange
             {
@@ -43,19 +43,16 @@ public sealed class DirectoryHistory : Data
 
     public void processUndoRedo(Operation operation)
     {
-        if (!isActive.v || !Allows(operation))
+        if (!isActive.v)
         {
-            Log.Error(
-                isActive.v ? $"Cannot {operation} from {position.v}" : "Why history isn't active"
-            );
+            Log.Error("Why history isn't active");
             return;
         }
         isActive.v = false;
-        var folder =
-            operation == Operation.Undo
-                ? history.vs[position.v--].oldDir.v
-                : history.vs[++position.v].newDir.v;
-        findDataInParent<ShowDirectory>()?.directory.v = folder;
+        if (operation == Operation.Undo)
+            processUndo();
+        else
+            processRedo();
         isActive.v = true;
     }
 
@@ -65,4 +62,27 @@ public sealed class DirectoryHistory : Data
         history.clear();
         position.v = BeforeTheFirst;
     }
+
+    private void clearFuture() => history.remove(position.v + 1, history.vs.Count - position.v - 1);
+
+    private void processUndo()
+    {
+        Log.Debug("processUndo");
+        if (Allows(Operation.Undo))
+            MoveTo(history.vs[position.v--].oldDir.v);
+        else
+            Log.Error($"Cannot undo: {position.v - 1}, {position.v}");
+    }
+
+    private void processRedo()
+    {
+        Log.Debug("processRedo");
+        if (Allows(Operation.Redo))
+            MoveTo(history.vs[++position.v].newDir.v);
+        else
+            Log.Error($"Cannot redo: {position.v + 1}, {position.v}");
+    }
+
+    private void MoveTo(DirectoryInfo? folder) =>
+        findDataInParent<ShowDirectory>()?.directory.v = folder;
 }

@@ -15,4 +15,11 @@ public sealed class Tile(float height)
 
     /// <summary>The entry of the map's entity set that <see cref="Entity"/> was made from.</summary>
     public int EntityIndex = NoIndex;
+
+    /// <summary>For a tool to fill: the prototype itself links no tiles.</summary>
+    public readonly List<Tile> Neighbours = [];
+
+    public void SetNeighbour(Tile tile) { }
+
+    public void RemoveLink(Tile tile) { }
 }
