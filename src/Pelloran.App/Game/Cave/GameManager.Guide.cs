@@ -1,0 +1,50 @@
+using Pelloran.Game.UI;
+
+namespace Pelloran.Game.Cave;
+
+// What the guide says: once at a visit's first bone, and once when the cave is finished.
+public sealed partial class GameManager
+{
+    const int AllBonesRow = 14;
+    const int FirstBoneRow = 15;
+    const float SpeechSeconds = 2;
+    const float PauseBeforeGallery = 4;
+
+    public void CloseSkeHuman() => isHotCloseSkeHuman = true;
+
+    public void ShowComeToGallery() => Run(IEShowComeToGallery());
+
+    IEnumerable<Wait> ExplainSweeping()
+    {
+        yield return GuideEnters(FirstBoneRow);
+        yield return Wait.For(GuideSpeaksAndLeaves("onFinishFirstBone"));
+        yield return Wait.Seconds(Guide.SlideSeconds);
+        skeHuman.Owner.Active = false;
+    }
+
+    IEnumerable<Wait> IEShowComeToGallery()
+    {
+        yield return GuideEnters(AllBonesRow);
+        Shade(1);
+        yield return Wait.For(GuideSpeaksAndLeaves("onFoundAllDinosaurBone"));
+        yield return Wait.Seconds(PauseBeforeGallery);
+        ClickToGallery();
+    }
+
+    Wait GuideEnters(int row)
+    {
+        isHumanShowed = true;
+        skeHuman.SlideIn(row);
+        return Wait.Seconds(Guide.SlideSeconds);
+    }
+
+    IEnumerable<Wait> GuideSpeaksAndLeaves(string line)
+    {
+        skeHuman.Speak("true");
+        Play(line);
+        isHotCloseSkeHuman = false;
+        for (var spoken = 0f; spoken <= SpeechSeconds && !isHotCloseSkeHuman; spoken += Time.Delta)
+            yield return Wait.Frame;
+        skeHuman.SlideOut();
+    }
+}

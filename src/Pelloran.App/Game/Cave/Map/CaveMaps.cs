@@ -1,0 +1,106 @@
+using Pelloran.Game.Content;
+using Pelloran.Game.Flow;
+
+namespace Pelloran.Game.Cave;
+
+/// <summary>The ten caves as resources, each built from its layout.</summary>
+public static class CaveMaps
+{
+    const string Traces = "scenes/cave/traces/";
+
+    // Depths within a map.
+    const float BackdropDepth = 3;
+    const float HollowDepth = 0.5f;
+    const float TraceDepth = -0.1f;
+    const float StoneDepth = -0.3f;
+    const float AirDepth = -2;
+
+    public static void Register(Resources resources)
+    {
+        foreach (var id in Enumerable.Range(0, Constants.DinosaurCount))
+            resources.Register(
+                PathOf(id),
+                () => new Template<CaveMapManager>($"Map{id}", root => Build(root, id))
+            );
+    }
+
+    public static ITemplate<CaveMapManager> Map(int id) =>
+        Runtime.Current.Resources.Require<ITemplate<CaveMapManager>>(PathOf(id));
+
+    /// <summary>The pictures of one cave. Safe from any thread.</summary>
+    public static IEnumerable<Sprite> ArtOf(int id)
+    {
+        var (layout, set) = (CaveLayout.Read(id), StoneCaveSet.Read());
+        return
+        [
+            layout.Backdrop,
+            .. layout
+                .Holes.Select(hole => set.stones[set.IndexOf(hole.Stone)])
+                .SelectMany(kind => new[] { kind.layerTop, kind.layerBot }),
+            .. DinosaurArt
+                .All[id]
+                .Bones.SelectMany(bone => new[] { bone, bone.Halo, BoneDust.Of(bone) }),
+        ];
+    }
+
+    static string PathOf(int id) => $"Continent/Map/Map{id}";
+
+    static CaveMapManager Build(SceneObject root, int id)
+    {
+        var (layout, stones) = (CaveLayout.Read(id), StoneCaveSet.Read());
+        var record = Dinosaurs.Record(id);
+        root.Sprite(layout.Backdrop, z: BackdropDepth);
+        root.Child("Air", z: AirDepth)
+            .Add(
+                new ParticleSystem(CaveEffects.Drift(layout.Air)) { Loop = true, PlayOnEnable = true }
+            );
+        foreach (var hole in layout.Holes)
+            BuildHole(root, hole, record, stones);
+
+        var map = root.Add(
+            new CaveMapManager
+            {
+                idCave = id,
+                Name = layout.Name,
+                dinoSet = record,
+            }
+        );
+        map.ValidateMap();
+        return map;
+    }
+
+    static void BuildHole(SceneObject map, CaveLayout.Hole hole, DinosaurSet record, StoneCaveSet stones)
+    {
+        var root = map.Child("Hole", hole.At.X, hole.At.Y);
+        root.Tag = DinosaurBoneItem.Tag;
+        root.Add<TapCollider>();
+        var layers = root.Child("Stone");
+        (layers.LocalScale, layers.LocalAngle) = (Vectors.Uniform(hole.Scale), hole.Angle);
+        var tint = hole.Tint ?? Color.White;
+
+        var item = root.Add(
+            new DinosaurBoneItem
+            {
+                // Not drawn until the stone breaks, so that no tip gives its place away.
+                imgBone = root.Child("Bone").Add(new DustSurface { Enabled = false }),
+                imgTop = layers.Child("Top", z: StoneDepth).Add(new SpriteRenderer { Color = tint }),
+                imgBot = layers.Child("Bottom", z: HollowDepth).Add(new SpriteRenderer { Color = tint }),
+                parentSpr = layers,
+                dinosaurSet = record,
+                idBone = hole.Bone,
+                stoneCaveSet = stones,
+                idStone = stones.IndexOf(hole.Stone),
+            }
+        );
+        item.SetTextureStone();
+        if (hole.Trace is not null)
+            item.imgBot.Owner.Sprite(Traces + hole.Trace, z: TraceDepth);
+        if (item.GetDataBone() is { } bone)
+        {
+            item.points = SweepPoints.Of(bone.img, record.sclBoneCave * item.LiftedScale);
+            item.ShowPointsClear();
+        }
+        else
+            item.SetFakeBone();
+    }
+}
