@@ -1,3 +1,4 @@
+using Pelloran.Game.Cave;
 using Pelloran.Game.Content;
 
 namespace Pelloran.Shell;
@@ -10,5 +11,6 @@ public static class ResourceCatalog
         resources.Register(GlobalObject.ResourceName, () => GlobalObject.Template);
         resources.Register(PoolHost.ResourceName, () => ViewPool.Template);
         Dinosaurs.Register(resources);
+        CaveMaps.Register(resources);
     }
 }

@@ -1,6 +1,7 @@
 using Pelloran.AltScreens;
 using Pelloran.Editors.Sample;
 using Pelloran.FileBrowser;
+using Pelloran.Game.Cave;
 using Pelloran.Game.Farm;
 using Pelloran.Game.Gallery;
 using Pelloran.Game.Menu;
@@ -18,6 +19,7 @@ public static class SceneCatalog
         SplashScene.Scene,
         MenuScenes.Menu,
         MenuScenes.SelectLanguage,
+        CaveScene.Scene,
         RunnerScene.Scene,
         GalleryScene.Scene,
         FarmScene.Scene,

@@ -5,7 +5,11 @@ static class CaveEffects
 {
     static readonly Sprite Puff = Art.Sprite("particles/puff");
     static readonly Sprite Dot = Art.Sprite("particles/dot");
-    static readonly Sprite[] Stars = [Art.Sprite("particles/sparkle"), Art.Sprite("particles/star")];
+    static readonly Sprite[] Stars =
+    [
+        Art.Sprite("particles/sparkle"),
+        Art.Sprite("particles/star"),
+    ];
     static readonly Sprite[] Chips =
     [
         Art.Sprite("particles/chip-1"),

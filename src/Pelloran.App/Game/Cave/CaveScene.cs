@@ -19,7 +19,8 @@ public static class CaveScene
     /// <summary>From the lower right corner of the view.</summary>
     static readonly Vector2 BagMouthAt = new(-1.12f, 1.62f);
 
-    public static Scene Scene { get; } = new(ScreenLoadManager.SCREEN_GAME, Build) { Art = ListArt };
+    public static Scene Scene { get; } =
+        new(ScreenLoadManager.SCREEN_GAME, Build) { Art = ListArt };
 
     static IEnumerable<Sprite> ListArt() =>
         [
@@ -74,7 +75,7 @@ public static class CaveScene
         hud.IconButton(Icon.Lab, Spots.TopRight(1), manager.OpenLab);
         var farm = hud.IconButton(Icon.Farm, Spots.TopRight(2), manager.OpenMiniGame);
         if (Config.DataSave.dinosaur.Count == 0)
-            farm.Face.Image(Icon.Lock, Place.At(Anchor.BottomRight, -18, 24, 52, 52));
+            farm.Face?.Image(Icon.Lock, Place.At(Anchor.BottomRight, -18, 24, 52, 52));
     }
 
     static SceneObject Hidden(SceneObject parent, string name) => new(name, parent, active: false);

@@ -60,7 +60,12 @@ public static class BoneDust
         ];
     }
 
-    static void DrawShape(SKCanvas canvas, Sprite bone, (SKPoint At, float Radius)[] clods, float grownBy)
+    static void DrawShape(
+        SKCanvas canvas,
+        Sprite bone,
+        (SKPoint At, float Radius)[] clods,
+        float grownBy
+    )
     {
         Draw(canvas, bone.Silhouette(RimColor, Thickness + grownBy), SKBlendMode.SrcOver);
         using var paint = new SKPaint { Color = RimColor.ToSkia(), IsAntialias = true };
@@ -71,7 +76,11 @@ public static class BoneDust
     static void Draw(SKCanvas canvas, Sprite sprite, SKBlendMode mode, float alpha = 1)
     {
         using var image = sprite.Rasterise(canvas.TotalMatrix.ScaleX);
-        using var paint = new SKPaint { BlendMode = mode, Color = Color.White.WithAlpha(alpha).ToSkia() };
+        using var paint = new SKPaint
+        {
+            BlendMode = mode,
+            Color = Color.White.WithAlpha(alpha).ToSkia(),
+        };
         canvas.DrawImage(image, AreaOf(sprite), DrawContext.Smooth, paint);
     }
 

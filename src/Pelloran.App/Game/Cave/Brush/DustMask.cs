@@ -48,7 +48,10 @@ sealed class DustMask : IDisposable
         if (from == to && !IsBlank(to))
             return false;
         var isFresh = IsBlank(from == to ? to : to + Vector2.Normalize(to - from) * radius);
-        var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / (radius * Spacing)));
+        var steps = Math.Max(
+            1,
+            (int)MathF.Ceiling(Vector2.Distance(from, to) / (radius * Spacing))
+        );
         for (var step = 1; step <= steps; step++)
         {
             var at = ToPixels(Vector2.Lerp(from, to, step / (float)steps));

@@ -45,7 +45,11 @@ public sealed class DustSurface : SpriteRenderer
         context.Canvas.SaveLayer(area, null);
         context.DrawSprite(dust, Color);
         var eraser = context.Paint(Color.White);
-        (eraser.Color, eraser.BlendMode, eraser.IsAntialias) = (SKColors.White, SKBlendMode.DstOut, false);
+        (eraser.Color, eraser.BlendMode, eraser.IsAntialias) = (
+            SKColors.White,
+            SKBlendMode.DstOut,
+            false
+        );
         context.Canvas.DrawImage(mask.Image, area, DrawContext.Smooth, eraser);
         context.Canvas.Restore();
     }

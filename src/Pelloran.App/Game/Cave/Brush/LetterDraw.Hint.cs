@@ -33,7 +33,10 @@ public sealed partial class LetterDraw
         SoundManager.Instance?.Play("ChoiquetTutorial");
         yield return Wait.Progress(
             HintSeconds,
-            p => ShowBroom(spot + Vector2.UnitX * HintStrokeReach * MathF.Sin(p * HintStrokes * MathF.Tau))
+            p =>
+                ShowBroom(
+                    spot + Vector2.UnitX * HintStrokeReach * MathF.Sin(p * HintStrokes * MathF.Tau)
+                )
         );
         LiftBroom();
         cooldownShowTutorial = HintAfter;

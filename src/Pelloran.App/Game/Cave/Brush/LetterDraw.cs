@@ -1,3 +1,5 @@
+using Pelloran.Engine.Physics;
+
 namespace Pelloran.Game.Cave;
 
 /// <summary>
@@ -88,7 +90,8 @@ public sealed partial class LetterDraw : Component
     static float DistanceToStroke(Vector2 point, Vector2 from, Vector2 to)
     {
         var stroke = to - from;
-        var along = stroke == default ? 0 : Vector2.Dot(point - from, stroke) / stroke.LengthSquared();
+        var along =
+            stroke == default ? 0 : Vector2.Dot(point - from, stroke) / stroke.LengthSquared();
         return Vector2.Distance(point, from + stroke * Math.Clamp(along, 0, 1));
     }
 

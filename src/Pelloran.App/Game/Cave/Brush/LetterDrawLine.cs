@@ -24,7 +24,8 @@ public sealed class LetterDrawLine : Component
             return true;
         if (IsWithin(_currPoint, _highRadiusPoint))
         {
-            Finish = _currPoint == _listPointChecks.Count - 1 && IsWithin(_currPoint, _lowRadiusPoint);
+            Finish =
+                _currPoint == _listPointChecks.Count - 1 && IsWithin(_currPoint, _lowRadiusPoint);
             if (Finish)
                 Log.Info("isFInish");
             return true;
@@ -35,6 +36,7 @@ public sealed class LetterDrawLine : Component
         return true;
 
         bool IsWithin(int point, float radius) =>
-            point < _listPointChecks.Count && Vector2.Distance(pointer, _listPointChecks[point]) <= radius;
+            point < _listPointChecks.Count
+            && Vector2.Distance(pointer, _listPointChecks[point]) <= radius;
     }
 }

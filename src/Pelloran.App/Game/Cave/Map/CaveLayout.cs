@@ -4,13 +4,18 @@ namespace Pelloran.Game.Cave;
 
 /// <summary>A cave as its map file has it. Saves refer to the holes by their order, so keep it.</summary>
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
-public sealed record CaveLayout(string Name, CaveLayout.Motes Air, IReadOnlyList<CaveLayout.Hole> Holes)
+public sealed record CaveLayout(
+    string Name,
+    CaveLayout.Motes Air,
+    IReadOnlyList<CaveLayout.Hole> Holes
+)
 {
     const string Folder = "scenes/cave/maps/";
 
     public Sprite Backdrop => Art.Sprite(Folder + Name);
 
-    public static CaveLayout Read(int id) => ContentFiles.ReadJson<CaveLayout>($"{Folder}{id}.json");
+    public static CaveLayout Read(int id) =>
+        ContentFiles.ReadJson<CaveLayout>($"{Folder}{id}.json");
 
     /// <param name="Bone">The index of the bone under the stone, if there is one.</param>
     /// <param name="Trace">What an empty hole shows in its place.</param>
@@ -25,5 +30,11 @@ public sealed record CaveLayout(string Name, CaveLayout.Motes Air, IReadOnlyList
     );
 
     /// <summary>What drifts in the air; the direction is in degrees.</summary>
-    public sealed record Motes(string Sprite, Color Color, float Size, float Speed, float Direction);
+    public sealed record Motes(
+        string Sprite,
+        Color Color,
+        float Size,
+        float Speed,
+        float Direction
+    );
 }

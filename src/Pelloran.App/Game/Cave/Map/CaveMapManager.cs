@@ -1,3 +1,4 @@
+using Pelloran.Engine.Physics;
 using Pelloran.Game.Content;
 using Pelloran.Game.Flow;
 

@@ -1,3 +1,4 @@
+using Pelloran.Engine.Physics;
 using Pelloran.Game.Content;
 using Pelloran.Game.Flow;
 
@@ -52,7 +53,11 @@ public static class CaveMaps
         root.Sprite(layout.Backdrop, z: BackdropDepth);
         root.Child("Air", z: AirDepth)
             .Add(
-                new ParticleSystem(CaveEffects.Drift(layout.Air)) { Loop = true, PlayOnEnable = true }
+                new ParticleSystem(CaveEffects.Drift(layout.Air))
+                {
+                    Loop = true,
+                    PlayOnEnable = true,
+                }
             );
         foreach (var hole in layout.Holes)
             BuildHole(root, hole, record, stones);
@@ -69,7 +74,12 @@ public static class CaveMaps
         return map;
     }
 
-    static void BuildHole(SceneObject map, CaveLayout.Hole hole, DinosaurSet record, StoneCaveSet stones)
+    static void BuildHole(
+        SceneObject map,
+        CaveLayout.Hole hole,
+        DinosaurSet record,
+        StoneCaveSet stones
+    )
     {
         var root = map.Child("Hole", hole.At.X, hole.At.Y);
         root.Tag = DinosaurBoneItem.Tag;
@@ -83,8 +93,12 @@ public static class CaveMaps
             {
                 // Not drawn until the stone breaks, so that no tip gives its place away.
                 imgBone = root.Child("Bone").Add(new DustSurface { Enabled = false }),
-                imgTop = layers.Child("Top", z: StoneDepth).Add(new SpriteRenderer { Color = tint }),
-                imgBot = layers.Child("Bottom", z: HollowDepth).Add(new SpriteRenderer { Color = tint }),
+                imgTop = layers
+                    .Child("Top", z: StoneDepth)
+                    .Add(new SpriteRenderer { Color = tint }),
+                imgBot = layers
+                    .Child("Bottom", z: HollowDepth)
+                    .Add(new SpriteRenderer { Color = tint }),
                 parentSpr = layers,
                 dinosaurSet = record,
                 idBone = hole.Bone,

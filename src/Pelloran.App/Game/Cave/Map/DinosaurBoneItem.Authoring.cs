@@ -1,3 +1,4 @@
+using Pelloran.Engine.Physics;
 using Pelloran.Game.UI;
 
 namespace Pelloran.Game.Cave;

@@ -1,3 +1,4 @@
+using Pelloran.Engine.Physics;
 using Pelloran.Game.Content;
 using Pelloran.Game.Flow;
 
@@ -82,6 +83,8 @@ public sealed partial class DinosaurBoneItem : Component
 
     /// <summary>Fits the collider around the lifted bone, with room for an unsteady hand.</summary>
     public void WidenForSweeping() =>
-        Owner.Get<TapCollider>()?.Size =
-            (imgBone.WorldBounds.Size + new Vector2(2 * SweepMargin)) / Owner.WorldScale.XY();
+        Owner
+            .Get<TapCollider>()
+            ?.Size =
+                (imgBone.WorldBounds.Size + new Vector2(2 * SweepMargin)) / Owner.WorldScale.XY();
 }

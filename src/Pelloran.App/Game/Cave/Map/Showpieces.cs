@@ -30,7 +30,8 @@ public sealed class StoneDataObjLab : Component
     public required SpriteRenderer _sprTop,
         _sprBot;
 
-    public void Setup(Sprite top, Sprite bottom) => (_sprTop.Sprite, _sprBot.Sprite) = (top, bottom);
+    public void Setup(Sprite top, Sprite bottom) =>
+        (_sprTop.Sprite, _sprBot.Sprite) = (top, bottom);
 }
 
 /// <summary>The pictures of a hole that cannot be dug.</summary>
