@@ -9,7 +9,7 @@ public sealed class AboutUI : UIBehavior<AboutUI.UIData>, IPopupView
 
     public static readonly TxtLanguage txtCredit = new(
         Credits(
-            "Project manager: ",
+            "Project manager:",
             "Art Director: ",
             "Game Designer: ",
             "Graphic Designer: ",
@@ -18,7 +18,7 @@ public sealed class AboutUI : UIBehavior<AboutUI.UIData>, IPopupView
             "Sound Producer: "
         ),
         vi: Credits(
-            "Quản lý dự án: ",
+            "Quản lý dự án:",
             "Chỉ đạo sản xuất: ",
             "Kịch bản: ",
             "Thiết kế: ",
@@ -118,7 +118,7 @@ public sealed class AboutUI : UIBehavior<AboutUI.UIData>, IPopupView
     private static string Credits(params string[] roles) =>
         string.Concat(
             roles.Select(role =>
-                $"<color=#8d6245FF>{role}</color><color=#5f493eFF>Mellu Team</color>\n"
+                $"<color=#8d6245FF>{role}</color>{(role.EndsWith(' ') ? "" : " ")}<color=#5f493eFF>Mellu Team</color>\n"
             )
         ) + new string('-', RuleLength);
 

@@ -60,8 +60,12 @@ public sealed partial class AppLoginUI
             // Digits typed beside a field may be a phone number or a one-time code.
             if (e.Key is < Key.Digit0 or > Key.Digit9)
                 Log.Debug($"processEvent: {e}; {this}");
-            return PopupParentGate.Instance?.processEvent(e) == true
-                || CampaignPopUpManager.UIData.instance.processEvent(e)
+            if (PopupParentGate.Instance?.processEvent(e) == true)
+                return true;
+            // What the forced update hides must not be closed, or left, unseen.
+            if (ForceUpdateVersionManager.UIData.instance.IsShown)
+                return imageBanner.v?.processEvent(e) == true;
+            return CampaignPopUpManager.UIData.instance.processEvent(e)
                 || MoreGamePopUpManager.UIData.instance.processEvent(e)
                 || message.v?.processEvent(e) == true
                 || imageBanner.v?.processEvent(e) == true
@@ -80,6 +84,9 @@ public sealed partial class AppLoginUI
             if (RateOffer.CountOpening())
                 opened.popUpRate.Put(new PopUpRateUI.UIData());
         }
+
+        /// <summary>Has no effect: going back is a key, which <see cref="processEvent"/> routes.</summary>
+        public void onBackButton() { }
 
         public void reset()
         {

@@ -27,17 +27,12 @@ public sealed partial class AppLoginUI : UIBehavior<AppLoginUI.UIData>
 
     private bool alreadyPress;
 
+    protected override UIData OwnNode => UIData.instance;
+
     /// <summary>It stays on to hear the keys.</summary>
     public override bool isShouldDisableUpdate() => false;
 
     public void onClickBtnOpen() => data?.isOpen.v = true;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        if (data is null)
-            setData(UIData.instance);
-    }
 
     protected override void Follow(Wiring wire, UIData data)
     {

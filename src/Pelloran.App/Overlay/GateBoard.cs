@@ -4,10 +4,10 @@ namespace Pelloran.Overlay;
 internal sealed class GateBoard
 {
     /// <summary>Addends stay below this.</summary>
-    public const int AddendLimit = 20;
+    private const int AddendLimit = 20;
 
     /// <summary>Wrong answers stay below this.</summary>
-    public const int AnswerLimit = 100;
+    private const int AnswerLimit = 100;
 
     public const string Blank = "__";
 
@@ -73,6 +73,9 @@ internal sealed class GateBoard
     public Label Addends { get; }
     public Label Result { get; }
     public Label[] Options { get; }
+
+    public static (int, int) DrawAddends(RandomSource random) =>
+        (random.Range(1, AddendLimit), random.Range(1, AddendLimit));
 
     /// <summary>Adds different numbers from <paramref name="lowest"/> up to the right answer, and shuffles.</summary>
     public static int[] DrawAnswers(RandomSource random, int right, int count, int lowest)

@@ -20,7 +20,15 @@ public sealed class MessageUI : UIBehavior<MessageUI.UIData>, IPopupView
         var frame = root.Popup(780, 440);
         background = frame.Dimmer.Owner;
         tvTitle = frame.Title;
-        tvMessage = frame.Panel.Label(Styles.Body with { Size = 36 }, Place.Inset(70, 84, 70, 174));
+        // A message may be the server's, so nothing in it is taken for a tag.
+        tvMessage = frame.Panel.Label(
+            Styles.Body with
+            {
+                Size = 36,
+                Tags = false,
+            },
+            Place.Inset(70, 84, 70, 174)
+        );
         tvBtn = frame
             .Panel.TextButton(Place.At(Anchor.Bottom, 0, 112, 300, 96), onClickBtnClose)
             .Caption;

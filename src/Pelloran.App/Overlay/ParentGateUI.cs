@@ -22,6 +22,8 @@ public sealed class ParentGateUI : UIBehavior<ParentGateUI.UIData>, IPopupView
         board = new(root, Answers, onNumberButton, onClickBtnClose);
 
     public Label tvInvite => board.Invite;
+    public SceneObject titleEn => board.Frame.Title.Owner;
+    public SceneObject titleVn => board.TitleVn;
     public Fill blackScreen => board.Frame.Dimmer;
     public Label tvAdd => board.Addends;
     public Label tvResult => board.Result;
@@ -65,8 +67,7 @@ public sealed class ParentGateUI : UIBehavior<ParentGateUI.UIData>, IPopupView
     private void Ask(UIData data)
     {
         data.options.clear();
-        data.firstValue.v = Random.Range(1, GateBoard.AddendLimit);
-        data.secondValue.v = Random.Range(1, GateBoard.AddendLimit);
+        (data.firstValue.v, data.secondValue.v) = GateBoard.DrawAddends(Random);
         data.options.add(GateBoard.DrawAnswers(Random, data.Sum, tvOptions.Count, lowest: 0));
         data.state.v = UIData.State.Check;
     }

@@ -1,5 +1,8 @@
 namespace Pelloran.Overlay;
 
+/// <summary>What a gate guards.</summary>
+public delegate void EventDelegate();
+
 /// <summary>The parental gate of the game's scenes: set <see cref="SucceedAnswer"/>, then call <see cref="CreateMatch"/>.</summary>
 public sealed class PopupParentGate : Component
 {
@@ -12,7 +15,9 @@ public sealed class PopupParentGate : Component
     public readonly SceneObject container;
 
     private readonly GateBoard board;
-    private Action? succeedAnswer;
+    private EventDelegate? succeedAnswer;
+    private int _firstValue;
+    private int _secondValue;
     private int _indexResultOption;
 
     private PopupParentGate(SceneObject root)
@@ -25,7 +30,7 @@ public sealed class PopupParentGate : Component
     public static PopupParentGate? Instance => InstanceOf<PopupParentGate>.Current;
 
     /// <summary>What a right answer does, once.</summary>
-    public static Action? SucceedAnswer
+    public static EventDelegate? SucceedAnswer
     {
         get => Instance?.succeedAnswer;
         set => Instance?.succeedAnswer = value;
@@ -36,21 +41,18 @@ public sealed class PopupParentGate : Component
 
     public bool IsOpen => container.Active;
 
+    private int _result => _firstValue + _secondValue;
+
     /// <summary>Shows the gate with a new question.</summary>
     public void CreateMatch()
     {
-        int first = Random.Range(1, GateBoard.AddendLimit);
-        int second = Random.Range(1, GateBoard.AddendLimit);
-        var answers = GateBoard.DrawAnswers(
-            Random,
-            first + second,
-            Answers,
-            Math.Max(first, second) + 1
-        );
-        _indexResultOption = Array.IndexOf(answers, first + second);
+        (_firstValue, _secondValue) = GateBoard.DrawAddends(Random);
+        int lowest = Math.Max(_firstValue, _secondValue) + 1;
+        var answers = GateBoard.DrawAnswers(Random, _result, Answers, lowest);
+        _indexResultOption = Array.IndexOf(answers, _result);
         foreach (var (option, answer) in _textOption.Zip(answers))
             option.Text = $"{answer}";
-        _textInput.Text = $"{first} + {second}";
+        _textInput.Text = $"{_firstValue} + {_secondValue}";
         board.ShowWording();
 
         if (!IsOpen)

@@ -28,6 +28,12 @@ public sealed partial class SettingUI
     public readonly Template<PopUpRateUI> popUpRateTemplate = PopUpRateUI.Template;
     public readonly Template<AboutUI> aboutTemplate = AboutUI.Template;
 
+    public readonly Sprite spriteMusicOn = Icon.MusicOn.Sprite();
+    public readonly Sprite spriteMusicOff = Icon.MusicOff.Sprite();
+    public readonly Sprite spriteSoundOn = Icon.SoundOn.Sprite();
+    public readonly Sprite spriteSoundOff = Icon.SoundOff.Sprite();
+    public readonly Sprite spriteLanguageEN = Icon.FlagEn.Sprite();
+    public readonly Sprite spriteLanguageVN = Icon.FlagVi.Sprite();
     public readonly Slider musicSlider,
         soundSlider;
     public readonly Image icMusic,

@@ -101,7 +101,7 @@ public sealed partial class SettingUI : UIBehavior<SettingUI.UIData>, IPopupView
         tvRate.Text = txtRate.get();
         lbContact.Text = txtContact.get();
         tvPrivacyPolicy.Text = txtPrivacyPolicy.get();
-        icLanguage.Sprite = (IsEnglish ? Icon.FlagEn : Icon.FlagVi).Sprite();
+        icLanguage.Sprite = IsEnglish ? spriteLanguageEN : spriteLanguageVN;
 
         if (data.parentGate.TakePass())
             OpenLink(data.openType.v);
@@ -144,7 +144,7 @@ public sealed partial class SettingUI : UIBehavior<SettingUI.UIData>, IPopupView
 
     private void ShowVolumeIcons()
     {
-        icMusic.Sprite = (musicSlider.Value > 0 ? Icon.MusicOn : Icon.MusicOff).Sprite();
-        icSound.Sprite = (soundSlider.Value > 0 ? Icon.SoundOn : Icon.SoundOff).Sprite();
+        icMusic.Sprite = musicSlider.Value > 0 ? spriteMusicOn : spriteMusicOff;
+        icSound.Sprite = soundSlider.Value > 0 ? spriteSoundOn : spriteSoundOff;
     }
 }

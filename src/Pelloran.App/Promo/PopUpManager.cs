@@ -22,6 +22,8 @@ public sealed class PopUpManager : UIBehavior<PopUpManager.UIData>
         }
     }
 
+    protected override UIData OwnNode => UIData.instance;
+
     /// <summary>Puts the chooser and the two popups that it chooses between on an object of the overlay.</summary>
     public static SceneObject Build(SceneObject host)
     {
@@ -34,12 +36,6 @@ public sealed class PopUpManager : UIBehavior<PopUpManager.UIData>
     /// <summary>Unix seconds; a time that is not marked as UTC counts as local.</summary>
     public static long ConvertToTimestamp(DateTime time) =>
         new DateTimeOffset(time.ToUniversalTime()).ToUnixTimeSeconds();
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        setData(data ?? UIData.instance);
-    }
 
     protected override void Follow(Wiring wire, UIData data) =>
         wire.Counter(serverAppVersionCheckChange);

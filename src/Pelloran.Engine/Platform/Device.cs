@@ -38,6 +38,21 @@ public sealed class Device
     /// <summary>Which way up the picture is drawn.</summary>
     public ScreenOrientation ScreenOrientation { get; set; } = ScreenOrientation.LandscapeLeft;
 
+    /// <summary>Where the desktop lists the apps that it can launch, as files named by their identifiers.</summary>
+    public IReadOnlyList<string> AppFolders { get; set; } =
+    [
+        "/usr/share/applications",
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData),
+            "applications"
+        ),
+    ];
+
+    /// <summary>Whether an app is installed; false on a system that keeps no such list.</summary>
+    public bool HasApp(string identifier) =>
+        identifier == Path.GetFileName(identifier)
+        && AppFolders.Any(folder => File.Exists(Path.Combine(folder, $"{identifier}.desktop")));
+
     private static string SystemName =>
         OperatingSystem.IsWindows() ? "Windows"
         : OperatingSystem.IsMacOS() ? "Mac OS"

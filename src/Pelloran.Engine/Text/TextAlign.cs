@@ -17,7 +17,7 @@ public enum TextAlign
 /// <summary>What a text does when it is too big for its box.</summary>
 public enum TextOverflow
 {
-    /// <summary>It gets smaller until it fits.</summary>
+    /// <summary>It gets smaller until it fits; what is far too long is then cut short.</summary>
     Shrink,
 
     /// <summary>It reaches beyond the box.</summary>

@@ -30,7 +30,7 @@ public sealed class TextLayout
             FontSize *= ShrinkStep;
             fits = BreakLines();
         }
-        if (!fits && style.Overflow == TextOverflow.Ellipsis)
+        if (!fits && style.Overflow != TextOverflow.Spill)
             CutShort();
 
         static float Limit(float side) => side > 0 ? side * Tolerance : float.PositiveInfinity;

@@ -1,5 +1,6 @@
 using Pelloran.Promo;
 using Pelloran.Promo.CrossAdsS.AskS;
+using Pelloran.Promo.CrossAdsS.AskS.SuccessS;
 using Pelloran.Promo.MoreGames;
 using Pelloran.Tests.Support.Protocols;
 using Reply = Pelloran.Tests.Support.LoopbackServer.Reply;
@@ -53,6 +54,35 @@ public class ConfigurationTests : PromoScenario
             ],
             request.Headers.Where(header => header.Name is not ("Host" or "Accept-Encoding"))
         );
+    }
+
+    [Fact]
+    public void AFailureThatIsResetAsksAgainAfterTwoMinutes()
+    {
+        server.Http.On(ListPath, new Reply("", 500));
+        Launch();
+        server.Http.On(ListPath, new Reply("{}"));
+        var failure = Game.Find<FailUpdate>();
+
+        failure.Run(failure.taskReset());
+        Game.Step(1190, frameTime: 0.1f);
+        Assert.Single(server.Http.Requests);
+        Game.Step(20, frameTime: 0.1f);
+
+        Game.Await(() => Configuration is not null);
+    }
+
+    [Fact]
+    public void AnAppCountsAsInstalledOnlyIfTheDesktopListsIt()
+    {
+        Game.Machine.Device.AppFolders =
+        [
+            Directory.CreateDirectory(Game.Machine.PathOf("apps")).FullName,
+        ];
+        File.WriteAllText(Game.Machine.PathOf("apps/app.bees.desktop"), "");
+        string[] apps = ["app.bees", "app.owl", "../apps/app.bees"];
+
+        Assert.Equal([true, false, false], apps.Select(Campaign.CheckAppInstalled));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Pelloran.Account.LoginS.StateS;
+
 namespace Pelloran.Account.LoginS;
 
 /// <summary>The logic of one node inside a running attempt. It stays on, for its routines.</summary>
@@ -19,6 +21,13 @@ public abstract class AttemptUpdate<K> : UpdateBehavior<K>
         box.showBackground.v = true;
         box.action.v = null;
         AppLoginUI.UIData.instance.message.v = box;
+    }
+
+    /// <summary>A routine that bounds a step's wait.</summary>
+    protected IEnumerable<Wait> FailAfter(float seconds, StateFail.Reason reason)
+    {
+        yield return Wait.Seconds(seconds);
+        login.Fail(reason);
     }
 
     protected override void onBeforeSetData(K? newData) =>

@@ -1,3 +1,5 @@
+using Pelloran.Account.LoginS.StateS.PhoneS;
+
 namespace Pelloran.Account.Services;
 
 /// <summary>
@@ -11,6 +13,15 @@ public sealed class SignInServices
     public IFacebookLogin Facebook { get; init; } = new NoFacebook();
 
     public IFirebaseAuth Firebase { get; init; } = new NoFirebase();
+
+    /// <summary>Has Firebase send a code to a number as typed. The notices come on the main thread.</summary>
+    public void VerifyNumber(string number, ForceResendingToken? token, PhoneNotices notices) =>
+        Firebase.VerifyPhoneNumber(
+            AccountPhone.FormatPhoneNumber(number),
+            StepGetDataPhoneNumber.PhoneAuthTimeoutMs,
+            token,
+            notices.OnMainThread(Runtime.Current)
+        );
 
     private sealed class NoFacebook : IFacebookLogin
     {

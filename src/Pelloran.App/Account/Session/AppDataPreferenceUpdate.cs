@@ -6,17 +6,37 @@ namespace Pelloran.Account.Session;
 /// </summary>
 public sealed class AppDataPreferenceUpdate : Component, ValueChangeCallBack
 {
-    private readonly AppData session = AppData.instance;
-    private bool stateChanged;
+    public const string UserPref = SavedSession.UserPref;
 
-    public void onAddCallBack(Data data) => Enabled = true;
+    private readonly AppData session = AppData.instance;
+
+    /// <summary>The name bytes of the session's properties whose change waits to be saved.</summary>
+    private readonly HashSet<byte> appDataUpdateNames = [];
+
+    /// <summary>True for JSON, which the game uses; false for a compressed binary record.</summary>
+    public static bool UsePrefOrFile => SavedSession.Current.UsePrefOrFile;
+
+    /// <summary>Whether a save pass is due; it is the component's switch.</summary>
+    public bool Dirty
+    {
+        get => Enabled;
+        set => Enabled = value;
+    }
+
+    /// <summary>The file of the binary form.</summary>
+    public static string GetUserDataPrefPath() =>
+        Runtime.Current.Secrets.PathOf(SavedSession.UserDataPref);
+
+    public void onAddCallBack(Data data) => Dirty = true;
 
     public void onRemoveCallBack(Data data, bool isHide) { }
 
     public void onUpdateSync<T>(WrapProperty wrapProperty, List<Sync<T>> syncs)
     {
-        if (wrapProperty == session.state)
-            Enabled = stateChanged = true;
+        if (wrapProperty != session.state)
+            return;
+        appDataUpdateNames.Add(wrapProperty.n);
+        Dirty = true;
     }
 
     protected override void OnCreate()
@@ -34,7 +54,7 @@ public sealed class AppDataPreferenceUpdate : Component, ValueChangeCallBack
 
     protected override void OnFrame()
     {
-        Enabled = false;
+        Dirty = false;
         SaveChange();
     }
 
@@ -46,9 +66,8 @@ public sealed class AppDataPreferenceUpdate : Component, ValueChangeCallBack
 
     private void SaveChange()
     {
-        if (!stateChanged)
+        if (!appDataUpdateNames.Remove(session.state.n))
             return;
-        stateChanged = false;
         if (session.state.v is AppData.State.Offline)
             SavedSession.Current.Erase();
         else if (session is { state.v: AppData.State.Connect, user.v: { } user })

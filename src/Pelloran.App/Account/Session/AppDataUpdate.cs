@@ -4,7 +4,7 @@ namespace Pelloran.Account.Session;
 [StoredIn("AppDataS")]
 public sealed class AppDataUpdate : UpdateBehavior<AppData>
 {
-    protected override void OnCreate() => setData(AppData.instance);
+    protected override AppData OwnNode => AppData.instance;
 
     protected override void Follow(Wiring wire, AppData data) =>
         wire.Slot(data.state)

@@ -12,5 +12,8 @@ public sealed class ClientDisconnectStateUpdate : UpdateBehavior<AppData.State.D
         wire.Slot(data.login).Run<ClientResumeConnectServerUpdate>().Run<LoginUpdate>();
 
     protected override void Step(AppData.State.Disconnect data) =>
-        startRoutine(ref disconnectTime, SecondCounter.Count(data.time));
+        startRoutine(ref disconnectTime, updateDisconnectTime(data));
+
+    private static IEnumerable<Wait> updateDisconnectTime(AppData.State.Disconnect session) =>
+        SecondCounter.Count(session.time);
 }

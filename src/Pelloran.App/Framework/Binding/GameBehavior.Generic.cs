@@ -27,6 +27,9 @@ public abstract class GameBehavior<K> : GameBehavior, ValueChangeCallBack, Dirty
         }
     }
 
+    /// <summary>The node that it binds when it is created unbound, such as a singleton.</summary>
+    protected virtual K? OwnNode => null;
+
     /// <summary>
     /// Whether the component is switched off while clean, and so costs nothing. One that owns a
     /// routine, watches keys or works every frame answers false.
@@ -92,6 +95,12 @@ public abstract class GameBehavior<K> : GameBehavior, ValueChangeCallBack, Dirty
     {
         base.OnEnable();
         dirty = true;
+    }
+
+    private protected void BindOwnNode()
+    {
+        if (data is null && OwnNode is { } node)
+            setData(node);
     }
 
     /// <summary>Clears the dirty flag, and gives the bound node if the flag was set.</summary>

@@ -34,6 +34,7 @@ public abstract class UIBehavior<K> : GameBehavior<K>, IView
     {
         dirty = true;
         refresh();
+        BindOwnNode();
     }
 
     protected override void OnFrame() => refresh();

@@ -16,7 +16,11 @@ public abstract class UpdateBehavior<K> : GameBehavior<K>
 
     protected override void onAfterSetData() => update();
 
-    protected override void OnCreate() => dirty = true;
+    protected override void OnCreate()
+    {
+        dirty = true;
+        BindOwnNode();
+    }
 
     protected override void OnFixedStep() => update();
 

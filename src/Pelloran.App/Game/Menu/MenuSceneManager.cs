@@ -30,7 +30,7 @@ public sealed class MenuSceneManager : Component
     public void OpenSetting() => AppLoginUI.UIData.instance.onClickBtnSetting();
 
     /// <summary>Runs an action once a grown-up has answered the gate's question.</summary>
-    public void ShowParentGateWithCallback(Action action)
+    public void ShowParentGateWithCallback(EventDelegate action)
     {
         PopupParentGate.Instance?.CreateMatch();
         PopupParentGate.SucceedAnswer = action;

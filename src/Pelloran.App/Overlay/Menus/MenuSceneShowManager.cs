@@ -10,11 +10,7 @@ public sealed class MenuSceneShowManager : UIBehavior<MenuSceneShowManager.UIDat
     /// <summary>Shown in the content's place.</summary>
     public SceneObject? emptyBackdrop;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        setData(data ?? UIData.instance);
-    }
+    protected override UIData OwnNode => UIData.instance;
 
     protected override void Follow(Wiring wire, UIData data) =>
         wire.DirtyOn(

@@ -8,16 +8,14 @@ public sealed class PickMapUI : UIBehavior<PickMapUI.UIData>, ISceneBridge
 {
     public required ContinentSelectScreenManager continentSelectScreenManager;
 
+    private readonly UIData selfData = new();
+
+    protected override UIData OwnNode => selfData;
+
     public void onClickBtnBack()
     {
         if (data is not null)
             continentSelectScreenManager.BackToIntro();
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        setData(data ?? new());
     }
 
     protected override void Redraw(UIData data) => continentSelectScreenManager.SetupContinent();

@@ -9,11 +9,7 @@ public sealed class CampaignPopUpManager : UIBehavior<CampaignPopUpManager.UIDat
 {
     public Template<CampaignPopUpUI> campaignPopUpTemplate = CampaignPopUpUI.Template;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        setData(data ?? UIData.instance);
-    }
+    protected override UIData OwnNode => UIData.instance;
 
     protected override void Follow(Wiring wire, UIData data)
     {

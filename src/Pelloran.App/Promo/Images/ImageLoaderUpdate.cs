@@ -3,11 +3,7 @@ namespace Pelloran.Promo.Images;
 /// <summary>Runs the image cache. Its object has to last for the whole run.</summary>
 public sealed class ImageLoaderUpdate : UpdateBehavior<ImageLoader>
 {
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        setData(data ?? ImageLoader.instance);
-    }
+    protected override ImageLoader OwnNode => ImageLoader.instance;
 
     protected override void Follow(Wiring wire, ImageLoader data)
     {

@@ -27,17 +27,13 @@ public sealed class BtnMoreGameManagerUI : UIBehavior<BtnMoreGameManagerUI.UIDat
         badge.Owner.Image(Icon.MoreGames, Place.Center(38, 38, y: 3));
     }
 
+    protected override UIData OwnNode => new();
+
     /// <summary>Builds the manager on the spot of a plain button, which gives way while an app is on show.</summary>
     public static BtnMoreGameManagerUI Over(SceneObject plainButton)
     {
         var root = plainButton.Parent!.Child("Promoted app", plainButton.Place);
         return root.Add(new BtnMoreGameManagerUI(root, plainButton));
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        setData(data ?? new UIData());
     }
 
     protected override void Follow(Wiring wire, UIData data)

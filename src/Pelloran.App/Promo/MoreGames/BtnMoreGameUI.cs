@@ -17,6 +17,9 @@ public sealed partial class BtnMoreGameUI : UIBehavior<BtnMoreGameUI.UIData>
     public readonly SceneObject content;
     public readonly UrlImage appIcon;
 
+    /// <summary>For a button that stands in the world; the one on the home screen has none.</summary>
+    public UrlSprite? appSprite;
+
     private Vector3 startPos;
     private Vector3 targetPos;
 
@@ -80,6 +83,7 @@ public sealed partial class BtnMoreGameUI : UIBehavior<BtnMoreGameUI.UIData>
         }
         content.Active = data.state.v is not State.None;
         appIcon.setUrl(data.OnShow?.IconAddress);
+        appSprite?.setUrl(data.OnShow?.IconAddress);
     }
 
     private static void BringNext(UIData data)

@@ -6,11 +6,7 @@ public sealed class MoreGamePopUpManager : UIBehavior<MoreGamePopUpManager.UIDat
 {
     public Template<MoreGamePopUpUI> moreGamePopUpTemplate = MoreGamePopUpUI.Template;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        setData(data ?? UIData.instance);
-    }
+    protected override UIData OwnNode => UIData.instance;
 
     protected override void Follow(Wiring wire, UIData data)
     {

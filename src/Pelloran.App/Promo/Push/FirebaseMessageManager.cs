@@ -14,9 +14,5 @@ public sealed class FirebaseMessageManager : Data
 
 public sealed class FirebaseMessageManagerUpdate : UpdateBehavior<FirebaseMessageManager>
 {
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        setData(data ?? FirebaseMessageManager.instance);
-    }
+    protected override FirebaseMessageManager OwnNode => FirebaseMessageManager.instance;
 }

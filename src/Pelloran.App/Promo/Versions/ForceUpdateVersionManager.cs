@@ -8,6 +8,10 @@ public sealed class ForceUpdateVersionManager : UIBehavior<ForceUpdateVersionMan
 
     private readonly ForceUpdateAppVersionCheckChange forceUpdateAppVersionCheckChange = new();
 
+    public SceneObject contentContainer => Owner;
+
+    protected override UIData OwnNode => UIData.instance;
+
     public static bool IsForceUpdate() =>
         AppLoginUI.UIData.instance.canForceOpenLogin.v
         && !Logger.IsEditor()
@@ -15,17 +19,11 @@ public sealed class ForceUpdateVersionManager : UIBehavior<ForceUpdateVersionMan
         && VersionOrder.Compare(config.force_update_appversion.v, Runtime.Current.Device.AppVersion)
             > 0;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        setData(data ?? UIData.instance);
-    }
-
     protected override void Follow(Wiring wire, UIData data)
     {
         wire.Counter(forceUpdateAppVersionCheckChange);
         wire.DirtyOn(data.alreadyClose, AppLoginUI.UIData.instance.canForceOpenLogin);
-        wire.Slot(data.forceUpdateVersionUI).Show(screenTemplate);
+        wire.Slot(data.forceUpdateVersionUI).Show(screenTemplate, contentContainer);
     }
 
     protected override void Redraw(UIData data)

@@ -12,6 +12,8 @@ public sealed class CheckTimeOutUpdate : AttemptUpdate<Log>
         if (data.time.v >= data.timeOut.v)
             login.Fail(StateFail.Reason.TimeOut);
         else
-            startRoutine(ref updateTimeRoutine, SecondCounter.Count(data.time));
+            startRoutine(ref updateTimeRoutine, updateTime(data));
     }
+
+    private static IEnumerable<Wait> updateTime(Log attempt) => SecondCounter.Count(attempt.time);
 }

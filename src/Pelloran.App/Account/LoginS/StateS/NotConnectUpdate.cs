@@ -2,6 +2,8 @@ namespace Pelloran.Account.LoginS.StateS;
 
 public sealed class NotConnectUpdate : UpdateBehavior<NotConnect>
 {
+    public override bool isShouldDisableUpdate() => false;
+
     protected override void Follow(Wiring wire, NotConnect data) => wire.DirtyOn(data.state);
 
     protected override void Step(NotConnect data)

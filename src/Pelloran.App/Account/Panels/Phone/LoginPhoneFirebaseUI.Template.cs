@@ -38,6 +38,7 @@ public sealed partial class LoginPhoneFirebaseUI
 
         requestOTPContainer = root.Child("Number", Place.Full);
         edtPhone = Entry(
+            nameof(edtPhone),
             requestOTPContainer,
             Place.Row(10, 80, 6, 6),
             ContentType.PhoneNumber,
@@ -53,6 +54,7 @@ public sealed partial class LoginPhoneFirebaseUI
         sendOTPContainer = Hidden(root, "Code");
         notHaveCredential = sendOTPContainer.Child("Typed", Place.Full);
         edtOTP = Entry(
+            nameof(edtOTP),
             notHaveCredential,
             Place.Row(10, 80, 6, 256),
             ContentType.IntegerNumber,
@@ -85,14 +87,20 @@ public sealed partial class LoginPhoneFirebaseUI
         return screen;
     }
 
-    private static InputField Entry(SceneObject parent, Place at, ContentType content, Action done)
+    private static InputField Entry(
+        string name,
+        SceneObject parent,
+        Place at,
+        ContentType content,
+        Action done
+    )
     {
         var entry = parent.Field(at);
         (entry.ContentType, entry.MaxLength) = (content, LongestEntry);
         entry.EditEnded += reason =>
         {
             // Without the text, which is the player's number or code.
-            Log.Debug($"{content}: OnEndEdit: {reason}");
+            Log.Debug($"{name}: OnEndEdit: {reason}");
             if (reason == EditEnd.Done)
                 done();
         };

@@ -87,7 +87,7 @@ public sealed class ResendOTPUI : UIBehavior<ResendOTPUI.UIData>
         (wait is null ? canRect : waitRect).set(btnResend.Owner);
     }
 
-    private void ResendByFirebase(Login login, SendOTP.ServerData.Firebase sent)
+    private static void ResendByFirebase(Login login, SendOTP.ServerData.Firebase sent)
     {
         // The new code belongs to a new verification, so that one is what it must be checked against.
         var notices = new PhoneNotices(
@@ -97,12 +97,7 @@ public sealed class ResendOTPUI : UIBehavior<ResendOTPUI.UIData>
                 (sent.forceResendingToken.v, sent.verificationId.v) = (token, id),
             TimedOut: _ => { }
         );
-        SignInServices.Current.Firebase.VerifyPhoneNumber(
-            AccountPhone.FormatPhoneNumber(login.PhoneNumber),
-            StepGetDataPhoneNumber.PhoneAuthTimeoutMs,
-            sent.forceResendingToken.v,
-            notices.OnMainThread(Runtime)
-        );
+        SignInServices.Current.VerifyNumber(login.PhoneNumber, sent.forceResendingToken.v, notices);
     }
 
     public sealed class UIData : Data

@@ -22,4 +22,16 @@ public sealed class Fail : Ask.State
     public override Type getType() => Type.Fail;
 }
 
-public sealed class FailUpdate : UpdateBehavior<Fail>;
+public sealed class FailUpdate : UpdateBehavior<Fail>
+{
+    private const float ResetDelay = 120;
+
+    public override bool isShouldDisableUpdate() => false;
+
+    /// <summary>A routine that asks again after a while. The game never starts it: a run makes one request.</summary>
+    public IEnumerable<Wait> taskReset()
+    {
+        yield return Wait.Seconds(ResetDelay);
+        data?.findDataInParent<Ask>()?.state.Put(new Start());
+    }
+}

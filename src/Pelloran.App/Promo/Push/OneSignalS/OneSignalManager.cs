@@ -28,11 +28,7 @@ public sealed class OneSignalManager : Data
 
 public sealed class OneSignalManagerUpdate : UpdateBehavior<OneSignalManager>
 {
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        setData(data ?? OneSignalManager.instance);
-    }
+    protected override OneSignalManager OwnNode => OneSignalManager.instance;
 
     protected override void Follow(Wiring wire, OneSignalManager data) =>
         wire.Slot(data.state).Run<NotInitUpdate>().Run<InitUpdate>().Run<NormalUpdate>();

@@ -108,12 +108,7 @@ public sealed partial class RequestOTPUpdate : AttemptUpdate<RequestOTP>
                 ),
             TimedOut: _ => FailWithToast(txtGetOTPTimeOut)
         );
-        SignInServices.Current.Firebase.VerifyPhoneNumber(
-            AccountPhone.FormatPhoneNumber(login.PhoneNumber),
-            StepGetDataPhoneNumber.PhoneAuthTimeoutMs,
-            forceResendingToken: null,
-            notices.OnMainThread(Runtime)
-        );
+        SignInServices.Current.VerifyNumber(login.PhoneNumber, token: null, notices);
     }
 
     // Firebase's notices may come after the request has left the attempt, when there is no node.

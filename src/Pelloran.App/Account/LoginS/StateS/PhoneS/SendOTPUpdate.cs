@@ -26,6 +26,8 @@ public sealed class SendOTPUpdate : AttemptUpdate<SendOTP>
         it: "Impossibile verificare OTP"
     );
 
+    public override bool isShouldDisableUpdate() => true;
+
     protected override void Follow(Wiring wire, SendOTP data)
     {
         wire.DirtyOn(data.state, data.otp);

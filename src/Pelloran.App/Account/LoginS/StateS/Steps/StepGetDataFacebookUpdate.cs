@@ -9,7 +9,7 @@ public sealed class StepGetDataFacebookUpdate : AttemptUpdate<StepGetDataFaceboo
     private const float Patience = 300;
     private const string NamesPath = "/me?fields=first_name,last_name";
 
-    private Routine? signIn;
+    private new Routine? getData;
     private Routine? wait;
 
     protected override void Follow(Wiring wire, StepGetDataFacebook data) =>
@@ -31,7 +31,7 @@ public sealed class StepGetDataFacebookUpdate : AttemptUpdate<StepGetDataFaceboo
             case State.Get:
                 destroyRoutine(wait);
                 data.state.v = State.Wait;
-                startRoutine(ref signIn, TaskGetData(SignInServices.Current.Facebook));
+                startRoutine(ref getData, TaskGetData(SignInServices.Current.Facebook));
                 break;
             case State.Wait:
                 startRoutine(ref wait, TaskWait());
@@ -77,11 +77,8 @@ public sealed class StepGetDataFacebookUpdate : AttemptUpdate<StepGetDataFaceboo
         login.MoveTo(new StepFirebaseAuth());
     }
 
-    private IEnumerable<Wait> TaskWait()
-    {
-        yield return Wait.Seconds(Patience);
-        Fail();
-    }
+    private IEnumerable<Wait> TaskWait() =>
+        FailAfter(Patience, StateFail.Reason.GetFacebookDataFail);
 
     private void Fail() => login.Fail(StateFail.Reason.GetFacebookDataFail);
 }

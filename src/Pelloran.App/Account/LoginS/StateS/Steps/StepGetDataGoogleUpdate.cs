@@ -7,24 +7,39 @@ public sealed class StepGetDataGoogleUpdate : AttemptUpdate<StepGetDataGoogle>
 {
     private const float Patience = 300;
 
+    private new Routine? getData;
     private Routine? wait;
+
+    /// <summary>The OAuth client that a Google sign-in would name.</summary>
+    public string webClientId => Runtime.BuildSettings["Keys:GoogleWebClientId"];
 
     protected override void Follow(Wiring wire, StepGetDataGoogle data) => wire.DirtyOn(data.state);
 
     protected override void Step(StepGetDataGoogle data)
     {
-        if (data.state.v == State.Wait)
+        switch (data.state.v)
         {
-            startRoutine(ref wait, TaskWait());
-            return;
+            case State.Start:
+                destroyRoutine(wait);
+                destroyRoutine(getData);
+                data.state.v = State.Get;
+                break;
+            case State.Get:
+                destroyRoutine(wait);
+                startRoutine(ref getData, TaskGetData());
+                Run(TaskGetGoogleData());
+                data.state.v = State.Wait;
+                break;
+            case State.Wait:
+                startRoutine(ref wait, TaskWait());
+                break;
         }
-        destroyRoutine(wait);
-        data.state.v = data.state.v == State.Start ? State.Get : State.Wait;
     }
 
-    private IEnumerable<Wait> TaskWait()
-    {
-        yield return Wait.Seconds(Patience);
-        login.Fail(StateFail.Reason.GetGoogleDataFail);
-    }
+    // With no service to ask, these two end without a result.
+    private static IEnumerable<Wait> TaskGetData() => [Wait.Seconds(1)];
+
+    private static IEnumerable<Wait> TaskGetGoogleData() => [];
+
+    private IEnumerable<Wait> TaskWait() => FailAfter(Patience, StateFail.Reason.GetGoogleDataFail);
 }

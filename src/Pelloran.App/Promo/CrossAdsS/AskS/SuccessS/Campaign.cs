@@ -14,8 +14,10 @@ public sealed class Campaign : Data
     public readonly VO<string> order = new("");
     public readonly LD<AdCreative> ad_creatives = new();
 
-    /// <summary>Never set: a desktop cannot be asked which apps it has.</summary>
+    /// <summary>Never set, so every campaign is promoted.</summary>
     public readonly VO<bool> alreadyInstalled = new(false);
+
+    public static bool CheckAppInstalled(string appID) => Runtime.Current.Device.HasApp(appID);
 
     public IEnumerable<AdCreative> CreativesOf(string format) =>
         ad_creatives.vs.Where(creative => creative.adformat_name.v == format);
