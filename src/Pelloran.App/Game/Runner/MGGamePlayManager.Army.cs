@@ -11,6 +11,9 @@ public sealed partial class MGGamePlayManager
 
     private static readonly Vector3 CheerOffset = new(0.5f, 1, 0);
 
+    /// <summary>The army's commands over the ground that is still in play, oldest first.</summary>
+    private readonly List<ActionZombie> trail = [];
+
     public MGZombie? GetLeadZombie()
     {
         MGZombie? lead = null;
@@ -27,8 +30,9 @@ public sealed partial class MGGamePlayManager
             Enlist(figure, Vector3.Zero).Owner.Active = false;
         else
         {
-            var place = figure.Owner.Position.WithX(PlaceBehind(GetLeadZombie()!));
-            Enlist(figure, place);
+            var lead = GetLeadZombie()!;
+            var place = figure.Owner.Position.WithX(PlaceBehind(lead));
+            ShowTheWay(Enlist(figure, place), lead);
             Effects.Play(Effects.Cheer, place + CheerOffset);
         }
         Play("huyt");
@@ -56,9 +60,9 @@ public sealed partial class MGGamePlayManager
 
     private MGZombie Enlist(Figure figure, Vector3 position)
     {
-        var runner = templateZombie.Instantiate(Owner, position);
+        var runner = templateZombie.Instantiate(Owner);
         runner.idZombie = nextIDZombie++;
-        runner.StealSke(figure, this);
+        runner.StealSke(figure, position, this);
         listZombie.Add(runner);
         ShowCount();
         return runner;
@@ -77,6 +81,28 @@ public sealed partial class MGGamePlayManager
         return places.Count > 1
             ? places[Random.Range(1, Math.Min(places.Count, 2 * listZombie.Count))]
             : lead.X - FallbackBehind;
+    }
+
+    private void CommandArmy(ActionZombie action)
+    {
+        trail.RemoveAll(old => old.posXAction < CameraX - Constants.WIDTH_SCREEN);
+        trail.Add(action);
+        foreach (var runner in listZombie)
+            runner.AddActionCommand(action);
+    }
+
+    /// <summary>
+    /// Hands a newcomer the jumps between it and the lead, and the one that the lead is in. Without
+    /// them it would run into the gap that the lead is just crossing.
+    /// </summary>
+    private void ShowTheWay(MGZombie newcomer, MGZombie lead)
+    {
+        var takeOff = lead.isOnGround
+            ? null
+            : trail.FindLast(action => action.typeAction == TYPE_ZOMBIE_ACTION.JUMP_LONG);
+        var from = MathF.Min(newcomer.X, takeOff?.posXAction ?? newcomer.X);
+        foreach (var action in trail.Where(action => action.posXAction >= from))
+            newcomer.AddActionCommand(action);
     }
 
     private void UpdateArmy(float speed)

@@ -28,12 +28,16 @@ public sealed partial class MGGamePlayManager : Component
     ];
 
     public required Camera mapCam;
+
+    /// <summary>Zoomed out as the army grows.</summary>
+    public required Camera sclCam;
     public required ITemplate<MGZombie> templateZombie;
     public required MGManager miniGameManager;
     public required MGMapManager mapManager;
     public required Body2D rbCam;
     public required MGBigZombie bigZombie;
     public required ParticleSystem parFirework;
+    public Camera uiCam = null!;
     public Label txtCountZombie = null!;
     public Label txtScore = null!;
     public SceneObject pausePopup = null!;
@@ -104,6 +108,9 @@ public sealed partial class MGGamePlayManager : Component
 
     public void BackToHome() => miniGameManager.BackToHome();
 
+    /// <summary>Wings have no effect, and the map plans none.</summary>
+    public void CallWing() { }
+
     protected override void OnEnable()
     {
         this.RegisterListener(EventID.OnPaused, OnPaused);
@@ -125,8 +132,8 @@ public sealed partial class MGGamePlayManager : Component
         scoreMiniGame = leader.X;
         mapManager.UpdateMap();
         speedXCamera += SpeedGainPerSecond * Time.Delta;
-        var zoom = Math.Clamp(1 - (listZombie.Count - 1) * ZoomPerRunner, WidestZoom, 1);
-        mapCam.Zoom = Approach(mapCam.Zoom, zoom, ZoomPerFrame);
+        var targetCamScl = Math.Clamp(1 - (listZombie.Count - 1) * ZoomPerRunner, WidestZoom, 1);
+        sclCam.Zoom = Approach(sclCam.Zoom, targetCamScl, ZoomPerFrame);
 
         var speed = speedXCamera * Haste(CameraX - leader.X);
         if (IsFused)
@@ -145,6 +152,7 @@ public sealed partial class MGGamePlayManager : Component
         var at = mapCam.Owner.Position;
         mapCam.Owner.Position = at.WithX(rbCam.Owner.Position.X)
             .WithY(Approach(at.Y, lift, LiftPerFrame));
+        uiCam.Owner.Position = mapCam.Owner.Position.WithY(0);
         rbCam.Velocity = new(speedXCamera, 0);
     }
 
@@ -175,8 +183,7 @@ public sealed partial class MGGamePlayManager : Component
         if (IsFused)
             leader.AddActionCommand(action);
         else
-            foreach (var runner in listZombie)
-                runner.AddActionCommand(action);
+            CommandArmy(action);
     }
 
     private void EndGame()

@@ -6,13 +6,12 @@ public static class RunnerPool
     public static IEnumerable<TemplateLookup> Templates =>
         [.. Ground.Templates, .. ItemTemplates.All, .. Effects.Templates];
 
-    public static SceneObject Spawn(string key, Vector3 position, SceneObject? parent = null) =>
-        Runtime.Current.Scenes.Pool.Spawn(
-            PoolTemplateLookupManager.LookTemplate(key)
-                ?? throw new ArgumentException($"Nothing is pooled as \"{key}\".", nameof(key)),
-            position,
-            parent
-        );
+    public static ITemplate<SceneObject> Look(string key) =>
+        PoolTemplateLookupManager.LookTemplate(key)
+        ?? throw new ArgumentException($"Nothing is pooled as \"{key}\".", nameof(key));
+
+    public static SceneObject Spawn(string key, Vector3 position) =>
+        Runtime.Current.Scenes.Pool.Spawn(Look(key), position);
 
     internal static TemplateLookup Entry(string key, string tag, Action<SceneObject> build) =>
         new(

@@ -27,6 +27,7 @@ public static class RunnerScene
     private static void Build(SceneObject root)
     {
         var camera = root.WorldCamera();
+        camera.Owner.Add<MGCamera>();
         Lagoon.Build(root, camera);
         var map = root.Child("Map").Add<MGMapManager>();
         map.LayPlatform(FirstPlatformStart, FirstLevel, FirstMiddles);
@@ -38,6 +39,7 @@ public static class RunnerScene
             new MGGamePlayManager
             {
                 mapCam = camera,
+                sclCam = camera,
                 templateZombie = RunnerTemplates.Small,
                 miniGameManager = manager,
                 mapManager = map,

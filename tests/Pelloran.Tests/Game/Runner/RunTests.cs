@@ -100,6 +100,21 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void AFriendFreedInMidJumpMakesThatJumpToo()
+    {
+        using var runner = new RunnerGame();
+        var bomb = runner.Put(MINIGAME_ENEMY.BOMB, ahead: 2.6f);
+        runner.Put(MINIGAME_ENEMY.RESCUSE_GROUP, ahead: 1.4f, count: 1);
+
+        runner.Press();
+        runner.Game.RunUntil(() => runner.Army == 2, within: 1);
+        Assert.False(runner.Leader.isOnGround);
+        runner.Game.Run(1.5);
+
+        Assert.Equal((2, true), (runner.Army, bomb.Active));
+    }
+
+    [Fact]
     public void ABombTakesOneRunnerAndTheLastLossEndsTheRun()
     {
         using var runner = new RunnerGame();

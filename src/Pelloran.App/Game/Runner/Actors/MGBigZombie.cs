@@ -13,10 +13,13 @@ public sealed class MGBigZombie : MGRunner
 
     protected override float FigureScale => 2 * MGZombie.Scale;
 
-    public void CloneSke(ITemplate<SceneObject> template, Vector3 position, MGGamePlayManager run)
+    public override void CloneSke(
+        ITemplate<SceneObject> template,
+        Vector3 position,
+        MGGamePlayManager run
+    )
     {
-        Owner.Position = position;
-        StealSke(Runtime.Scenes.Pool.Spawn(template).Get<Figure>()!, run);
+        base.CloneSke(template, position, run);
         (isFlask, counttimeFlask) = (false, 0);
     }
 

@@ -20,6 +20,9 @@ public abstract partial class MGRunner : IContactListener
             case Tags.Bomb:
                 SetOffBomb(other);
                 break;
+            case Tags.Player:
+                Log.Debug("coll with player");
+                break;
             case Tags.Barrier:
                 other.Get<MGBarrier>()?.AddIDCollision(idZombie);
                 break;

@@ -11,7 +11,7 @@ public abstract partial class MGRunner : Component
 {
     public const int Layer = 9;
 
-    private const int LayerMask = ~(1 << Layer);
+    private const int layerMask = ~(1 << Layer);
 
     /// <summary>Ground this near below counts as stood on, so a press just before landing jumps.</summary>
     private const float GroundProbe = 0.55f;
@@ -45,7 +45,7 @@ public abstract partial class MGRunner : Component
 
     /// <summary>How far below a point the ground is, if within <paramref name="reach"/>.</summary>
     public static float? GroundBelow(Vector2 point, float reach) =>
-        PhysicsWorld.Current.CastDown(point, reach, LayerMask) is { Object.Tag: Tags.Map } hit
+        PhysicsWorld.Current.CastDown(point, reach, layerMask) is { Object.Tag: Tags.Map } hit
             ? hit.Distance
             : null;
 
@@ -60,6 +60,20 @@ public abstract partial class MGRunner : Component
         figure.Owner.LocalScale = Vectors.Uniform(FigureScale);
         SetOff(Owner.Position);
     }
+
+    /// <summary>Takes a figure over and starts running from a place.</summary>
+    public void StealSke(Figure figure, Vector3 position, MGGamePlayManager run)
+    {
+        Owner.Position = position;
+        StealSke(figure, run);
+    }
+
+    /// <summary>Starts running from a place with a figure from the pool.</summary>
+    public virtual void CloneSke(
+        ITemplate<SceneObject> template,
+        Vector3 position,
+        MGGamePlayManager run
+    ) => StealSke(Runtime.Scenes.Pool.Spawn(template).Get<Figure>()!, position, run);
 
     /// <summary>Runs on from a place, forgetting any jump that it was in or was to make.</summary>
     public void SetOff(Vector3 place)
@@ -145,7 +159,8 @@ public abstract partial class MGRunner : Component
     {
         var at = Owner.Position;
         var distance = GroundBelow(at.XY(), ShadowProbe) ?? ShadowProbe;
-        shadow.Position = shadow.Position.WithY(at.Y - distance + ShadowLift);
-        shadow.LocalScale = Vectors.Uniform((1 - distance / ShadowProbe) * ShadowScale);
+        var posShadow = shadow.Position.WithY(at.Y - distance + ShadowLift);
+        var sclShadow = Vectors.Uniform((1 - distance / ShadowProbe) * ShadowScale);
+        (shadow.Position, shadow.LocalScale) = (posShadow, sclShadow);
     }
 }

@@ -34,7 +34,7 @@ public static class RunnerTemplates
 
     private static SceneObject Shadow(SceneObject root, float scale)
     {
-        var shadow = root.Child("Shadow", z: 0.02f);
+        var shadow = root.Child("Shadow", z: 0.02f).Add<MGShadowPlayer>().Owner;
         shadow.LocalScale = Vector3.Zero;
         shadow.Sprite("figures/shadow", y: -0.3f, scale: scale);
         return shadow;

@@ -2,14 +2,26 @@ using Pelloran.Engine.Physics;
 
 namespace Pelloran.Game.Runner;
 
-/// <summary>A kind of piece that platforms are made of.</summary>
-/// <param name="Key">Its template's key.</param>
-/// <param name="Name">What its copies are called, before their number.</param>
-/// <param name="Picture">Its sprite's name.</param>
-/// <param name="Length">Its width.</param>
-/// <param name="Depth">How far below the platform's level it is placed.</param>
-public sealed record Ground(string Key, string Name, string Picture, float Length, float Depth)
+/// <summary>The pieces that platforms are made of.</summary>
+public static class Ground
 {
+    public const string StartKey = "Start";
+    public const string MiddleKey = "Middle";
+    public const string EndKey = "End";
+    public const string SingleKey = "Single";
+
+    /// <summary>The sprite by which the first piece of a long platform is known.</summary>
+    public const string StartPicture = "left";
+
+    // Long enough that the longest jump from one edge comes down before the next.
+    public const float EdgeLength = 3.2f;
+    public const float MiddleLength = 2.4f;
+    public const float SingleLength = 6.4f;
+
+    // How far below the platform's level a piece is placed.
+    public const float Depth = 1.1f;
+    public const float EndDepth = 1.164f;
+
     /// <summary>Feet stand this far below a platform's level.</summary>
     public const float Sink = 0.081f;
 
@@ -18,37 +30,39 @@ public sealed record Ground(string Key, string Name, string Picture, float Lengt
     private const float GraceAfter = 0.5f;
     private const float Thickness = 0.8f;
 
-    // Long enough that the longest jump from one edge comes down before the next.
-    public static readonly Ground Start = new("Start", "start", "left", 3.2f, 1.1f);
-    public static readonly Ground Middle = new("Middle", "mid", "mid-1", 2.4f, 1.1f);
-    public static readonly Ground End = new("End", "end", "right", 3.2f, 1.164f);
-    public static readonly Ground Lone = new("Single", "single", "single", 6.4f, 1.1f);
-
     public static IEnumerable<TemplateLookup> Templates =>
         [
-            Start.Template(GraceBefore, 0),
-            Middle.Template(0, 0),
-            End.Template(0, GraceAfter),
-            Lone.Template(GraceBefore, GraceAfter),
+            Piece(StartKey, StartPicture, EdgeLength, before: GraceBefore),
+            Piece(MiddleKey, "mid-1", MiddleLength),
+            Piece(EndKey, "right", EdgeLength, after: GraceAfter, depth: EndDepth),
+            Piece(SingleKey, "single", SingleLength, GraceBefore, GraceAfter),
         ];
 
     public static Sprite SpriteNamed(string name) => Art.Sprite("scenes/runner/ground/" + name);
 
-    private TemplateLookup Template(float before, float after) =>
+    private static TemplateLookup Piece(
+        string key,
+        string picture,
+        float length,
+        float before = 0,
+        float after = 0,
+        float depth = Depth
+    ) =>
         RunnerPool.Entry(
-            Key,
+            key,
             Tags.Map,
             root =>
             {
-                var bottom = Depth - Sink - Thickness;
+                var bottom = depth - Sink - Thickness;
                 var area = new Rect(
-                    -Length / 2 - before,
+                    -length / 2 - before,
                     bottom,
-                    before + Length + after,
+                    before + length + after,
                     Thickness
                 );
+                root.Add<MGGround>();
                 root.Add(new Body2D(Shape2D.Box(area)));
-                root.Add(new SpriteRenderer { Sprite = SpriteNamed(Picture) });
+                root.Add(new SpriteRenderer { Sprite = SpriteNamed(picture) });
             }
         );
 }

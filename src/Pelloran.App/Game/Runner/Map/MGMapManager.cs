@@ -15,7 +15,6 @@ public sealed partial class MGMapManager : Component
     private const float HighestLevel = -0.65f;
     private const int OneInLone = 4;
     private const int MostMiddles = 13;
-    private const int MiddleLooks = 2;
     private const float SplitInset = 3.2f;
 
     public MGGamePlayManager manager = null!;
@@ -47,7 +46,7 @@ public sealed partial class MGMapManager : Component
     /// <summary>Empties the first long platform out of sight of a camera, and answers an x on it.</summary>
     public float createPositionReleaseBigZombie(float cameraX)
     {
-        var left = Ground.SpriteNamed(Ground.Start.Picture);
+        var left = Ground.SpriteNamed(Ground.StartPicture);
         var first = listObject
             .Where(each => each.Tag == Tags.Map && each.Get<SpriteRenderer>()?.Sprite == left)
             .Select(each => (float?)each.Position.X)
@@ -71,25 +70,12 @@ public sealed partial class MGMapManager : Component
             Clear(i);
     }
 
-    /// <summary>Lays a long platform, and answers its length.</summary>
-    public float LayPlatform(float start, float level, int middles)
-    {
-        var x = start;
-        Lay(Ground.Start, ref x, level);
-        for (var i = 0; i < middles; i++)
-            Lay(Ground.Middle, ref x, level).Get<SpriteRenderer>()!.Sprite = Ground.SpriteNamed(
-                $"mid-{Random.Range(1, MiddleLooks + 1)}"
-            );
-        Lay(Ground.End, ref x, level);
-        return x - start;
-    }
-
     /// <summary>Goes on from the platform that the scene has laid.</summary>
     public void Begin()
     {
         var last = listObject.MaxBy(each => each.Position.X)!.Position;
-        lastX = last.X + Ground.End.Length / 2 + FirstGap;
-        lastY = last.Y + Ground.Start.Depth;
+        lastX = last.X + lengthEndBlock / 2 + FirstGap;
+        lastY = last.Y + Ground.Depth;
         for (var i = 0; i < FirstStretches; i++)
             AddStretch();
         countBomb = 0;
@@ -99,7 +85,7 @@ public sealed partial class MGMapManager : Component
     private void AddStretch()
     {
         if (Random.Range(0, OneInLone) == 0)
-            Lay(Ground.Lone, ref lastX, lastY);
+            LaySingleBlock(ref lastX, lastY);
         else
         {
             var length = LayPlatform(lastX, lastY, Random.Range(1, MostMiddles + 1));
@@ -108,21 +94,15 @@ public sealed partial class MGMapManager : Component
             lastX += length;
         }
 
-        var level = Random.Range(LowestLevel, MathF.Min(lastY + ShortJump.Height, HighestLevel));
+        var maxY = MathF.Min(lastY + ShortJump.Height, HighestLevel);
+        var level = Random.Range(LowestLevel, maxY);
         lastX += Random.Range(ShortJump.Gap(level - lastY), LongJump.Gap(level - lastY));
         lastY = level;
     }
 
-    private SceneObject Lay(Ground piece, ref float x, float level)
+    private SceneObject Spawn(ITemplate<SceneObject> template, string name, Vector3 position)
     {
-        var laid = Spawn(piece.Key, piece.Name, new(x + piece.Length / 2, level - piece.Depth, 0));
-        x += piece.Length;
-        return laid;
-    }
-
-    private SceneObject Spawn(string key, string name, Vector3 position)
-    {
-        var spawned = RunnerPool.Spawn(key, position, Owner);
+        var spawned = Runtime.Scenes.Pool.Spawn(template, position, Owner);
         spawned.Name = $"{name}{++id}";
         listObject.Add(spawned);
         return spawned;

@@ -36,6 +36,9 @@ public sealed class MGManager : Component
         MusicManager.Instance?.FadeIn(MusicManager.MUSIC_TRACK.FARM);
     }
 
+    /// <summary>A run never returns to the start page: <see cref="ReloadLevel"/> builds a new one.</summary>
+    public void OpenStartGameGO() { }
+
     public void OpenGamePlay()
     {
         gamePlayGO.Owner.Active = uiPlay.Active = true;

@@ -10,6 +10,7 @@ public sealed class MGStartGameControl : Component
     private const int IconLayer = 5;
 
     public required ITemplate<MGStartGameIconDinosaur> templateIcon;
+    public required SceneObject parentIcon;
     public required ScrollRectManager scrollManager;
     public required MGManager mgManager;
 
@@ -22,17 +23,16 @@ public sealed class MGStartGameControl : Component
 
     public void Setup(int id)
     {
-        var area = scrollManager._container;
         foreach (var (i, record) in mgManager.listDinoSet.Index())
         {
-            var icon = templateIcon.Instantiate(area.contentContainer);
+            var icon = templateIcon.Instantiate(parentIcon);
             (icon.Owner.Name, icon.Owner.Layer) = ($"{i}", IconLayer);
             icon.Owner.LocalPosition = new((i + 0.5f) * distance2icon, 0, 0);
             icon.Setup(record, this);
             listIcon.Add(icon);
             scrollManager.pages.Add(icon.Owner);
         }
-        area.contentLength = listIcon.Count * distance2icon;
+        scrollManager._container.contentLength = listIcon.Count * distance2icon;
         Owner.Active = true;
         SelectID(id);
     }

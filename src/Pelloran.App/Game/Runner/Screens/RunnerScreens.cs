@@ -26,11 +26,13 @@ public static class RunnerScreens
         const float Pitch = MGStartGameControl.distance2icon;
         var row = screen.Child("Medals", Place.Center(0, 0, -Pitch / 2 * MedalScale, 148));
         row.LocalScale = Vectors.Uniform(MedalScale);
+        var pager = row.Pager(0, Pitch, MedalRow);
         var control = page.Add(
             new MGStartGameControl
             {
                 templateIcon = MGStartGameIconDinosaur.Template,
-                scrollManager = row.Pager(0, Pitch, MedalRow),
+                parentIcon = pager._container.contentContainer,
+                scrollManager = pager,
                 mgManager = manager,
                 stage = stage,
             }
@@ -47,6 +49,7 @@ public static class RunnerScreens
     {
         var hud = root.ScreenRoot("Controls");
         hud.Active = false;
+        run.uiCam = hud.Get<Camera>()!;
         // The whole screen jumps; the arrow in the corner only shows that there is something to press.
         var touch = hud.Child("Touch", Place.Full);
         var arrow = touch.Child("Arrow", Place.At(Anchor.BottomRight, -96, 92, 140, 148));
