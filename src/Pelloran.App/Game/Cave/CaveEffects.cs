@@ -19,7 +19,7 @@ static class CaveEffects
 
     static readonly Color[] Gold = [Color.Hex(0xFFE27A), Color.Hex(0xFFC53D), Color.Hex(0xFFFBE6)];
     static readonly Color[] Haze = [Color.Hex(0xFFF3DF, 0.9f), Color.Hex(0xEBD9C0, 0.9f)];
-    static readonly Color[] Earth = [Color.Hex(0xC99A66, 0.85f), Color.Hex(0xE3C193, 0.85f)];
+    static readonly Color[] Earth = [Color.Hex(0xB9AEB4, 0.85f), Color.Hex(0xE6DDD6, 0.85f)];
 
     /// <summary>Clears as the child comes in.</summary>
     public static readonly ParticleSettings Smoke = new()
@@ -100,9 +100,21 @@ static class CaveEffects
         Burst = 12,
         Radius = 0.7f,
         Lifetime = (0.45f, 0.8f),
-        Speed = (1.5f, 3.5f),
-        Drag = 3,
-        Size = (0.6f, 1),
+        Speed = (3, 6),
+        Drag = 5,
+        Size = (0.7f, 1.15f),
+    };
+
+    public static readonly ParticleSettings Shockwave = new()
+    {
+        Sprites = [Art.Sprite("particles/ring")],
+        Colors = Haze,
+        Burst = 1,
+        Lifetime = (0.25f, 0.25f),
+        Speed = (0, 0),
+        Size = (1.5f, 1.5f),
+        Growth = 3,
+        FadeOut = 0.9f,
     };
 
     public static ParticleSettings Splinters(IReadOnlyList<Color> colors, int count, Spread size) =>
@@ -112,8 +124,9 @@ static class CaveEffects
             Colors = colors,
             Burst = count,
             Lifetime = (0.7f, 1.1f),
-            Speed = (2, 4.5f),
-            Direction = (10, 170),
+            Speed = (5, 11),
+            Drag = 2.5f,
+            Direction = (-10, 190),
             Gravity = 1.1f,
             Size = size,
             Angle = (0, 360),

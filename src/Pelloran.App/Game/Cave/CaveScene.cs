@@ -19,6 +19,9 @@ public static class CaveScene
     /// <summary>From the lower right corner of the view.</summary>
     static readonly Vector2 BagMouthAt = new(-1.12f, 1.62f);
 
+    /// <summary>Lower than elsewhere, to keep its close button clear of the cave's own.</summary>
+    static readonly Vector3 BoardAt = new(2.75f, 3.35f, -0.1f);
+
     public static Scene Scene { get; } =
         new(ScreenLoadManager.SCREEN_GAME, Build) { Art = ListArt };
 
@@ -64,6 +67,7 @@ public static class CaveScene
                 smokeStart = view.Emitter("Smoke", CaveEffects.Smoke, z: -3),
             }
         );
+        manager.skeHuman.Board.LocalPosition = BoardAt;
         root.Child(nameof(ContinentUI)).Add(new ContinentUI { gameManager = manager });
         Buttons(root.ScreenRoot(), manager);
     }

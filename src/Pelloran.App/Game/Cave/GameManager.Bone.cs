@@ -9,6 +9,9 @@ public sealed partial class GameManager
     const float ShadeAlpha = 0.5f;
     const float ShadeInSeconds = 0.5f;
     const float LiftSeconds = 0.3f;
+
+    /// <summary>Between the shade and the guide.</summary>
+    const float FoundDepth = -4.2f;
     const float LiftedDepth = -8;
     const float LiftedBelowCentre = 0.5f;
     const float BroomBeforeStone = 0.2f;
@@ -42,6 +45,7 @@ public sealed partial class GameManager
         }
 
         boneGet.imgBot.Owner.SetParent(boneGet.Owner.Parent, keepWorld: true);
+        boneGet.Owner.Position = boneGet.Owner.Position.WithZ(FoundDepth);
         yield return Wait.Progress(ShadeInSeconds, p => Shade(easeInOutQuad(0, 1, p)));
         if (!isHumanShowed)
             yield return Wait.For(ExplainSweeping());

@@ -24,6 +24,7 @@ public sealed partial class GameManager
 
     IEnumerable<Wait> IEShowComeToGallery()
     {
+        isComeToGallery = true;
         yield return GuideEnters(AllBonesRow);
         Shade(1);
         yield return Wait.For(GuideSpeaksAndLeaves("onFoundAllDinosaurBone"));

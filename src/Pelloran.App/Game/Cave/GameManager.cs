@@ -71,6 +71,9 @@ public sealed partial class GameManager : Component
 
     public void ClickToGallery()
     {
+        // A child who is already on the way elsewhere must not find the lab's next visit changed.
+        if (ScreenLoadManager.Instance.IsLockScreen())
+            return;
         Config.IS_BACK_TO_DETAIL_BONE = true;
         ScreenLoadManager.Instance.LoadLevel(ScreenLoadManager.SCREEN_GALLERY);
     }

@@ -7,19 +7,19 @@ namespace Pelloran.Game.Cave;
 public static class BoneDust
 {
     // In design pixels of the bone's drawing.
-    const float Thickness = 5;
-    const float SmallestClod = 7;
-    const float LargestClod = 16;
-    const float Rim = 2.2f;
+    const float Thickness = 3;
+    const float SmallestClod = 4;
+    const float LargestClod = 11;
+    const float Rim = 1.6f;
     const float Margin = LargestClod + Rim + 2;
 
     /// <summary>How far apart the clods lie, in the bone's own units.</summary>
     const float ClodSpacing = 0.13f;
 
     /// <summary>How much of the bone shows through.</summary>
-    const float Hint = 0.2f;
+    const float Hint = 0.24f;
 
-    static readonly Color RimColor = Color.Hex(0x5B3820);
+    static readonly Color RimColor = Color.Hex(0x4E4458);
 
     // Sprites never change, so every run can share what is derived from them.
     static readonly ConditionalWeakTable<Sprite, Sprite> Crusts = [];

@@ -5,13 +5,18 @@ namespace Pelloran.Game.Cave;
 /// <summary>A sprite under a crust of dust that can be wiped away.</summary>
 public sealed class DustSurface : SpriteRenderer
 {
-    /// <summary>
-    /// The radius of a wipe, in world units. Its soft rim lies just outside the broom's reach, so dust
-    /// still shows on every point that has not been reached.
-    /// </summary>
-    const float WipeRadius = LetterDraw.Reach + 0.13f;
+    /// <summary>In world units. Wider than the broom's reach, so that a finished bone looks clean.</summary>
+    const float WipeRadius = LetterDraw.Reach + 0.25f;
+
+    static readonly Sprite Clod = Art.Sprite("scenes/cave/props/clod");
 
     DustMask? mask;
+
+    /// <summary>
+    /// Places in the world where a crumb of stone sticks whatever has been wiped: an unfinished bone
+    /// never looks clean, and shows where to go on.
+    /// </summary>
+    public IReadOnlyList<Vector3> Clods { get; set; } = [];
 
     public void CoverAgain()
     {
@@ -34,7 +39,22 @@ public sealed class DustSurface : SpriteRenderer
         base.Draw(context);
         if (Sprite is null)
             return;
-        var dust = BoneDust.Of(Sprite);
+        DrawDust(context, BoneDust.Of(Sprite));
+        var size = 1 / Owner.WorldScale.X;
+        for (var i = 0; i < Clods.Count; i++)
+        {
+            var at = Owner.ToLocal(Clods[i].XY());
+            // Turned by its place, so that no two look alike.
+            var turned =
+                Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(MathF.Sin(at.X * 9));
+            context.DrawSprite(Clod, turned * Matrix3x2.CreateTranslation(at), Color);
+        }
+    }
+
+    protected override void OnDestroy() => CoverAgain();
+
+    void DrawDust(DrawContext context, Sprite dust)
+    {
         if (mask is null)
         {
             context.DrawSprite(dust, Color);
@@ -53,6 +73,4 @@ public sealed class DustSurface : SpriteRenderer
         context.Canvas.DrawImage(mask.Image, area, DrawContext.Smooth, eraser);
         context.Canvas.Restore();
     }
-
-    protected override void OnDestroy() => CoverAgain();
 }

@@ -11,6 +11,8 @@ public sealed partial class LetterDraw : Component
     /// <summary>How near to a point the finger must come, in world units.</summary>
     public const float Reach = 0.45f;
 
+    const float PreventAfter = 0.25f;
+
     /// <summary>From the finger, where the bristles are, up to the broom's pivot.</summary>
     static readonly Vector2 Grip = new(0, 1);
 
@@ -26,6 +28,7 @@ public sealed partial class LetterDraw : Component
     List<Vector3> _points = [];
     DrawState _state;
     float _zChoiQuet;
+    bool _canDraw = true;
 
     /// <summary>The finger went down on the bone and has not come up.</summary>
     bool _isDrawing;
@@ -55,16 +58,27 @@ public sealed partial class LetterDraw : Component
     {
         SetPresentState();
         Dust_A?.CoverAgain();
-        (FinishLetter, _isDrawing) = (false, false);
+        (FinishLetter, _isDrawing, _canDraw) = (false, false, true);
         LiftBroom();
     }
 
     public void SetPresentState() => _state = DrawState.PRESENT;
 
+    public void CheckDrawing() => _isDrawing = true;
+
+    public void StopAnim() => routineShowTutorial?.Stop();
+
+    public IEnumerable<Wait> PreventDraw()
+    {
+        yield return Wait.Seconds(PreventAfter);
+        _canDraw = false;
+    }
+
     /// <summary>Begins the sweep. The points are struck off the list itself.</summary>
     public void SetDraw(List<Vector3> points, float zChoiQuet)
     {
         (_points, _zChoiQuet, _state) = (points, zChoiQuet, DrawState.DRAW);
+        Dust_A?.Clods = points;
         cooldownShowTutorial = FirstHintAfter;
         // An eager child has a finger down before the bone has arrived.
         _isDrawing = Pointer.Held;
@@ -103,7 +117,7 @@ public sealed partial class LetterDraw : Component
         lastFinger = finger;
         ShowBroom(finger);
 
-        if (Dust_A!.Wipe(from, finger))
+        if (_canDraw && Dust_A!.Wipe(from, finger))
         {
             parDust.Owner.Position = finger.WithZ(_zChoiQuet);
             parDust.Play();

@@ -9,7 +9,7 @@ public static class SweepPoints
     const float Cell = 0.2f;
 
     /// <summary>What the broom is sure to clean around a point, in world units.</summary>
-    const float Cleaned = 0.55f;
+    const float Cleaned = 0.62f;
 
     /// <summary>No point is set for a patch of fewer cells: a child should not have to hunt for specks.</summary>
     const int SmallestPatch = 4;

@@ -14,7 +14,7 @@ public sealed partial class DinosaurBoneItem : Component
     const float WobbleSeconds = 0.45f;
 
     /// <summary>How far beside a lifted bone a stroke may begin, in world units.</summary>
-    const float SweepMargin = 1.5f;
+    const float SweepMargin = 3;
 
     /// <summary>The room that a lifted bone's record size is fitted into.</summary>
     static readonly Vector2 LiftRoom = new(9, 7);

@@ -16,10 +16,11 @@ public sealed class StoneExploParticleSet : Component
         {
             var set = new StoneExploParticleSet
             {
-                parExplo1 = root.Emitter("First", Splinters(7, (0.14f, 0.28f)), Depth),
-                parExplo2 = root.Emitter("Second", Splinters(12, (0.14f, 0.36f)), Depth),
+                parExplo1 = root.Emitter("First", Splinters(8, (0.18f, 0.36f)), Depth),
+                parExplo2 = root.Emitter("Second", Splinters(12, (0.2f, 0.46f)), Depth),
                 parExplo3 = root.Emitter("Break", CaveEffects.RubbleCloud, Depth),
             };
+            set.parExplo3.Owner.Emitter("Shockwave", CaveEffects.Shockwave);
             set.parExplo3.Owner.Emitter("Lumps", Splinters(9, (0.5f, 0.85f)));
             set.parExplo3.Owner.Emitter("Grit", Splinters(22, (0.12f, 0.34f)));
             return root.Add(set);
