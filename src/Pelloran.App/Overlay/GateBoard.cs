@@ -11,13 +11,14 @@ internal sealed class GateBoard
 
     public const string Blank = "__";
 
-    private const float AnswerStep = 138;
+    private const float AnswerStep = 160;
 
     private static readonly Hue[] AnswerHues = [Hue.Orange, Hue.Blue, Hue.Purple, Hue.Green];
 
     public GateBoard(SceneObject root, int answers, Action<int> onAnswer, Action onClose)
     {
-        Frame = root.Popup(720, 480, onClose);
+        // Once it has popped in, it is exactly as large as the popups that it stands over.
+        Frame = root.Popup(852, 548, onClose);
         var panel = Frame.Panel;
         Frame.Title.Text = "For parents";
         TitleVn = Frame
@@ -29,25 +30,25 @@ internal sealed class GateBoard
                 Size = 30,
                 Color = Styles.PaleInk,
             },
-            Place.Row(78, 48, 60, 60)
+            Place.Row(84, 48, 60, 60)
         );
 
-        var well = panel.Image("ui/well", Place.Row(134, 124, 80, 80)).Owner;
-        var digits = Styles.Heading with { Size = 72, Wrap = false };
+        var well = panel.Image("ui/well", Place.Row(144, 150, 110, 110)).Owner;
+        var digits = Styles.Heading with { Size = 84, Wrap = false };
         Addends = well.Label(
             digits with
             {
                 Align = TextAlign.Right,
             },
-            Place.Center(300, 100, x: -124)
+            Place.Center(320, 120, x: -130)
         );
-        well.Label(digits, Place.Center(60, 100, x: 66), "=");
+        well.Label(digits, Place.Center(60, 120, x: 74), "=");
         Result = well.Label(
             digits with
             {
                 Align = TextAlign.Left,
             },
-            Place.Center(110, 100, x: 162),
+            Place.Center(130, 120, x: 184),
             Blank
         );
 
@@ -57,9 +58,9 @@ internal sealed class GateBoard
             var at = Place.At(
                 Anchor.Bottom,
                 (index - (answers - 1) / 2f) * AnswerStep,
-                136,
-                124,
-                116
+                156,
+                140,
+                132
             );
             Options[index] = panel
                 .TextButton(at, () => onAnswer(index), hue: AnswerHues[index])

@@ -35,21 +35,23 @@ public sealed class PopUpRateUI : UIBehavior<PopUpRateUI.UIData>, IPopupView
 
     private PopUpRateUI(SceneObject root)
     {
-        var frame = root.Popup(820, 500, onClickBtnClose);
+        // As large as the settings, whose ribbon and close button would otherwise peep out.
+        var frame = root.Popup(980, 630, onClickBtnClose);
         lbHeader = frame.Title;
         frame.Panel.Image(
             "dinosaurs/tyrannosaurus/figure",
-            Place.At(Anchor.TopLeft, 196, -180, 296, 222)
+            Place.At(Anchor.TopLeft, 250, -224, 400, 300)
         );
         tvMessage = frame.Panel.Label(
             Styles.Body with
             {
+                Size = 35,
                 Align = TextAlign.Left,
             },
-            Place.Row(90, 186, 360, 64)
+            Place.Row(100, 250, 470, 70)
         );
         StarContainer.Build(
-            frame.Panel.Image("ui/well", Place.Row(292, 136, 84, 84)).Owner,
+            frame.Panel.Image("ui/well", Place.Row(380, 166, 100, 100)).Owner,
             onClickBtnStar
         );
     }

@@ -4,7 +4,8 @@ namespace Pelloran.Overlay;
 public sealed class StarContainer : Component
 {
     private const int Stars = 5;
-    private const float Step = 122;
+    private const float Step = 146;
+    private const float Size = 132;
 
     public readonly List<Image> btnStars = [];
     public readonly Sprite hideSprite = Art.Sprite("ui/star-off");
@@ -15,7 +16,7 @@ public sealed class StarContainer : Component
         var container = row.Add<StarContainer>();
         foreach (int star in Enumerable.Range(1, Stars))
         {
-            var at = Place.At(Anchor.Center, (star - (Stars + 1) / 2f) * Step, 0);
+            var at = Place.At(Anchor.Center, (star - (Stars + 1) / 2f) * Step, 0, Size, Size);
             var button = row.PictureButton(container.hideSprite, at, () => onClick(star));
             button.Owner.Add(new btnStar { starContainer = container, star = star });
             container.btnStars.Add(button.Picture);

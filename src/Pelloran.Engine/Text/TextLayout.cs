@@ -10,6 +10,9 @@ public sealed class TextLayout
     private const float Tolerance = 1.001f;
     private const string Ellipsis = "…";
 
+    /// <summary>More than any box shows. Shaping all of an endless text from outside would stall the game.</summary>
+    private const int MostBoxedCharacters = 10_000;
+
     private readonly string characters;
     private readonly Vector2 limit;
 
@@ -18,6 +21,9 @@ public sealed class TextLayout
         Style = style;
         FontSize = style.Size;
         limit = new Vector2(Limit(box.X), Limit(box.Y));
+
+        if (style.Overflow != TextOverflow.Spill && box is { X: > 0, Y: > 0 })
+            text = text[..Math.Min(text.Length, MostBoxedCharacters)];
 
         var rich = style.Tags ? RichText.Parse(text, style.Size) : RichText.Plain(text);
         characters = rich.Characters.Replace('\t', ' ').Replace('\r', ' ');

@@ -3,7 +3,8 @@ namespace Pelloran.Engine.Widgets;
 /// <summary>A widget that the pointer works, with hover, pressed and disabled looks.</summary>
 public abstract class Control : PointerTarget
 {
-    private const float DisabledOpacity = 0.45f;
+    public const float UsualDisabledOpacity = 0.45f;
+
     private const float HoverBrightness = 0.96f;
     private const float PressedBrightness = 0.88f;
     private const float HoverShareOfSquash = 0.4f;
@@ -30,6 +31,17 @@ public abstract class Control : PointerTarget
                 LetGoOfKeyboard();
         }
     } = true;
+
+    /// <summary>How faded it is while off. One whose caption tells of progress has to stay readable.</summary>
+    public float DisabledOpacity
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowFade();
+        }
+    } = UsualDisabledOpacity;
 
     /// <summary>The child that squashes under a press; the area that is hit stays as it is.</summary>
     public SceneObject? Face { get; init; }

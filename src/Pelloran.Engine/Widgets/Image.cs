@@ -11,6 +11,9 @@ public sealed class Image : Renderer
     /// <summary>Fits the sprite into the middle of the rectangle in place of stretching it.</summary>
     public bool KeepAspect { get; set; }
 
+    /// <summary>For a picture that is opaque up to its edges, which would be jagged when it is turned.</summary>
+    public bool SmoothEdges { get; set; }
+
     /// <summary>The units that one pixel of a sliced sprite's border covers.</summary>
     public float BorderScale { get; set; } = 1;
 
@@ -30,11 +33,11 @@ public sealed class Image : Renderer
         if (KeepAspect)
         {
             var fitted = sprite.PixelSize * Math.Min(stretch.X, stretch.Y);
-            context.DrawSprite(sprite, Rect.Around(area.Center, fitted), tint);
+            DrawWhole(context, sprite, Rect.Around(area.Center, fitted), tint);
         }
         else if (sprite.Slice == default)
         {
-            context.DrawSprite(sprite, area, tint);
+            DrawWhole(context, sprite, area, tint);
         }
         else
         {
@@ -42,5 +45,14 @@ public sealed class Image : Renderer
             bool isBar = sprite.Slice is { Y: 0, W: 0 };
             context.DrawSliced(sprite, area, tint, isBar ? stretch.Y : BorderScale);
         }
+    }
+
+    private void DrawWhole(DrawContext context, Sprite sprite, Rect area, Color tint)
+    {
+        if (tint.A <= 0)
+            return;
+        var paint = context.TintPaint(tint);
+        paint.IsAntialias = SmoothEdges;
+        context.DrawSprite(sprite, area, paint, Matrix3x2.Identity);
     }
 }

@@ -57,7 +57,7 @@ public class OverlaySeamTests : PromoScenario
     }
 
     [Fact]
-    public void AMenuThatLoadsBehindTheForcedUpdateStillLiftsTheLoadingScreen()
+    public void TheForcedUpdateHoldsASceneAndStillWorksAfterAChangeOfScene()
     {
         server.Config["force_update_appversion"] = "50";
         Game.Machine.Settings["Links:Store"] = "https://store.test";

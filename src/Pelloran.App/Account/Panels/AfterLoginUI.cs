@@ -58,7 +58,7 @@ public sealed class AfterLoginUI : SessionPanel<AfterLoginUI.UIData>
 
     private AfterLoginUI(SceneObject root)
     {
-        var frame = root.Popup(780, 550, onClickBtnClose);
+        var frame = root.Popup(820, 550, onClickBtnClose);
         (panel, lbAccount) = (frame.Panel, frame.Title);
         avatar = panel.Portrait();
         tvFullName = panel.Label(Identity.NameStyle, Place.Row(298, 70, 64, 64));

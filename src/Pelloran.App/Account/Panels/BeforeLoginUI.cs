@@ -12,6 +12,9 @@ public sealed partial class BeforeLoginUI : UIBehavior<BeforeLoginUI.UIData>, IP
 {
     private const float ServicesY = -180;
 
+    private static readonly TextStyle OfferStyle = Styles.Caption(Hue.Blue, 35);
+    private static readonly TextStyle ProgressStyle = OfferStyle with { Size = 26, Wrap = true };
+
     public static readonly Template<BeforeLoginUI> Template = new(root =>
         root.Add(new BeforeLoginUI(root))
     );
@@ -34,6 +37,7 @@ public sealed partial class BeforeLoginUI : UIBehavior<BeforeLoginUI.UIData>, IP
     public readonly KitButton btnBackOTP;
 
     private readonly PopupFrame frame;
+    private readonly SceneObject facebookSpinner;
 
     private BeforeLoginUI(SceneObject root)
     {
@@ -54,22 +58,25 @@ public sealed partial class BeforeLoginUI : UIBehavior<BeforeLoginUI.UIData>, IP
                 Size = 50,
                 Wrap = false,
             },
-            Place.Center(860, 96, y: 194)
+            Place.Center(920, 108, y: 190)
         );
-        (blink1, blink2) = (Blink(panel, -320, 0.7f), Blink(panel, 320, 0.9f));
-        panel.Onlookers(spread: 375, y: 30, width: 240);
-        loginPhoneContainer = panel.Child("Phone", Place.Center(500, 200, y: 38));
+        (blink1, blink2) = (Blink(panel, -330, 0.7f), Blink(panel, 330, 0.9f));
+        panel.Onlookers(spread: 372, y: 20, width: 224);
+        loginPhoneContainer = panel.Child("Phone", Place.Center(500, 200, y: 26));
 
-        lbOr = panel.Label(Styles.Small, Place.Center(860, 62, y: -98));
-        btnLoginFacebook = panel.TextButton(
-            Place.Center(490, 88, -180, ServicesY),
+        lbOr = panel.Label(Styles.Small, Place.Center(860, 62, y: -120));
+
+        var services = panel.Child("Services", Place.Center(0, 0, y: -28));
+        btnLoginFacebook = services.TextButton(
+            Place.Center(510, 88, -172, ServicesY),
             onClickBtnFacebookLogin,
             hue: Hue.Blue,
             icon: Icon.Friends
         );
-        lbOr2 = panel.Label(Styles.Small, Place.Center(84, 40, 112, ServicesY + 6));
-        btnLoginGoogle = panel.TextButton(
-            Place.Center(266, 88, 292, ServicesY),
+        facebookSpinner = btnLoginFacebook.Face!.Spinner(btnLoginFacebook.Picture.Owner.Place);
+        lbOr2 = services.Label(Styles.Small, Place.Center(84, 40, 130, ServicesY + 6));
+        btnLoginGoogle = services.TextButton(
+            Place.Center(250, 88, 302, ServicesY),
             onClickBtnGoogleLogin,
             "Google",
             Hue.Orange,
@@ -121,7 +128,7 @@ public sealed partial class BeforeLoginUI : UIBehavior<BeforeLoginUI.UIData>, IP
         blink1.Active = blink2.Active = !isCodeSent;
         lbOr.Text = (isCodeSent ? txtOrNhapOTP : txtOr).get();
         lbOr2.Text = txtOr.get();
-        tvLoginFacebook.Text = FacebookCaption(login).get();
+        ShowFacebookProgress(FacebookCaption(login));
         btnLoginFacebook.Interactable = btnLoginGoogle.Interactable =
             IsFacebookGoogleInteractable();
     }
@@ -138,8 +145,17 @@ public sealed partial class BeforeLoginUI : UIBehavior<BeforeLoginUI.UIData>, IP
 
     private static SceneObject Blink(SceneObject panel, float x, float seconds)
     {
-        var star = panel.Image("ui/star-on", Place.Center(56, 56, x, 198)).Owner;
+        var star = panel.Image("ui/star-on", Place.Center(56, 56, x, 192)).Owner;
         return star.Add(new AutoLoopScale { time = seconds }).Owner;
+    }
+
+    private void ShowFacebookProgress(TxtLanguage caption)
+    {
+        var isBusy = facebookSpinner.Active = caption != txtLoginFaceBookNone;
+        btnLoginFacebook.Picture.Owner.Active = !isBusy;
+        btnLoginFacebook.DisabledOpacity = isBusy ? 1 : Control.UsualDisabledOpacity;
+        tvLoginFacebook.Style = isBusy ? ProgressStyle : OfferStyle;
+        tvLoginFacebook.Text = caption.get();
     }
 
     private void SignInWith(Account account)

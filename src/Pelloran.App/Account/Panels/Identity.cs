@@ -37,7 +37,7 @@ internal static class Identity
     public static UrlImage Portrait(this SceneObject parent)
     {
         var frame = parent.Image("ui/card", Place.At(Anchor.Top, 0, -188, 190, 190)).Owner;
-        frame.Onlookers(spread: 212, y: -14, width: 220);
+        frame.Onlookers(spread: 220, y: -14, width: 212);
         return frame.UrlImage(Place.Inset(16), Art.Sprite("ui/portrait"));
     }
 

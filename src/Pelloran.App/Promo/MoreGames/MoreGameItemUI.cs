@@ -7,7 +7,7 @@ namespace Pelloran.Promo.MoreGames;
 [StoredIn("CrossAdsS")]
 public sealed class MoreGameItemUI : UIBehavior<MoreGameItemUI.UIData>
 {
-    public static readonly Vector2 Size = new(190, 200);
+    public static readonly Vector2 Size = new(190, 216);
 
     public static readonly Template<MoreGameItemUI> Template = new(root =>
         root.Add(new MoreGameItemUI(root))
@@ -21,16 +21,16 @@ public sealed class MoreGameItemUI : UIBehavior<MoreGameItemUI.UIData>
     {
         root.Size = Size;
         var face = root.BareButton("App", Place.Full, onClickOpen).Face!;
-        var card = face.Image("ui/card", Place.At(Anchor.Top, 0, -80, 136, 140)).Owner;
+        var card = face.Image("ui/card", Place.At(Anchor.Top, 0, -88, 144, 148)).Owner;
         animator = card.Add<WiggleAnimator>();
         ivAppIcon = card.UrlImage(Place.Inset(12, 10, 12, 18), StandIn);
         tvAppName = face.Label(
             Styles.Body with
             {
-                Size = 23,
+                Size = 26,
                 Tags = false,
             },
-            Place.Inset(6, 148, 6, 0)
+            Place.Inset(4, 166, 4, 4)
         );
     }
 

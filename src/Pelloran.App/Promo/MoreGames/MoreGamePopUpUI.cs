@@ -30,7 +30,7 @@ public sealed class MoreGamePopUpUI : UIBehavior<MoreGamePopUpUI.UIData>, IPopup
 
     private MoreGamePopUpUI(SceneObject root)
     {
-        var frame = root.Popup(1080, 620, onClickBtnClose);
+        var frame = root.Popup(1080, 640, onClickBtnClose);
         lbTitle = frame.Title;
         tvDescription = frame.Panel.Label(
             Styles.Body with

@@ -8,6 +8,8 @@ namespace Pelloran.Account.Panels.Phone;
 [StoredIn("AppDataS.BeforeLoginUIS.FirebaseS")]
 public sealed class ResendOTPUI : UIBehavior<ResendOTPUI.UIData>
 {
+    private const float CountdownOpacity = 0.75f;
+
     public static readonly TxtLanguage txtResendOTP = new(
         "Resend OTP",
         vi: "Gửi lại OTP",
@@ -38,6 +40,7 @@ public sealed class ResendOTPUI : UIBehavior<ResendOTPUI.UIData>
     private ResendOTPUI(SceneObject root)
     {
         btnResend = root.TextButton(Place.Full, onClickBtnResendingOTP, hue: Hue.Cream);
+        btnResend.DisabledOpacity = CountdownOpacity;
         tvResendOTP = btnResend.Caption;
     }
 
