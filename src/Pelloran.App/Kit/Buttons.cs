@@ -50,7 +50,7 @@ public static class Buttons
         var picture = icon is { } shown
             ? face.Image(shown, Place.At(Anchor.Left, 4.4f * unit, unit / 2, 5 * unit, 5 * unit))
             : null;
-        var room = Place.Inset(picture is null ? 2 * unit : 7.6f * unit, 0, 2.4f * unit, unit);
+        var room = Place.Inset((picture is null ? 2.2f : 7.6f) * unit, 0, 2.2f * unit, unit);
         return face.Finish(
             onClick,
             pill,
