@@ -56,10 +56,9 @@ public class DigTests
 
         game.Tap(game.Find("Settings"));
         game.Run(1);
-        game.Tap(game.Hole(2));
+        game.Tap(game.Hole(4));
         Assert.False(cave.isDigBone);
-        if (game.Shows<SettingUI>())
-            game.Hit(Key.Escape);
+        game.Hit(Key.Escape);
         game.Run(1);
 
         game.Tap(game.Hole(4));

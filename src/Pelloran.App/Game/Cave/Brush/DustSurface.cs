@@ -8,6 +8,8 @@ public sealed class DustSurface : SpriteRenderer
     /// <summary>In world units. Wider than the broom's reach, so that a finished bone looks clean.</summary>
     const float WipeRadius = LetterDraw.Reach + 0.25f;
 
+    const float TurnsPerUnit = 9;
+
     static readonly Sprite Clod = Art.Sprite("scenes/cave/props/clod");
 
     DustMask? mask;
@@ -46,7 +48,8 @@ public sealed class DustSurface : SpriteRenderer
             var at = Owner.ToLocal(Clods[i].XY());
             // Turned by its place, so that no two look alike.
             var turned =
-                Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(MathF.Sin(at.X * 9));
+                Matrix3x2.CreateScale(size)
+                * Matrix3x2.CreateRotation(MathF.Sin(at.X * TurnsPerUnit));
             context.DrawSprite(Clod, turned * Matrix3x2.CreateTranslation(at), Color);
         }
     }
