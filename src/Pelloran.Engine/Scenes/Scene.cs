@@ -27,4 +27,5 @@ public sealed class SceneLoad
 
     internal Scene Scene { get; }
     internal ArtPreparation Art { get; }
+    internal int Frames { get; set; }
 }

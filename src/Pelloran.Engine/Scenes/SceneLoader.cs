@@ -27,6 +27,9 @@ public sealed class SceneLoader
     /// <summary>Empty before the first scene.</summary>
     public string ActiveName => Root.Name;
 
+    /// <summary>Draws out every background load, so that a run without workers can repeat a slow one.</summary>
+    public int LeastLoadFrames { get; set; }
+
     /// <summary>Raised with the old and the new name, once the new scene's components are created.</summary>
     public event Action<string, string>? ActiveChanged;
 
@@ -58,7 +61,9 @@ public sealed class SceneLoader
     internal void EndFrame()
     {
         RunDestructions();
-        if (pending is { AllowActivation: true } load && (waitForArt || load.Art.IsDone))
+        if (pending is not { AllowActivation: true } load)
+            return;
+        if (waitForArt || (load.Frames++ >= LeastLoadFrames && load.Art.IsDone))
             Activate(load);
     }
 

@@ -1,4 +1,5 @@
 using Pelloran.Desktop;
+using Pelloran.Shell;
 
 namespace Pelloran.Tests.Desktop;
 
@@ -12,10 +13,18 @@ internal static class ProbeProgram
     public const string TopLeftMark = "#E04020";
 
     public static void Main(string[] arguments) =>
-        DesktopHost.Play(
-            CommandLine.Parse(arguments, scenes: []),
-            runtime => Build(runtime.Scenes.Root)
-        );
+        DesktopHost.Play(CommandLine.Parse(arguments, scenes: []), Start);
+
+    private static void Start(Runtime runtime)
+    {
+        if (Environment.GetEnvironmentVariable(RestlessSaver.Variable) is null)
+        {
+            Build(runtime.Scenes.Root);
+            return;
+        }
+        PelloranApp.Start(runtime);
+        runtime.Scenes.KeptRoot.Add<RestlessSaver>();
+    }
 
     private static void Build(SceneObject root)
     {

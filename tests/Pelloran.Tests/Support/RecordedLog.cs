@@ -15,6 +15,10 @@ public sealed class RecordedLog : ILogger
     public IEnumerable<string> Errors =>
         entries.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Text);
 
+    /// <summary>What the program would have written to the terminal: warnings and worse.</summary>
+    public IEnumerable<string> Printed =>
+        entries.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Text);
+
     /// <summary>Exceptions that left a callback. A test that expects one takes it out.</summary>
     public ConcurrentQueue<Exception> Faults { get; } = new();
 

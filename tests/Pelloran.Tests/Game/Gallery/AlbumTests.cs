@@ -46,8 +46,6 @@ public class AlbumTests
     public void ADigBeginsOnlyAfterTheOneBeforeIt(int id, string scene)
     {
         using var game = OpenLab(save => save.WithFound(1));
-        // Only where the tap leads matters here.
-        game.Runtime.Scenes.Register(new("Continent", _ => { }));
 
         game.TapInAlbum(id);
         game.AwaitScene(scene);

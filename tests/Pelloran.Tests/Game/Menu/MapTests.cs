@@ -10,9 +10,6 @@ public class MapTests
     private static TestGame OnMap(Action<DataSave> save)
     {
         var game = TestGame.Open("SelectLanguage", new TestMachine().WithSave(save));
-        // Only the way there is tested here.
-        foreach (var destination in (string[])["Continent", "Pelloran", "Runner"])
-            game.Runtime.Scenes.Register(new(destination, _ => { }));
         ReturnToMap(game);
         return game;
     }
@@ -28,13 +25,7 @@ public class MapTests
     private static ContinentSelectItem Site(TestGame game, int id) =>
         game.Find<ContinentSelectItem>(site => site.idContinent == id);
 
-    private static int PageInView(TestGame game)
-    {
-        game.RunUntil(() => !game.Find<ScrollRectManager>().IsGliding);
-        return game.Find<ContinentSelectItem>(site =>
-            MathF.Abs(site.Owner.Position.X) < 2
-        ).idContinent;
-    }
+    private static int PageInView(TestGame game) => game.SiteInView().idContinent;
 
     [Fact]
     public void ArrowsLeadToEverySiteAndTheLastOpensItsCaveOnAFreshSave()

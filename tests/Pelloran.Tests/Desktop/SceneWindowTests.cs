@@ -1,0 +1,28 @@
+using Pelloran.Shell;
+
+namespace Pelloran.Tests.Desktop;
+
+public class SceneWindowTests
+{
+    // The splash is over by itself too soon to be waited for: it has the first launch's test.
+    public static TheoryData<string> Scenes =>
+        [.. SceneCatalog.All.Select(scene => scene.Name).Except([SplashScene.Name])];
+
+    [WindowTheory, MemberData(nameof(Scenes))]
+    public void ASceneDrawsAsItDoesWithoutAWindowPrintsNothingAndQuitsCleanly(string scene)
+    {
+        var expected = Glimpse.OfScene(scene, WithADinosaur(new TestMachine()));
+        using var game = new RealGame();
+        WithADinosaur(game.Machine);
+
+        game.Launch("--scene", scene);
+        game.AwaitPicture(picture => new Glimpse(picture).LooksLike(expected));
+
+        Assert.False(expected.IsBlank);
+        Assert.Equal(0, game.Close());
+        Assert.Empty(game.Process.Output.Concat(game.Process.Errors));
+    }
+
+    private static TestMachine WithADinosaur(TestMachine machine) =>
+        machine.WithSave(save => save.WithAlive(1));
+}

@@ -1,0 +1,141 @@
+using System.Reflection;
+using Pelloran.Game.Flow;
+using Pelloran.Tests.Overlay;
+
+namespace Pelloran.Tests.WholeGame;
+
+/// <summary>What the disk can do to a child's progress, played through the real scenes.</summary>
+public class DiskFaultTests
+{
+    private static readonly string[] Files = [Constants.SaveFileName, Preferences.FileName];
+
+    // The first save of all is the delicate one: without its flag in the preferences it is not read.
+    [Fact]
+    public void WhicheverFileOperationOfAFirstBoneFailsTheBoneIsKept()
+    {
+        for (var failing = 0; ; failing++)
+        {
+            var machine = new TestMachine();
+            machine.Files.FailAfter(failing);
+            using var game = CavePlay.OpenCave(0, machine);
+            game.DigBone(0);
+            game.Relaunch();
+
+            Assert.True(Config.DataSave.bones is [0], $"Operation {failing} lost the bone.");
+            Assert.Equal(1, Prefs.Instance.GetVolumeMusic());
+            Assert.Equal(Files, Directory.GetFiles(machine.Folder).Select(Path.GetFileName).Order());
+            if (machine.Files.Count <= failing)
+                return;
+        }
+    }
+
+    [Fact]
+    public void OnAFullDiskPlayGoesOnTheOldFilesStandAndQuittingCatchesUp()
+    {
+        var machine = new TestMachine().WithSave(save =>
+        {
+            save.WithAlive(0);
+            Prefs.Instance.MaxLevel = 0;
+        });
+        var before = Contents(machine);
+        machine.Files.DiskFull = true;
+
+        using var game = CavePlay.OpenCave(1, machine);
+        game.DigWholeCave();
+        game.Assemble(1);
+        Assert.Equal(before, Contents(machine));
+
+        machine.Files.DiskFull = false;
+        game.Runtime.Dispose();
+        Assert.Equal([0, 1], game.Saved().dinosaur);
+        Assert.Equal(1, machine.SavedPreferences().GetInt(Prefs.KEY_MAX_LEVEL));
+    }
+
+    [Theory]
+    [InlineData(Constants.SaveFileName, 0)]
+    [InlineData(Constants.SaveFileName, 0.6)]
+    [InlineData(Preferences.FileName, 0)]
+    [InlineData(Preferences.FileName, 0.6)]
+    public void AFileThatWasCutOffIsKeptAndTheGameStartsAfresh(string file, double share)
+    {
+        var machine = new TestMachine().WithSave(save => save.WithAlive(0, 1, 2));
+        var whole = File.ReadAllText(machine.PathOf(file));
+        File.WriteAllText(machine.PathOf(file), whole[..(int)(whole.Length * share)]);
+        var before = Files.Select(each => File.ReadAllText(machine.PathOf(each))).ToList();
+
+        using var game = TestGame.Launch(SplashScene.Name, machine);
+        PlayTheFirstSite(game);
+
+        Assert.Equal([0], game.Saved().dinosaur);
+        Assert.Contains(before[0], Contents(machine));
+        Assert.True(file != Preferences.FileName || Contents(machine).Contains(before[1]));
+    }
+
+    [Theory]
+    [InlineData("-7")]
+    [InlineData("12")]
+    [InlineData("1e30")]
+    [InlineData("\"{nonsense\"")]
+    public void PreferencesThatReadButMakeNoSenseDoNotStopTheGame(string value)
+    {
+        var machine = new TestMachine().WithSave(save => save.WithAlive(1));
+        var keys = new[] { typeof(Prefs), typeof(SettingsPref) }
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Select(field => field.GetValue(null))
+            .OfType<string>()
+            .Except([Prefs.KEY_VERSION_CODE, Prefs.KEY_CREATE_XML_FILE]);
+        File.WriteAllText(
+            machine.PathOf(Preferences.FileName),
+            $$"""
+            { {{string.Concat(keys.Select(key => $"\"{key}\": {value},"))}}
+              "{{Prefs.KEY_VERSION_CODE}}": 0, "{{Prefs.KEY_CREATE_XML_FILE}}": 1 }
+            """
+        );
+
+        using var game = TestGame.Launch(SplashScene.Name, machine);
+        PlayTheFirstSite(game);
+        game.OpenSettings();
+
+        Assert.Equal([1, 0], game.Saved().dinosaur);
+        Assert.All(game.Sounds.Played, sound => Assert.InRange(sound.Volume, 0, 1));
+    }
+
+    // Its lists contradict each other, as they might after an edit by hand or a change of the maps.
+    [Theory]
+    [InlineData(DataSaveCave.Collected, 40, new int[0], false)]
+    [InlineData(DataSaveCave.Opened, 40, new[] { 1 }, false)]
+    [InlineData(DataSaveCave.Collected, 2, new[] { 0, 4 }, false)]
+    [InlineData(DataSaveCave.Closed, 0, new[] { 0, 1, 2, 3, 4 }, false)]
+    [InlineData(DataSaveCave.Closed, 0, new int[0], true)]
+    public void ASaveThatReadsButMakesNoSenseLeavesNoDinosaurOutOfReach(
+        int state,
+        int holes,
+        int[] bones,
+        bool waitsForPuzzle
+    )
+    {
+        var machine = new TestMachine().WithSave(save =>
+        {
+            save.WithBones(0, bones).isTempFinished[0] = waitsForPuzzle;
+            save.caves.Add(new() { idCave = 0, caveState = [.. Enumerable.Repeat(state, holes)] });
+        });
+
+        using var game = TestGame.Launch(SplashScene.Name, machine);
+        PlayTheFirstSite(game);
+
+        Assert.Equal([0], game.Saved().dinosaur);
+    }
+
+    private static void PlayTheFirstSite(TestGame game)
+    {
+        game.AwaitScene(ScreenLoadManager.SCREEN_MENU);
+        game.Tap(game.Find("Play"));
+        game.Tap(game.SiteInView());
+        if (!Config.DataSave.isTempFinished[0])
+            game.DigWholeCave();
+        game.Assemble(0);
+    }
+
+    private static List<string> Contents(TestMachine machine) =>
+        [.. Directory.GetFiles(machine.Folder).Order().Select(File.ReadAllText)];
+}
