@@ -54,11 +54,17 @@ public sealed class PromoServer : IDisposable
             && ImageLoader.instance.imageCaches.vs.All(entry => entry.IsReady || entry.HasFailed);
     }
 
+    /// <summary>Points a machine's next launches at this server.</summary>
+    public void Serve(TestMachine machine)
+    {
+        machine.Settings["Servers:Configuration"] = Protocol.Address;
+        machine.Settings["Servers:Images"] = Protocol.ImagesAddress;
+    }
+
     /// <summary>Launches a game, running or not, against this server and plays until all has arrived.</summary>
     public void Relaunch(TestGame game, string scene = TestGame.BlankScene)
     {
-        game.Machine.Settings["Servers:Configuration"] = Protocol.Address;
-        game.Machine.Settings["Servers:Images"] = Protocol.ImagesAddress;
+        Serve(game.Machine);
         game.Relaunch();
         game.AwaitScene(scene);
         Settle(game);

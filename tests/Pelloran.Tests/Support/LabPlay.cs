@@ -57,14 +57,16 @@ public static class LabPlay
         Vector2 off = default
     )
     {
-        var finger =
-            bone.GetDataBone().posInSkeleton.XY()
-            + off
-            - Vector2.UnitY * GalleryDinosaurPuzzleManager.HoldHeight;
+        var finger = bone.FingerOverItsPlace() + off;
         Assert.True(Camera.Main!.View.Contains(finger), $"{finger} is off the screen.");
         game.Press(game.PointOf(bone));
         game.Glide(game.PointAt(finger));
     }
+
+    /// <summary>Where in the world the pointer holds a bone over its place.</summary>
+    public static Vector2 FingerOverItsPlace(this GalleryDinosaurPuzzleItem bone) =>
+        bone.GetDataBone().posInSkeleton.XY()
+        - Vector2.UnitY * GalleryDinosaurPuzzleManager.HoldHeight;
 
     /// <summary>Lets go, and waits until the bone has snapped in or flown back.</summary>
     public static void LetBoneGo(this TestGame game)

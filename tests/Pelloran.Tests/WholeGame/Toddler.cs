@@ -1,4 +1,6 @@
 using Pelloran.Engine.Physics;
+using Pelloran.Game.Cave;
+using Pelloran.Game.Gallery;
 
 namespace Pelloran.Tests.WholeGame;
 
@@ -6,6 +8,8 @@ namespace Pelloran.Tests.WholeGame;
 internal sealed class Toddler(TestGame game, Random random)
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    private static readonly string[] WaysOut = [nameof(Icon.Back), nameof(Icon.Home), nameof(Icon.Settings)];
 
     /// <summary>A frame drawn without a window is slow, so only the first sizes are ever drawn.</summary>
     private static readonly (int Width, int Height)[] Windows =
@@ -23,6 +27,10 @@ internal sealed class Toddler(TestGame game, Random random)
     private const int MostPixelsDrawn = 120_000;
     private const int InputsBetweenPictures = 150;
     private const int SlowestLoad = 90;
+    private const int InputsInOneMood = 80;
+
+    /// <summary>While absorbed it keeps off the ways out, or it would never see the end of anything.</summary>
+    private bool isAbsorbed;
 
     private InputSystem Input => game.Runtime.Input;
     private Screen Screen => game.Runtime.Screen;
@@ -32,8 +40,12 @@ internal sealed class Toddler(TestGame game, Random random)
         SitDown();
         for (var i = 0; i < inputs; i++)
         {
-            Act();
+            if (i % InputsInOneMood == 0)
+                isAbsorbed = random.Next(2) == 0;
+            if (random.Next(8) > 0 || !GetItRight())
+                Act();
             Pause();
+            game.Await(() => game.Runtime.Http.PendingCount == 0);
             if (game.Runtime.IsQuitting)
             {
                 game.Relaunch();
@@ -87,9 +99,8 @@ internal sealed class Toddler(TestGame game, Random random)
             case < 850:
                 Input.TurnWheel(random.Next(-5, 6));
                 break;
-            case < 870:
-                Input.SetKey(Key.Escape, down: true);
-                Input.SetKey(Key.Escape, down: false);
+            case < 870 when !isAbsorbed:
+                Strike(Key.Escape);
                 break;
             case < 950:
                 Input.SetKey(Keys[random.Next(Keys.Length)], down: random.Next(2) == 0);
@@ -107,6 +118,20 @@ internal sealed class Toddler(TestGame game, Random random)
                 game.Runtime.Quit();
                 break;
         }
+    }
+
+    /// <summary>Does what the screen asks for, where chance alone would hardly ever hit on it.</summary>
+    private bool GetItRight()
+    {
+        if (AppLoginUI.UIData.instance.IsCovering)
+            Strike(Key.Escape);
+        else if (game.FindAll<LetterDraw>() is [{ PointsLeft: [_, ..] points }])
+            Trace([.. points.Select(point => game.PointAt(point.XY()))]);
+        else if (game.FindAll<GalleryDinosaurPuzzleItem>(bone => !bone.IsPlaced) is [var bone, ..])
+            Trace([game.PointOf(bone), game.PointAt(bone.FingerOverItsPlace())]);
+        else
+            return false;
+        return true;
     }
 
     // Often not at all, so that inputs crowd into one frame; now and then the machine stalls.
@@ -141,6 +166,20 @@ internal sealed class Toddler(TestGame game, Random random)
         Input.SetPointer(from, down: false);
     }
 
+    private void Trace(Vector2[] path)
+    {
+        game.Press(path[0]);
+        foreach (var point in path)
+            game.Glide(point, frames: 2);
+        game.Release();
+    }
+
+    private void Strike(Key key)
+    {
+        Input.SetKey(key, down: true);
+        Input.SetKey(key, down: false);
+    }
+
     private void Resize()
     {
         var (width, height) = Windows[random.Next(Windows.Length)];
@@ -164,6 +203,7 @@ internal sealed class Toddler(TestGame game, Random random)
         var view = new Rect(Vector2.Zero, new(Screen.Width, Screen.Height));
         var points = game.FindAll<Component>(each =>
                 each is PointerTarget or TapCollider
+                && !(isAbsorbed && WaysOut.Contains(each.Owner.Name))
                 && game.Runtime.Stage.CameraOf(each.Owner) is not null
             )
             .Select(game.PointOf)

@@ -4,6 +4,7 @@ using Pelloran.Game.Cave;
 using Pelloran.Game.Flow;
 using Pelloran.Game.Gallery;
 using Pelloran.Shell;
+using Pelloran.Tests.Promo;
 
 namespace Pelloran.Tests.WholeGame;
 
@@ -70,7 +71,7 @@ public class ToddlerTests
         var machine = new TestMachine();
         if (random.Next(5) > 0)
             machine.WithSave(save => PlayedBefore(save, random));
-        // Without a server, only an earlier sign-in brings the account's panels within reach.
+        using var server = random.Next(4) == 0 ? Promotion(machine) : null;
         if (random.Next(4) == 0)
             machine.Store(stored => stored.SetString("UserPref", """{"data":{"user_id":"7"}}"""));
         using var game = TestGame.Launch(SceneOf(sitting), machine, seed: sitting);
@@ -112,6 +113,17 @@ public class ToddlerTests
         Prefs.Instance.IsFoundNew = random.Next(2) == 0;
         Prefs.Instance.Language =
             random.Next(2) == 0 ? TYPE_LANGUAGE.ENGLISH : TYPE_LANGUAGE.VIETNAMESE;
+    }
+
+    /// <summary>Brings the banner, the grid of other games, the rate popup and the account within reach.</summary>
+    private static PromoServer Promotion(TestMachine machine)
+    {
+        var server = new PromoServer();
+        server.AddBanner("banner");
+        server.AddApp("app");
+        server.Config["show_popup_rate_app"] = "1";
+        server.Serve(machine);
+        return server;
     }
 
     private static void ClosePopups(TestGame game)
