@@ -32,7 +32,8 @@ public sealed class Glimpse(SKBitmap picture)
     public bool LooksLike(Glimpse other) =>
         !IsBlank && cells.Zip(other.cells, Alike).Count(alike => alike) > ShareAlike * cells.Length;
 
-    private static bool Alike(Vector3 one, Vector3 other) => Vector3.Distance(one, other) < Tolerance;
+    private static bool Alike(Vector3 one, Vector3 other) =>
+        Vector3.Distance(one, other) < Tolerance;
 
     private static Vector3[] Average(SKBitmap picture)
     {
@@ -40,7 +41,9 @@ public sealed class Glimpse(SKBitmap picture)
         var cells = new Vector3[Columns * Rows];
         for (var i = 0; i < pixels.Length; i++)
             cells[i / width * Rows / height * Columns + i % width * Columns / width] +=
-                new Vector3(pixels[i].Red, pixels[i].Green, pixels[i].Blue) * cells.Length / pixels.Length;
+                new Vector3(pixels[i].Red, pixels[i].Green, pixels[i].Blue)
+                * cells.Length
+                / pixels.Length;
         return cells;
     }
 }

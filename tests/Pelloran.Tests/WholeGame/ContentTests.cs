@@ -80,7 +80,9 @@ public partial class ContentTests
             Paths(".svg").Select(Art.Sprite).Union(ofScenes),
             sprite =>
             {
-                using var image = sprite.Rasterise(64 / MathF.Sqrt(sprite.PixelSize.X * sprite.PixelSize.Y));
+                using var image = sprite.Rasterise(
+                    64 / MathF.Sqrt(sprite.PixelSize.X * sprite.PixelSize.Y)
+                );
                 using var pixels = SKBitmap.FromImage(image);
                 Assert.Contains(pixels.Pixels, pixel => pixel.Alpha > 0);
             }

@@ -23,7 +23,10 @@ public class DiskFaultTests
 
             Assert.True(Config.DataSave.bones is [0], $"Operation {failing} lost the bone.");
             Assert.Equal(1, Prefs.Instance.GetVolumeMusic());
-            Assert.Equal(Files, Directory.GetFiles(machine.Folder).Select(Path.GetFileName).Order());
+            Assert.Equal(
+                Files,
+                Directory.GetFiles(machine.Folder).Select(Path.GetFileName).Order()
+            );
             if (machine.Files.Count <= failing)
                 return;
         }

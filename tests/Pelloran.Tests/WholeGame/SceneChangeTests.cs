@@ -30,7 +30,9 @@ public class SceneChangeTests
         Assert.Empty(
             Census
                 .Of(game.Runtime)
-                .Select(now => (Type: now.Key, Growth: now.Value - before.GetValueOrDefault(now.Key)))
+                .Select(now =>
+                    (Type: now.Key, Growth: now.Value - before.GetValueOrDefault(now.Key))
+                )
                 .Where(each => each.Growth >= rounds)
                 .Select(each => $"{each.Growth} {each.Type.Name}")
         );

@@ -9,7 +9,12 @@ internal sealed class Toddler(TestGame game, Random random)
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
-    private static readonly string[] WaysOut = [nameof(Icon.Back), nameof(Icon.Home), nameof(Icon.Settings)];
+    private static readonly string[] WaysOut =
+    [
+        nameof(Icon.Back),
+        nameof(Icon.Home),
+        nameof(Icon.Settings),
+    ];
 
     /// <summary>A frame drawn without a window is slow, so only the first sizes are ever drawn.</summary>
     private static readonly (int Width, int Height)[] Windows =
