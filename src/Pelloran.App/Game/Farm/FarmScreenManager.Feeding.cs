@@ -149,6 +149,8 @@ public sealed partial class FarmScreenManager
             var share = MathF.Min(Ease.InCubic(elapsed), 1);
             targetMoving.LocalScale = Vectors.Uniform(float.Lerp(1, destRatioScale, share));
             targetMoving.Position = arc.At(share).WithZ(from.Z);
+            if (from.XY() == destPosition.XY())
+                Log.Debug($"Pos.x: {targetMoving.Position}");
             yield return Wait.Frame;
         }
     }

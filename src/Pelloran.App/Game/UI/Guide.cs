@@ -1,3 +1,4 @@
+using Pelloran.Game.Content;
 using Pelloran.Game.Flow;
 
 namespace Pelloran.Game.UI;
@@ -69,8 +70,7 @@ public sealed class Guide : Component
         Board.Active = true;
         Board.LocalScale = Vectors.Uniform(0.3f);
         Board.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
-        Figure.Play(gesture, loop: false);
-        Figure.Queue(idle, loop: true);
+        Figure.PlayThen(gesture, idle);
     }
 
     public void SlideOut()

@@ -15,14 +15,20 @@ public readonly struct ThrowArc
     public ThrowArc(Vector2 from, Vector2 to, Vector2? avoid)
     {
         (this.from, this.to) = (from, to);
+        Log.Debug(from == to ? "tele" : "move");
         if (from == to)
             return;
         var way = to - from;
-        var (sin, cos) = MathF.SinCos(MathF.Atan(way.Y / way.X));
+        var (alpha, a) = (MathF.Atan(way.Y / way.X), way.Length() / 2);
+        var b = 1 + MathF.Min(a / Constants.HALF_WIDTH_SCREEN, 1);
+        var (sin, cos) = MathF.SinCos(alpha);
+        Log.Debug($"Alpha: {alpha}");
+        Log.Debug($"elipse: a: {a} - b: {b}");
+        Log.Debug($"pt1: {Vector2.Dot(-way / 2, new(cos, sin))}");
+
         var across = new Vector2(-sin, cos);
         var isAbove = avoid is { } point ? Vector2.Dot(across, point - from) < 0 : to.Y >= 0;
-        var reach = MathF.Min(way.Length() / 2 / Constants.HALF_WIDTH_SCREEN, 1);
-        bulge = across * MathF.Sqrt(1 + reach) * (isAbove ? 1 : -1);
+        bulge = across * MathF.Sqrt(b) * (isAbove ? 1 : -1);
     }
 
     /// <summary>The point a share of the way along, from 0 to 1.</summary>

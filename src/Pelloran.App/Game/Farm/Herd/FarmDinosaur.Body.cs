@@ -16,7 +16,7 @@ public sealed partial class FarmDinosaur
             root.Tag = FarmScreenManager.DinosaurTag;
             root.LocalScale = Vectors.Uniform(TemplateScale);
             root.Add<TapCollider>();
-            root.Add<Earshot>();
+            root.Add(new Earshot(near: 4.4f, far: 9.4f));
             var dinosaur = new FarmDinosaur
             {
                 parSleep = DinosaurEffects.Sleep.Instantiate(root),

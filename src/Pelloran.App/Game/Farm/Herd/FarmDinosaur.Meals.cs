@@ -99,7 +99,7 @@ public sealed partial class FarmDinosaur
 
     IEnumerable<Wait> Sniff()
     {
-        yield return Perform("eat");
+        yield return ske.Perform("eat");
         if (Likes(Food.food))
         {
             Beg();
@@ -147,7 +147,7 @@ public sealed partial class FarmDinosaur
         PlayVoice(DINOSAUR_VOICE.EAT);
         Log.Debug($"{Owner.Name} eat success");
         ske.ClearTracks();
-        yield return Perform("eat2");
+        yield return ske.Perform("eat2");
         ShowHearts();
         if (++countEating < MealsBeforeSleep)
         {
@@ -165,7 +165,9 @@ public sealed partial class FarmDinosaur
         Log.Debug($"{Owner.Name} eat fail");
         dontLikeFood = true;
         ske.ClearTracks();
-        yield return Perform("fail");
+        var sulking = ske.Perform("fail");
+        ske.SetToSetupPose();
+        yield return sulking;
         SetState(stamina < Exhausted ? Idle : Walk);
     }
 

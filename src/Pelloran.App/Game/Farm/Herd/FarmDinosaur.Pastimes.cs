@@ -92,7 +92,7 @@ public sealed partial class FarmDinosaur
     IEnumerable<Wait> FallAsleep()
     {
         if (!isFirstEnter)
-            yield return Perform("dow");
+            yield return ske.Perform("dow");
         isFirstEnter = false;
         PlayVoice(DINOSAUR_VOICE.DOWN);
         ske.Play("sleep", loop: true);
@@ -129,7 +129,7 @@ public sealed partial class FarmDinosaur
         if (playing == "sleep")
         {
             PlayVoice(DINOSAUR_VOICE.TALK);
-            yield return Perform("sleep_action");
+            yield return ske.Perform("sleep_action");
             if (HasStrength || stamina > Exhausted)
                 yield return GetUp();
         }
@@ -139,7 +139,7 @@ public sealed partial class FarmDinosaur
         )
         {
             PlayVoice(DINOSAUR_VOICE.JUMP);
-            yield return Perform("idle_action");
+            yield return ske.Perform("idle_action");
         }
         SetState(Idle);
     }
@@ -147,15 +147,14 @@ public sealed partial class FarmDinosaur
     Wait GetUp()
     {
         PlayVoice(DINOSAUR_VOICE.DOWN);
-        return Perform("up");
+        return ske.Perform("up");
     }
 
     void Fidget(string clip, string then)
     {
         if (OneIn(TurnOdds))
             TurnAround();
-        ske.Play(clip);
-        ske.Queue(then, loop: true);
+        ske.PlayThen(clip, then);
     }
 
     /// <summary>Counts on one clock that walking, idling and sleeping share.</summary>

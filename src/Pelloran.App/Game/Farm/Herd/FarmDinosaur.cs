@@ -117,11 +117,4 @@ public sealed partial class FarmDinosaur : Component
         (dsfd.positionX, dsfd.positionY) = (X, Owner.Position.Y);
         (dsfd.stamina, dsfd.state) = (stamina, (int)(State ?? Idle));
     }
-
-    /// <summary>Plays a clip once, and waits for its end.</summary>
-    Wait Perform(string clip)
-    {
-        ske.Play(clip);
-        return Wait.Seconds(ske.Duration(clip));
-    }
 }

@@ -31,6 +31,7 @@ public sealed class AbstractFarmScreenLayerParallax : Component
         Owner.Position = Owner.Position.WithX(CameraX);
         if (isInitStart)
             BuildRow();
+        Log.Debug(new string('-', 64));
         UpdateRotateMap();
     }
 

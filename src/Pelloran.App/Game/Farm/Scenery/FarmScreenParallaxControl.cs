@@ -30,13 +30,12 @@ public sealed class FarmScreenParallaxControl : Component
             sprites = [.. sprites[1..], sprites[0]];
         }
         if (cameraX != lastCamPosition)
-            MappingDeltaXPosition((cameraX - lastCamPosition) * ratioMoving, cameraX);
+            Follow(cameraX);
     }
 
     public void MappingDeltaXPosition(float deltaX, float xPosCam)
     {
-        foreach (var sprite in sprites)
-            Put(sprite, XOf(sprite) + deltaX);
+        Shift(deltaX);
         Log.Debug("mapping cam");
         lastCamPosition = xPosCam;
     }
@@ -45,6 +44,26 @@ public sealed class FarmScreenParallaxControl : Component
     {
         lastCamPosition = cam.Owner.Position.X;
         UpdateRotate();
+    }
+
+    void Follow(float cameraX)
+    {
+        const string Rule = "------------------------------------------: ";
+        var moved = cameraX - lastCamPosition;
+        var deltaCamMoving = moved * ratioMoving;
+        Log.Debug(
+            $"lastCam{lastCamPosition} - cam pos: {cameraX}real delta{moved}  --> deltaMove: {deltaCamMoving}"
+        );
+        Log.Debug($"{Rule}{sprites[0].Owner.Position}");
+        Shift(deltaCamMoving);
+        Log.Debug($"{Rule}{sprites[0].Owner.Position}");
+        lastCamPosition = cameraX;
+    }
+
+    void Shift(float deltaX)
+    {
+        foreach (var sprite in sprites)
+            Put(sprite, XOf(sprite) + deltaX);
     }
 
     static float XOf(SpriteRenderer sprite) => sprite.Owner.Position.X;

@@ -13,8 +13,6 @@ internal static class AlbumTemplate
     private const float PagerDepth = 5;
     private const float CaseDepth = -2;
 
-    private static readonly Vector2 TallestView = new(Constants.WIDTH_SCREEN, 9.6f);
-
     public static GalleryDinosaurMenu Build(
         SceneObject root,
         SceneObject hud,
@@ -22,7 +20,7 @@ internal static class AlbumTemplate
     )
     {
         var album = root.ZoomLayer("Album", PagerDepth, out var inside);
-        var pager = inside.Pager(Constants.DinosaurCount, Pitch, TallestView);
+        var pager = inside.Pager(Constants.DinosaurCount, Pitch, Pagers.TallestView);
 
         var buttons = hud.Child("Album buttons", Place.Full);
         buttons.PagerControls(pager);

@@ -34,7 +34,6 @@ public sealed class GalleryDinosaurControl : Component
     private int countIdleUpdate;
     private int countSleepUpdate;
     private int countAction;
-    private bool isHeard = true;
 
     public enum STATE_GALLERY_DINOSAUR
     {
@@ -99,6 +98,9 @@ public sealed class GalleryDinosaurControl : Component
         parSleep.Owner.WorldScale = new(DinosaurEffects.SleepScale);
         audioSleep = DinosaurEffects.Snore.Instantiate(Owner);
         walkSound = DinosaurEffects.Steps.Instantiate(Owner);
+        Owner.Add(
+            new Earshot(near: Constants.HALF_WIDTH_SCREEN / 2, far: Constants.HALF_WIDTH_SCREEN)
+        );
         ske =
             Owner.Get<Figure>()
             ?? throw new InvalidOperationException(
@@ -123,11 +125,7 @@ public sealed class GalleryDinosaurControl : Component
     // Going off ended whatever routine it was in, so it needs a state anew.
     protected override void OnEnable() => fsm?.Overwrite(Random.Coin() ? Idle : Toy);
 
-    protected override void OnFrame()
-    {
-        HushOutOfView();
-        fsm?.Update();
-    }
+    protected override void OnFrame() => fsm?.Update();
 
     private void BeginIdling()
     {
@@ -201,32 +199,17 @@ public sealed class GalleryDinosaurControl : Component
 
     private void Act(string clip, string then, DINOSAUR_VOICE voice)
     {
-        Perform(clip, voice);
-        ske.Queue(then, loop: true);
+        ske.PlayThen(clip, then);
+        PlayVoice(voice);
     }
 
     /// <summary>Plays a clip once, and gives the wait for its end.</summary>
     private Wait Perform(string clip, DINOSAUR_VOICE? voice)
     {
-        ske.Play(clip);
         if (voice is { } call)
             PlayVoice(call);
         else
             walkSound.Play();
-        return Wait.Seconds(ske.Duration(clip));
-    }
-
-    /// <summary>A full album would be ten dinosaurs snoring and calling at once.</summary>
-    private void HushOutOfView()
-    {
-        var inView = MathF.Abs(Owner.Position.X) < Constants.HALF_WIDTH_SCREEN;
-        if (inView == isHeard)
-            return;
-        isHeard = inView;
-        foreach (var level in Owner.GetAll<AudioVolumeListener>())
-        {
-            level.scale = inView ? 1 : 0;
-            level.UpdateSoundVolume();
-        }
+        return ske.Perform(clip);
     }
 }

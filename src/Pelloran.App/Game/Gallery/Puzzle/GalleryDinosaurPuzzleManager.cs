@@ -34,6 +34,9 @@ public sealed partial class GalleryDinosaurPuzzleManager : Component
     private float percentMoveToOldPosition;
     private Vector3 posRelease;
 
+    /// <summary>The place on the desk of the bone in hand.</summary>
+    private Vector3 posDest;
+
     public enum PuzzleState
     {
         MOVE_TO_OLD_POS,
@@ -123,7 +126,7 @@ public sealed partial class GalleryDinosaurPuzzleManager : Component
             is not { IsPlaced: false } bone
         )
             return;
-        currPuzzleItem = bone;
+        (currPuzzleItem, posDest) = (bone, bone.posBone);
         DisableOtherBone(bone);
         SoundManager.Instance?.ButtonClick();
     }
@@ -131,9 +134,9 @@ public sealed partial class GalleryDinosaurPuzzleManager : Component
     private void Carry(GalleryDinosaurPuzzleItem bone)
     {
         var finger = cam.ScreenToWorld(Pointer.Position);
-        var place = new Vector3(finger.X, finger.Y + HoldHeight, bone.posBone.Z);
+        var place = new Vector3(finger.X, finger.Y + HoldHeight, posDest.Z);
         bone.Owner.Position = place;
-        bone.Grow(MathF.Min(1, Vector3.Distance(place, bone.posBone) / radiusRaiseScale));
+        bone.Grow(MathF.Min(1, Vector3.Distance(place, posDest) / radiusRaiseScale));
         places.Beckon(bone.idBone, ValidatePosRelease(bone.idBone, place));
     }
 
@@ -154,7 +157,7 @@ public sealed partial class GalleryDinosaurPuzzleManager : Component
     private void FlyBack(GalleryDinosaurPuzzleItem bone)
     {
         percentMoveToOldPosition = MathF.Min(1, percentMoveToOldPosition + Time.Delta / FlightTime);
-        bone.Owner.Position = Vector3.Lerp(posRelease, bone.posBone, percentMoveToOldPosition);
+        bone.Owner.Position = Vector3.Lerp(posRelease, posDest, percentMoveToOldPosition);
         bone.Grow(1 - percentMoveToOldPosition);
         if (percentMoveToOldPosition >= 1)
             Free();

@@ -50,11 +50,11 @@ public sealed class IntroScreenManager : Component
     protected override void OnStart()
     {
         var id = Random.Range(0, Constants.DinosaurCount);
-        var dinosaur = Dinosaurs.Living(id).Instantiate(parentSke);
-        dinosaur.Owner.LocalPosition = DinosaurPosition;
-        dinosaur.Owner.LocalScale = Vectors.Uniform(DinosaurScale);
-        dinosaur.HasShadow = true;
-        dinosaur.Play("idle", loop: true);
+        var skeDinosaur = Dinosaurs.Living(id).Instantiate(parentSke);
+        skeDinosaur.Owner.LocalPosition = DinosaurPosition;
+        skeDinosaur.Owner.LocalScale = Vectors.Uniform(DinosaurScale);
+        skeDinosaur.HasShadow = true;
+        skeDinosaur.Play("idle", loop: true);
         ScreenLoadManager.Instance.ForceDirectUnlock(cam.Owner.Position);
     }
 

@@ -8,11 +8,6 @@ internal static class Valley
 {
     private const string Folder = "scenes/menu/intro/";
 
-    private static readonly Template<SceneObject> Clouds = new(
-        "Clouds",
-        root => root.Add(new SpriteRenderer { Sprite = Art.Sprite(Folder + "clouds") }).Owner
-    );
-
     public static IEnumerable<Sprite> Sprites => Art.Folder(Folder);
 
     public static void Build(SceneObject root, Camera camera)
@@ -20,10 +15,9 @@ internal static class Valley
         root.Sprite(Folder + "sky", y: 1.7f, z: 9);
         root.Child("Cloud strip")
             .Add(
-                new MenuScreenBackgroundManager
+                new MenuScreenBackgroundManager(Art.Sprite(Folder + "clouds"))
                 {
                     cam = camera,
-                    sprInit = Clouds,
                     dfxPosition = new(0, 2.4f, 8),
                     distanceAdd = Constants.WIDTH_SCREEN,
                     speedX = -0.15f,

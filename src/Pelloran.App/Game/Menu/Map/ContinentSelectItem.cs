@@ -7,6 +7,8 @@ public sealed class ContinentSelectItem : Component
 {
     public required int idContinent;
     public required CavePointItem cavePoints;
+    public required SpriteRenderer sprContinent;
+    public required SpriteRenderer sprContinentDark;
 
     /// <summary>The pick over a site that is still to be dug.</summary>
     public required SpriteRenderer sprLock;
@@ -18,6 +20,8 @@ public sealed class ContinentSelectItem : Component
 
     public void Setup()
     {
+        // Every site is open, so no land stays dark.
+        (sprContinent.Owner.Active, sprContinentDark.Owner.Active) = (true, false);
         var save = Config.DataSave;
         var isDone = save.IsDone(idContinent);
         sprLock.Owner.Active = sprMountain.Owner.Active = !isDone;

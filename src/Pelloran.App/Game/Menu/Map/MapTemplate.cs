@@ -1,4 +1,3 @@
-using Pelloran.Game.Flow;
 using Pelloran.Game.UI;
 
 namespace Pelloran.Game.Menu;
@@ -12,7 +11,7 @@ internal static class MapTemplate
     private const float LandDepth = 2;
     private const float PinDepth = -1;
 
-    private static readonly Vector2 TallestView = new(Constants.WIDTH_SCREEN, 9.6f);
+    private static readonly Color Dusk = new(0.4f, 0.4f, 0.5f);
     private static readonly TextStyle CaptionStyle = Styles.Caption(Hue.Blue, 40);
 
     private static readonly Template<AutoActivePoint> PathDot = new(root =>
@@ -25,7 +24,7 @@ internal static class MapTemplate
     public static PickMapUI Build(SceneObject root, MenuSceneManager menu, Camera camera)
     {
         root.Sprite(Folder + "sea/ocean", z: SeaDepth);
-        var pager = root.Pager(MapPage.All.Count, PagePitch, TallestView);
+        var pager = root.Pager(MapPage.All.Count, PagePitch, Pagers.TallestView);
         var map = root.Add(
             new ContinentSelectScreenManager
             {
@@ -54,17 +53,24 @@ internal static class MapTemplate
     private static ContinentSelectItem Page(SceneObject root, int id)
     {
         var page = MapPage.All[id];
-        root.Sprite($"{Folder}map/{page.Land}", z: LandDepth);
+        var land = root.Sprite($"{Folder}map/{page.Land}", z: LandDepth);
+        var darkLand = root.Sprite(land.Sprite, z: LandDepth);
+        darkLand.Color = Dusk;
         foreach (var (index, (name, at)) in page.Swimmers.Index())
             root.Sprite($"{Folder}sea/{name}", at.X, at.Y, LandDepth)
                 .Owner.Add(Bobbing(0.08f, seconds: 1.1f + 0.3f * index));
         var caption = root.PixelSpace(page.Caption.X, page.Caption.Y, LandDepth)
             .Label(CaptionStyle, Place.Origin);
         root.Add(new ContinentCaption(caption, page.Name));
-        return Site(root.Child("Site", page.Site.X, page.Site.Y), id);
+        return Site(root.Child("Site", page.Site.X, page.Site.Y), id, land, darkLand);
     }
 
-    private static ContinentSelectItem Site(SceneObject root, int id)
+    private static ContinentSelectItem Site(
+        SceneObject root,
+        int id,
+        SpriteRenderer land,
+        SpriteRenderer darkLand
+    )
     {
         var point = root.Add(new CavePointItem());
         var button = root.PixelSpace()
@@ -83,6 +89,8 @@ internal static class MapTemplate
             {
                 idContinent = id,
                 cavePoints = point,
+                sprContinent = land,
+                sprContinentDark = darkLand,
                 sprMountain = mound,
                 sprLock = pins.Sprite(SiteMarkers.Pick, y: 0.36f, scale: 0.85f),
                 sprFinish = pins.Sprite(sprite: null, y: -0.08f),

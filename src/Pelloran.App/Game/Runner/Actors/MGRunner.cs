@@ -1,4 +1,5 @@
 using Pelloran.Engine.Physics;
+using Pelloran.Game.Content;
 using Pelloran.Game.Flow;
 
 namespace Pelloran.Game.Runner;
@@ -149,9 +150,8 @@ public abstract partial class MGRunner : Component
 
     private void Animate(string clip, string then, string sound)
     {
-        ske.Play(clip);
+        ske.PlayThen(clip, then);
         ske.SetToSetupPose();
-        ske.Queue(then, loop: true);
         SoundManager.Instance?.Play(sound);
     }
 

@@ -1,3 +1,5 @@
+using Pelloran.Game.Flow;
+
 namespace Pelloran.Game.Runner;
 
 /// <summary>The landscape that the platforms float in, from the sky to the nearest reeds.</summary>
@@ -31,10 +33,10 @@ public static class Lagoon
         void Band(string name, float y, float z, float pace) =>
             root.Child(name, y: y, z: z)
                 .Add(
-                    new MGBackgroundManager
+                    new MGBackgroundManager(name)
                     {
                         cam = camera,
-                        spriteName = name,
+                        distanceAdd = Constants.WIDTH_SCREEN,
                         pace = pace,
                     }
                 );

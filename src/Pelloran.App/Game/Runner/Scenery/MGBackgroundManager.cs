@@ -1,21 +1,7 @@
-using Pelloran.Game.Flow;
+using Pelloran.Game.UI;
 
 namespace Pelloran.Game.Runner;
 
-/// <summary>Repeats one drawing, edge to edge.</summary>
-public sealed class MGBackgroundManager : TileRow
-{
-    public string spriteName = "bg";
-
-    /// <summary>The width of a tile. Its drawing is a hair wider, so that no seam shows.</summary>
-    public float distanceAdd = Constants.WIDTH_SCREEN;
-
-    protected override int FirstTiles => 2;
-    protected override float Overhang => distanceAdd / 2;
-
-    protected override void AddTile()
-    {
-        Put(spriteName, currLength + distanceAdd / 2);
-        currLength += distanceAdd;
-    }
-}
+/// <summary>One band of the lagoon, along the whole of the camera's way.</summary>
+public sealed class MGBackgroundManager(string spriteName = "bg")
+    : TileStrip(Art.Sprite(Lagoon.Folder + spriteName));

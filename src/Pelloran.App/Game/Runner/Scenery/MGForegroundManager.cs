@@ -1,3 +1,5 @@
+using Pelloran.Game.UI;
+
 namespace Pelloran.Game.Runner;
 
 /// <summary>Scatters drawings at uneven distances.</summary>
@@ -13,6 +15,6 @@ public sealed class MGForegroundManager : TileRow
     {
         if (!IsEmpty)
             currLength += Random.Range(minDistanceAdd, maxDistanceAdd);
-        Put(Random.Pick(listNameStr), currLength);
+        Put(Art.Sprite(Lagoon.Folder + Random.Pick(listNameStr)), currLength);
     }
 }

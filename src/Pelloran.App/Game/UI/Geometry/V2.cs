@@ -1,13 +1,12 @@
 namespace Pelloran.Game.UI;
 
 public class V2<T>(T x, T y)
-    where T : struct
 {
     public T x = x;
     public T y = y;
 
     public V2()
-        : this(default, default) { }
+        : this(default!, default!) { }
 }
 
 public sealed class V2I(int x, int y) : V2<int>(x, y)

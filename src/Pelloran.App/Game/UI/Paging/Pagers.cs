@@ -1,9 +1,14 @@
+using Pelloran.Game.Flow;
+
 namespace Pelloran.Game.UI;
 
 public static class Pagers
 {
     private const float ArrowMargin = 70;
     private const float DotPitch = 30;
+
+    /// <summary>The size of a pager that is dragged anywhere in the view, whatever the window's shape.</summary>
+    public static readonly Vector2 TallestView = new(Constants.WIDTH_SCREEN, 9.6f);
 
     /// <summary>
     /// A row of empty pages, <paramref name="pitch"/> apart, the first on the parent's origin. It is

@@ -13,6 +13,8 @@ public sealed partial class ScrollRectManager
 
     private int _previousPageSelectionIndex = -1;
 
+    private bool _showPageSelection => _pageSelectionImages.Length > 0;
+
     /// <summary>Turns the page indicator on, if it has its sprites and an icon for each page.</summary>
     public void InitPageSelection()
     {
@@ -35,7 +37,7 @@ public sealed partial class ScrollRectManager
 
     public void SetPageSelection(int index)
     {
-        if (index == _previousPageSelectionIndex)
+        if (!_showPageSelection || index == _previousPageSelectionIndex)
             return;
         ShowIcon(_previousPageSelectionIndex, unselectedPage);
         ShowIcon(index, selectedPage);

@@ -27,6 +27,12 @@ public sealed partial class ScrollRectManager : Component
     public SceneObject? parentDirBtn;
 
     private readonly List<float> _pagePositions = [];
+    private float lowDecelerationRate;
+
+    // A glide snaps to its page from this near, as a share of the scroll range.
+    private float distanceStopLerp;
+    private float lowDistanceStopLerp;
+
     private int _currentPage;
     private int _oldIndexPage;
     private bool _lerp;
@@ -39,6 +45,7 @@ public sealed partial class ScrollRectManager : Component
 
     public bool IsGliding => _lerp;
 
+    private int _pageCount => _pagePositions.Count;
     private bool IsGlidingSlowly => _lerp && isLowMoveRate;
     private float Range =>
         MathF.Max(_container.contentLength - _container.visibleAreaLength, SnapDistance);
@@ -86,7 +93,7 @@ public sealed partial class ScrollRectManager : Component
     public int GetNearestPage()
     {
         var (nearest, least) = (_currentPage, float.MaxValue);
-        for (var i = 0; i < _pagePositions.Count; i++)
+        for (var i = 0; i < _pageCount; i++)
         {
             var distance = MathF.Abs(_pagePositions[i] - _container.Value);
             if (distance < least)
@@ -122,6 +129,11 @@ public sealed partial class ScrollRectManager : Component
 
     protected override void OnStart()
     {
+        lowDecelerationRate = decelerationRate / SlowdownFactor;
+        distanceStopLerp = SnapDistance / Range;
+        lowDistanceStopLerp = MathF.Max(distanceStopLerp, LeastSlowSnap);
+        _lerp = false;
+        Log.Debug("Set lerp false           ");
         _container.IsUnLimit = isRotatePos;
         Log.Debug("set page pos");
         foreach (var page in pages)
@@ -157,7 +169,7 @@ public sealed partial class ScrollRectManager : Component
     /// <summary>Makes a page the current one; false when there is no such page.</summary>
     private bool TurnTo(int index)
     {
-        if (index < 0 || index >= _pagePositions.Count)
+        if (index < 0 || index >= _pageCount)
             return false;
         if (index != _oldIndexPage)
         {
@@ -173,17 +185,15 @@ public sealed partial class ScrollRectManager : Component
         if (isRotatePos || !isNotShowDirectionButton)
         {
             prevButton?.Active = isRotatePos || index > 0;
-            nextButton?.Active = isRotatePos || index < pages.Count - 1;
+            nextButton?.Active = isRotatePos || index < _pageCount - 1;
         }
         return true;
     }
 
     private void Glide()
     {
-        var (rate, snap) = (decelerationRate, SnapDistance / Range);
-        if (isLowMoveRate)
-            (rate, snap) = (rate / SlowdownFactor, MathF.Max(snap, LeastSlowSnap));
-
+        var rate = isLowMoveRate ? lowDecelerationRate : decelerationRate;
+        var snap = isLowMoveRate ? lowDistanceStopLerp : distanceStopLerp;
         var share = Math.Clamp(rate * Time.Delta, LeastShareOfFrame, 1);
         _container.Value = float.Lerp(_container.Value, _lerpTo, share);
         if (MathF.Abs(_container.Value - _lerpTo) >= snap)
