@@ -12,8 +12,11 @@ public static class Logger
 {
     public const string LOGGER_SYMBOL = "ENABLE_LOG";
 
-    /// <summary>Whether the app runs inside an editor. This platform has none.</summary>
-    public static bool IsEditor() => false;
+    /// <summary>Whether an editor counts as one; off, it is treated like a device.</summary>
+    public const bool isEditor = true;
+
+    /// <summary>Whether editor-only behaviour applies.</summary>
+    public static bool IsEditor() => isEditor && Runtime.Current.Device.IsEditor;
 
     [Conditional(LOGGER_SYMBOL)]
     public static void Log(object? message, SceneObject? context = null) =>

@@ -29,6 +29,9 @@ public sealed class Device
         typeof(Device).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration
         == "Debug";
 
+    /// <summary>Whether the app runs inside an editor. This platform has none.</summary>
+    public bool IsEditor => false;
+
     /// <summary>Always reachable on a desktop: a server may be on this very machine.</summary>
     public NetworkReachability Reachability { get; set; } = NetworkReachability.ViaLocalNetwork;
 

@@ -1,3 +1,5 @@
+using Pelloran.Editors.Values;
+
 namespace Pelloran.Tests.Framework;
 
 public sealed class WiringTests : IDisposable
@@ -132,12 +134,12 @@ public sealed class WiringTests : IDisposable
     public void AViewWithTextsRedrawsInTheNewLanguage()
     {
         var view = Wire((wire, _) => wire.DirtyOnLanguage());
-        var options = new LO<string>();
+        var editor = new RequestChangeEnumUI.UIData();
 
         Assert.True(Dirties(view, () => Settings.instance.language.v = Language.Type.vi));
-        Data.RefreshStrEditType(options);
+        Data.RefreshStrEditType(editor);
 
-        Assert.Equal(["Ngay lập tức", "Sau này"], options.vs);
+        Assert.Equal(["Ngay lập tức", "Sau này"], editor.options.vs);
     }
 
     [Fact]

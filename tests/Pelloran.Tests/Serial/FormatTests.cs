@@ -42,6 +42,16 @@ public class FormatTests
     }
 
     [Fact]
+    public void AMirrorIsDraftedFromValuesAndListsButNotFromChildren()
+    {
+        var draft = DataMakeIdentityUtils.makeIdentity(typeof(Crate));
+
+        Assert.Contains("[Replicated(nameof(onChangeWeight))] public int weight;", draft);
+        Assert.Contains("[Replicated] public List<int> marks", draft);
+        Assert.DoesNotContain("lid", draft);
+    }
+
+    [Fact]
     public void ARecordIsNameUidAndBodies()
     {
         var sort = new SortData

@@ -55,6 +55,18 @@ public sealed class RecorderTests : IDisposable
     }
 
     [Fact]
+    public void AChangeThatAListenerAnswersWithAnotherIsRecordedFirst()
+    {
+        var live = new Crate();
+        Ear.On(live).OnNotice = () => live.weight.v = Math.Min(live.weight.v, 10);
+        Record(live).weight.v = 99;
+
+        Recording.moveForward(float.MaxValue, uint.MaxValue);
+
+        Assert.Equal((2, 10), (Recording.changes.Count, ((Crate)Recording.data!).weight.v));
+    }
+
+    [Fact]
     public void ReferencesNeitherAddToNorTakeFromWhatIsRecorded()
     {
         var (live, outsider) = (new Crate(), new Crate());

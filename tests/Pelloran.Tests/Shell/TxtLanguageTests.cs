@@ -20,7 +20,7 @@ public sealed class TxtLanguageTests
     )
     {
         using var game = TestGame.Empty();
-        Settings.instance.language.v = Language.FromKey(locale)!.Value;
+        Settings.instance.language.v = Enum.Parse<Language.Type>(locale);
 
         Assert.Equal(shown, Rate.get());
         Assert.Equal(shown, Rate.get(new Language.Force.None()));
@@ -46,11 +46,8 @@ public sealed class TxtLanguageTests
     [Fact]
     public void The_locale_table_agrees_with_the_numbers_that_are_stored()
     {
-        Assert.Equal(627, Language.dict.Count);
-        Assert.All(
-            Enum.GetValues<Language.Type>(),
-            type => Assert.Equal(type, Language.FromKey($"{type}"))
-        );
+        Assert.Equal(Enum.GetValues<Language.Type>(), Language.dict.Keys);
+        Assert.Equal((115, 602), ((int)Language.Type.en, (int)Language.Type.vi));
         Assert.Equal("English (United States,Computer)", Language.dict[(Language.Type)200]);
         Assert.Equal("Zulu (South Africa)", Language.dict[(Language.Type)626]);
     }

@@ -1,8 +1,11 @@
 namespace Pelloran.Framework.Binding;
 
 /// <summary>The view factory, and small services for views.</summary>
-public static class UIUtils
+public static partial class UIUtils
 {
+    /// <summary>The name of a shader's main texture.</summary>
+    public const string MainTex = "_MainTex";
+
     private const float PressedScale = 0.85f;
     private const float PressTime = 0.1f;
 

@@ -44,6 +44,8 @@ public sealed class WrapContent : UIBehavior<TransformData>
         set => Assign(ref field, value);
     } = FitMode.PreferredSize;
 
+    public SceneObject rectTransform => Owner;
+
     /// <summary>Has every fitter and list row above an object measure itself again.</summary>
     public static void SetAncestorDirty(SceneObject transform)
     {
@@ -70,13 +72,13 @@ public sealed class WrapContent : UIBehavior<TransformData>
     public void SetLayoutHorizontal()
     {
         if (horizontalFit == FitMode.PreferredSize)
-            Owner.FitWidth(paddingLeft + paddingRight);
+            rectTransform.FitWidth(paddingLeft + paddingRight);
     }
 
     public void SetLayoutVertical()
     {
         if (verticalFit == FitMode.PreferredSize)
-            Owner.FitHeight(paddingTop + paddingBottom);
+            rectTransform.FitHeight(paddingTop + paddingBottom);
     }
 
     protected override void onAfterSetData() => data?.update(Owner);

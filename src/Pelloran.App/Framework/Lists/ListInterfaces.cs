@@ -4,7 +4,7 @@ namespace Pelloran.Framework.Lists;
 public interface IQUILLET
 {
     /// <summary>Gives one row a size along the list, lays the list out again and gives the size.</summary>
-    float RequestRowSize(int itemIndex, float requestedSize);
+    float RequestRowSize(int itemIndex, float requestedSize, bool keepItemEnd = false);
 }
 
 /// <summary>A row view, as its node and its content see it.</summary>

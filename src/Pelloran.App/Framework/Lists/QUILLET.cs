@@ -90,9 +90,9 @@ public abstract class QUILLET<TParams, TRow> : UIBehavior<TParams>, IQUILLET, IR
         float itemFraction = 0
     ) => list.SmoothScrollTo(itemIndex, duration, viewportFraction, itemFraction);
 
-    public float RequestRowSize(int itemIndex, float requestedSize)
+    public float RequestRowSize(int itemIndex, float requestedSize, bool keepItemEnd = false)
     {
-        list.SetRowSize(itemIndex, requestedSize);
+        list.SetRowSize(itemIndex, requestedSize, keepItemEnd);
         return requestedSize;
     }
 

@@ -34,6 +34,8 @@ public abstract class QuilletHolderBehavior<K> : UIBehavior<K>, QuilletHolderInt
     public QuilletHolderBehavior.Fit verticalFit { get; set; } =
         QuilletHolderBehavior.Fit.PreferredSize;
 
+    public SceneObject rectTransform => Owner;
+
     public override bool isShouldDisableUpdate() => false;
 
     /// <summary>Sizes the row, dirty or not, and then redraws it if it is dirty.</summary>
@@ -91,11 +93,21 @@ public abstract class QuilletHolderBehavior<K> : UIBehavior<K>, QuilletHolderInt
     private void Measure()
     {
         refreshSize = false;
+        SetLayoutHorizontal();
+        SetLayoutVertical();
+        transformChange.updateTransform.update(rectTransform);
+    }
+
+    private void SetLayoutHorizontal()
+    {
         if (horizontalFit == QuilletHolderBehavior.Fit.PreferredSize)
-            Owner.FitWidth(paddingLeft + paddingRight);
+            rectTransform.FitWidth(paddingLeft + paddingRight);
+    }
+
+    private void SetLayoutVertical()
+    {
         if (verticalFit == QuilletHolderBehavior.Fit.PreferredSize)
-            Owner.FitHeight(paddingTop + paddingBottom);
-        transformChange.updateTransform.update(Owner);
+            rectTransform.FitHeight(paddingTop + paddingBottom);
     }
 
     private void Report(QuilletHolderBehavior.Fit fit, float size)

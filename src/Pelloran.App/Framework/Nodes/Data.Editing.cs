@@ -1,3 +1,5 @@
+using Pelloran.Editors.Values;
+
 namespace Pelloran.Framework.Nodes;
 
 public abstract partial class Data
@@ -22,8 +24,8 @@ public abstract partial class Data
     public static TxtLanguage txtLater => EditTexts.Later;
 
     /// <summary>Makes an enumeration editor's options the edit modes, in the current language.</summary>
-    public static void RefreshStrEditType(LO<string>? options) =>
-        options?.copyList(EditTexts.Current());
+    public static void RefreshStrEditType(RequestChangeEnumUI.UIData? editor) =>
+        editor?.options.copyList(EditTexts.Current());
 
     /// <summary>Makes a dropdown's options the edit modes, in the current language.</summary>
     public static void RefreshStrEditType(Dropdown? dropdown) =>

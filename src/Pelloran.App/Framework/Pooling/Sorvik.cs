@@ -9,6 +9,10 @@ public sealed class Sorvik : Component
     /// <summary>Seconds between two rounds of culling; 0 for none.</summary>
     public float cullExcessObjectsInterval = 10;
 
+    /// <summary>Asks for what the pool does in any case, as its bins may outlive a scene.</summary>
+    public bool persistBetweenScenes;
+
+    private readonly Dictionary<int, SorvikRecycleBin> _instanceIdToRecycleBin = [];
     private int lastKey;
 
     /// <summary>What the pool needs of a poolable component.</summary>
@@ -75,14 +79,16 @@ public sealed class Sorvik : Component
         )
             return;
         pool.recycleBinCollection.Add(bin);
-        bin.initialize(pool.Owner, ++pool.lastKey);
+        pool.Adopt(bin);
     }
 
     /// <summary>Takes a bin out of the pool and empties it.</summary>
     public static void removeRecycleBin(SorvikRecycleBin bin, bool shouldDestroyAllManagedObjects)
     {
-        if (PoolHost.instance?.recycleBinCollection.Remove(bin) == true)
-            bin.clearBin(shouldDestroyAllManagedObjects);
+        if (PoolHost.instance is not { } pool || !pool.recycleBinCollection.Remove(bin))
+            return;
+        pool._instanceIdToRecycleBin.Remove(bin.Key);
+        bin.clearBin(shouldDestroyAllManagedObjects);
     }
 
     /// <summary>Destroys the idle copies in the bins of some keys; the bins stay.</summary>
@@ -104,7 +110,7 @@ public sealed class Sorvik : Component
         Owner.KeepAcrossScenes();
         PoolHost.instance = this;
         foreach (var bin in recycleBinCollection)
-            bin.initialize(Owner, ++lastKey);
+            Adopt(bin);
         if (cullExcessObjectsInterval > 0)
             Run(CullEvery(cullExcessObjectsInterval));
         Runtime.Scenes.ActiveChanged += DropSceneBins;
@@ -112,8 +118,13 @@ public sealed class Sorvik : Component
 
     protected override void OnDestroy() => Runtime.Scenes.ActiveChanged -= DropSceneBins;
 
-    private SorvikRecycleBin? BinOf(int key) =>
-        recycleBinCollection.Find(bin => bin.Key == key && key != 0);
+    private SorvikRecycleBin? BinOf(int key) => _instanceIdToRecycleBin.GetValueOrDefault(key);
+
+    private void Adopt(SorvikRecycleBin bin)
+    {
+        bin.initialize(Owner, ++lastKey);
+        _instanceIdToRecycleBin[bin.Key] = bin;
+    }
 
     private IEnumerable<Wait> CullEvery(float seconds)
     {

@@ -22,41 +22,28 @@ public sealed class SorvikRecycleBin(ITemplate<Sorvik.DespawnInterface> template
     /// <summary>Whether the bin outlives a change of scene.</summary>
     public bool persistBetweenScenes;
 
-    private readonly Stack<Sorvik.DespawnInterface> idle = new();
+    private readonly Stack<Sorvik.DespawnInterface> _objectPool = new();
     private SceneObject host = null!;
-    private double timeOfLastCull = float.MinValue;
-    private int spawnedCount;
+    private double _timeOfLastCull = float.MinValue;
+    private int _spawnedInstanceCount;
 
     /// <summary>What its copies answer to <c>getInstanceId</c>; 0 until it has joined a pool.</summary>
     public int Key { get; private set; }
 
-    public int IdleCount => idle.Count;
+    public int IdleCount => _objectPool.Count;
 
     /// <summary>An idle copy, still switched off; null when the bin may not or cannot give one.</summary>
-    public Sorvik.DespawnInterface? spawn()
-    {
-        if (imposeHardLimit && spawnedCount >= hardLimit)
-            return null;
-        // A copy that was released while its owner was being destroyed may have gone with it.
-        while (idle.TryPeek(out var top) && top.getObject() is null)
-            idle.Pop();
-        if (idle.Count == 0)
-            allocateObjects(instancesToAllocateIfEmpty);
-        if (!idle.TryPop(out var copy))
-            return null;
-        spawnedCount++;
-        return copy;
-    }
+    public Sorvik.DespawnInterface? spawn() => pop();
 
     /// <summary>Switches a copy off and takes it back.</summary>
     public void despawn(Sorvik.DespawnInterface copy)
     {
-        if (copy.getObject() is not { } root || idle.Contains(copy))
+        if (copy.getObject() is not { } root || _objectPool.Contains(copy))
             return;
         root.Active = false;
         root.SetParent(host);
-        spawnedCount--;
-        idle.Push(copy);
+        _spawnedInstanceCount--;
+        _objectPool.Push(copy);
         copy.onDespawn();
     }
 
@@ -66,14 +53,14 @@ public sealed class SorvikRecycleBin(ITemplate<Sorvik.DespawnInterface> template
         var now = host.Runtime.Time.Now;
         if (
             !cullExcessTemplates
-            || idle.Count <= instancesToMaintainInPool
-            || now <= timeOfLastCull + cullInterval
+            || _objectPool.Count <= instancesToMaintainInPool
+            || now <= _timeOfLastCull + cullInterval
         )
             return;
-        timeOfLastCull = now;
+        _timeOfLastCull = now;
         for (
             var bar = instancesToMaintainInPool;
-            bar <= idle.Count && idle.TryPop(out var copy);
+            bar <= _objectPool.Count && _objectPool.TryPop(out var copy);
             bar++
         )
             copy.getObject()?.Destroy();
@@ -82,7 +69,7 @@ public sealed class SorvikRecycleBin(ITemplate<Sorvik.DespawnInterface> template
     /// <summary>Forgets the idle copies, destroying them if asked to.</summary>
     public void clearBin(bool shouldDestroyAllManagedObjects)
     {
-        while (idle.TryPop(out var copy))
+        while (_objectPool.TryPop(out var copy))
             if (shouldDestroyAllManagedObjects)
                 copy.getObject()?.Destroy();
     }
@@ -96,15 +83,30 @@ public sealed class SorvikRecycleBin(ITemplate<Sorvik.DespawnInterface> template
         allocateObjects(sample.getStartAllocate());
     }
 
+    private Sorvik.DespawnInterface? pop()
+    {
+        if (imposeHardLimit && _spawnedInstanceCount >= hardLimit)
+            return null;
+        // A copy that was released while its owner was being destroyed may have gone with it.
+        while (_objectPool.TryPeek(out var top) && top.getObject() is null)
+            _objectPool.Pop();
+        if (_objectPool.Count == 0)
+            allocateObjects(instancesToAllocateIfEmpty);
+        if (!_objectPool.TryPop(out var copy))
+            return null;
+        _spawnedInstanceCount++;
+        return copy;
+    }
+
     private void allocateObjects(int count)
     {
         if (imposeHardLimit)
-            count = Math.Min(count, hardLimit - idle.Count);
+            count = Math.Min(count, hardLimit - _objectPool.Count);
         for (; count > 0; count--)
         {
             var copy = template.Instantiate(host, active: false);
             copy.setInstanceId(Key);
-            idle.Push(copy);
+            _objectPool.Push(copy);
         }
     }
 }

@@ -65,6 +65,12 @@ public abstract partial class ListProperty<T>
 
     private protected abstract T CopyOf(T source);
 
+    private void undo(List<Sync<T>> syncs) =>
+        processChange([.. syncs.Select(sync => sync.Reversal()).Reverse()]);
+
+    private void redo(List<Sync<T>> syncs) =>
+        processChange([.. syncs.Select(sync => sync.Repetition())]);
+
     private bool Fits(int index, int number) => index >= 0 && number <= items.Count - index;
 
     private void Apply(ChangeRemove<T> removal, List<Sync<T>> syncs)

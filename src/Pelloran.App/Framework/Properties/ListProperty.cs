@@ -97,11 +97,9 @@ public abstract partial class ListProperty<T> : WrapProperty
             ValueChangeUtils.RemoveCallBack(callBack, item);
     }
 
-    public override void processUndo(WrapChange change) =>
-        processChange([.. change.SyncsToReplay<T>().Select(sync => sync.Reversal()).Reverse()]);
+    public override void processUndo(WrapChange change) => undo(change.SyncsToReplay<T>());
 
-    public override void processRedo(WrapChange change) =>
-        processChange([.. change.SyncsToReplay<T>().Select(sync => sync.Repetition())]);
+    public override void processRedo(WrapChange change) => redo(change.SyncsToReplay<T>());
 
     public override void makeBinary(RecordWriter writer) => writer.WriteValues(items);
 

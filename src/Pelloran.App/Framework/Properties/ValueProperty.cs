@@ -62,17 +62,9 @@ public abstract class ValueProperty<T> : WrapProperty
     public override void allRemoveCallBack(ValueChangeCallBack callBack) =>
         ValueChangeUtils.RemoveCallBack(callBack, stored);
 
-    public override void processUndo(WrapChange change)
-    {
-        foreach (var assignment in Assignments(change).Reverse())
-            v = assignment.olds[0];
-    }
+    public override void processUndo(WrapChange change) => undo(change.SyncsToReplay<T>());
 
-    public override void processRedo(WrapChange change)
-    {
-        foreach (var assignment in Assignments(change))
-            v = assignment.news[0];
-    }
+    public override void processRedo(WrapChange change) => redo(change.SyncsToReplay<T>());
 
     public override void makeBinary(RecordWriter writer) => DataUtils.writeBinary(writer, stored);
 
@@ -86,9 +78,18 @@ public abstract class ValueProperty<T> : WrapProperty
 
     private protected virtual void OnReplaced(T old, T current) { }
 
-    private static IEnumerable<SyncSet<T>> Assignments(WrapChange change) =>
-        change
-            .SyncsToReplay<T>()
-            .OfType<SyncSet<T>>()
-            .Where(set => set is { olds.Count: 1, news.Count: 1 });
+    private static IEnumerable<SyncSet<T>> Assignments(List<Sync<T>> syncs) =>
+        syncs.OfType<SyncSet<T>>().Where(set => set is { olds.Count: 1, news.Count: 1 });
+
+    private void undo(List<Sync<T>> syncs)
+    {
+        foreach (var assignment in Assignments(syncs).Reverse())
+            v = assignment.olds[0];
+    }
+
+    private void redo(List<Sync<T>> syncs)
+    {
+        foreach (var assignment in Assignments(syncs))
+            v = assignment.news[0];
+    }
 }

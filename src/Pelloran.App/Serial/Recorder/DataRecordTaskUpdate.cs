@@ -7,6 +7,15 @@ public sealed class DataRecordTaskUpdate : UpdateBehavior<DataRecordTask>
 {
     public override bool isShouldDisableUpdate() => false;
 
+    public override void onAddCallBack(Data data)
+    {
+        // It must hear a change before any listener that answers with another, or the two would
+        // be recorded in reverse.
+        data.callBacks.Remove(this);
+        data.callBacks.Insert(0, this);
+        base.onAddCallBack(data);
+    }
+
     public override void onUpdateSync<T>(WrapProperty wrapProperty, List<Sync<T>> syncs)
     {
         if (

@@ -7,7 +7,7 @@ public sealed class SaveRecordTask : UpdateBehavior<SaveRecordTask.TaskData>
     private const float PollInterval = 1;
 
     private Routine? save;
-    private Task<bool> lastWrite = Task.FromResult(true);
+    private Task lastWrite = Task.CompletedTask;
 
     // Switching off would pause the save for good.
     public override bool isShouldDisableUpdate() => save is not { IsRunning: true };
@@ -25,26 +25,38 @@ public sealed class SaveRecordTask : UpdateBehavior<SaveRecordTask.TaskData>
 
     private IEnumerable<Wait> Save(TaskData task)
     {
-        var work = StartWriting(task);
+        var work = new Work(task);
+        Begin(work);
         do
         {
             yield return Wait.Seconds(PollInterval);
-        } while (work is { IsCompleted: false });
-        task.state.v = work?.Result == true ? TaskData.State.Success : TaskData.State.Fail;
+        } while (!work.isDone);
+        task.state.v = work.success ? TaskData.State.Success : TaskData.State.Fail;
     }
 
-    private Task<bool>? StartWriting(TaskData task)
+    private void Begin(Work work)
     {
-        if (task is not { file.FullName: var path, record: { data: not null } record })
-            return null;
+        if (
+            work.data.file?.FullName is not { } path
+            || Encode(work.data.record, path) is not { } bytes
+        )
+        {
+            work.isDone = true;
+            return;
+        }
+        var files = Runtime.Files;
+        // An abandoned save may still be writing, and must not finish after this one.
+        lastWrite = lastWrite.ContinueWith(
+            _ => work.Write(files, path, bytes),
+            TaskScheduler.Default
+        );
+    }
+
+    private static byte[]? Encode(DataRecord? record, string path)
+    {
         try
         {
-            var (files, bytes) = (Runtime.Files, RecordWriter.Collect(record.makeBinary));
-            // An abandoned save may still be writing, and must not finish after this one.
-            return lastWrite = lastWrite.ContinueWith(
-                _ => Write(files, path, bytes),
-                TaskScheduler.Default
-            );
+            return record?.data is null ? null : RecordWriter.Collect(record.makeBinary);
         }
         catch (ArgumentException error)
         {
@@ -53,17 +65,28 @@ public sealed class SaveRecordTask : UpdateBehavior<SaveRecordTask.TaskData>
         }
     }
 
-    private static bool Write(SafeFiles files, string path, byte[] bytes)
+    /// <summary>One save, as the worker and the main thread share it.</summary>
+    private sealed class Work(TaskData data)
     {
-        try
+        public readonly TaskData data = data;
+        public volatile bool isDone;
+        public volatile bool success;
+
+        public void Write(SafeFiles files, string path, byte[] bytes)
         {
-            files.Write(path, bytes);
-            return true;
-        }
-        catch (Exception error) when (SafeFiles.IsFileError(error))
-        {
-            Log.Error($"Cannot save the recording to {path}: {error.Message}");
-            return false;
+            try
+            {
+                files.Write(path, bytes);
+                success = true;
+            }
+            catch (Exception error) when (SafeFiles.IsFileError(error))
+            {
+                Log.Error($"Cannot save the recording to {path}: {error.Message}");
+            }
+            finally
+            {
+                isDone = true;
+            }
         }
     }
 

@@ -2,32 +2,13 @@ namespace Pelloran.Shell.Localisation;
 
 /// <summary>The locales that a <see cref="TxtLanguage"/> can be translated into.</summary>
 [StoredIn("CommonLibrary")]
-public sealed class Language : Data
+public sealed partial class Language : Data
 {
     /// <summary>The locales that the app offers, in the order in which it lists them.</summary>
     public static readonly IReadOnlyList<Type> SupportTypes = [Type.en, Type.vi];
 
-    /// <summary>
-    /// A locale is the number of its row in locales.tsv. The numbers are stored, so rows never
-    /// move. Those that code names are here; <see cref="FromKey"/> finds the others.
-    /// </summary>
-    public enum Type
-    {
-        de = 92,
-        en = 115,
-        es = 210,
-        fr = 254,
-        it = 340,
-        pt = 474,
-        vi = 602,
-    }
-
     /// <summary>The English name of every locale.</summary>
     public static IReadOnlyDictionary<Type, string> dict => Table.Names;
-
-    /// <summary>The locale with a key such as "de_rAT"; null if there is none.</summary>
-    public static Type? FromKey(string key) =>
-        Array.FindIndex(Table.Rows, row => row[0] == key) is >= 0 and var row ? (Type)row : null;
 
     /// <summary>A locale's place in <see cref="SupportTypes"/>; English's if it has none.</summary>
     public static int GetSupportIndex(Type type) =>
@@ -64,20 +45,17 @@ public sealed class Language : Data
     // A class of its own, so that the file is read only if somebody asks.
     private static class Table
     {
-        public static readonly string[][] Rows = Read();
+        public static readonly Dictionary<Type, string> Names = Read();
 
-        public static readonly Dictionary<Type, string> Names = Rows.Index()
-            .ToDictionary(row => (Type)row.Index, row => row.Item[1]);
-
-        private static string[][] Read()
+        private static Dictionary<Type, string> Read()
         {
             using var file = new StreamReader(
                 typeof(Language).Assembly.GetManifestResourceStream("locales.tsv")!
             );
-            return
-            [
-                .. file.ReadToEnd().TrimEnd().Split('\n').Select(row => row.Trim().Split('\t')),
-            ];
+            Dictionary<Type, string> names = [];
+            while (file.ReadLine()?.Split('\t') is [var key, var name])
+                names[Enum.Parse<Type>(key)] = name;
+            return names;
         }
     }
 }

@@ -52,14 +52,15 @@ public sealed class TxtLanguage : Data
 
     /// <summary>The text in the settings' language, or in a forced one; failing that, in English.</summary>
     public string get(Language.Force? force = null) =>
-        get(
-            force is Language.Force.Have forced ? forced.language.v : Settings.instance.language.v,
-            defaultTxt.v
-        );
+        force is Language.Force.Have forced
+            ? get(forced.language.v, defaultTxt.v)
+            : get(defaultTxt.v);
 
     /// <summary>The translation for a locale; the given text if it is missing or empty.</summary>
     public string get(Language.Type type, string defaultTxt) =>
         findLocale(type)?.txt.v is { Length: > 0 } translated ? translated : defaultTxt;
+
+    private string get(string defaultTxt) => get(Settings.instance.language.v, defaultTxt);
 
     private void AddIfGiven(Language.Type type, string? txt)
     {
