@@ -67,7 +67,7 @@ public static class CaveScene
                 smokeStart = view.Emitter("Smoke", CaveEffects.Smoke, z: -3),
             }
         );
-        manager.skeHuman.Board.LocalPosition = BoardAt;
+        manager.boardTxtHuman.LocalPosition = BoardAt;
         root.Child(nameof(ContinentUI)).Add(new ContinentUI { gameManager = manager });
         Buttons(root.ScreenRoot(), manager);
     }
@@ -131,7 +131,7 @@ public static class CaveScene
     static LetterDraw Brush(SceneObject root, Camera camera)
     {
         var brush = Hidden(root, "Brush");
-        var sound = new AudioSource { Clip = root.Runtime.Audio.Clip("sounds/brush"), Loop = true };
+        var sound = new AudioSource { Clip = root.Runtime.Audio.Clip("sounds/brush") };
         AudioVolumeListener.AddEffectSource(brush, sound);
         return brush.Add(
             new LetterDraw

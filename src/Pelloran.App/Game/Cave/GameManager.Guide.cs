@@ -10,6 +10,12 @@ public sealed partial class GameManager
     const float SpeechSeconds = 2;
     const float PauseBeforeGallery = 4;
 
+    public SceneObject boardTxtHuman => skeHuman.Board;
+    public SetupTextByLanguage txtInfoHuman => skeHuman.Text;
+
+    /// <summary>Has no work: the finished cave announces itself.</summary>
+    public void AnnouceFullBone() { }
+
     public void CloseSkeHuman() => isHotCloseSkeHuman = true;
 
     public void ShowComeToGallery() => Run(IEShowComeToGallery());

@@ -11,6 +11,9 @@ public sealed partial class GameManager : Component
     const float ZoomSeconds = 1;
     const float PauseBeforeFinish = 2;
 
+    /// <summary>Where a map goes that takes the place of another.</summary>
+    static readonly Vector3 LaterMapPlace = new(0, 0, 3);
+
     public CaveMapManager? caveMap;
     public required Camera cameraMap;
 
@@ -59,8 +62,9 @@ public sealed partial class GameManager : Component
 
         if (caveMap?.idCave != id)
         {
+            var place = caveMap is null ? Vector3.Zero : LaterMapPlace;
             caveMap?.Owner.Destroy();
-            caveMap = CaveMaps.Map(id).Instantiate(Owner);
+            caveMap = CaveMaps.Map(id).Instantiate(Owner, place);
         }
         caveMap.Owner.Active = true;
         caveMap.Init(cameraMap, this);

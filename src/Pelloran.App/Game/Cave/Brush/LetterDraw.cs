@@ -26,7 +26,7 @@ public sealed partial class LetterDraw : Component
     DustSurface? Dust_A;
     DinosaurBoneItem? boneItem;
     List<Vector3> _points = [];
-    DrawState _state;
+    DrawState _state = DrawState.DRAW;
     float _zChoiQuet;
     bool _canDraw = true;
 
@@ -57,7 +57,7 @@ public sealed partial class LetterDraw : Component
     public void Setup()
     {
         SetPresentState();
-        Dust_A?.CoverAgain();
+        InitialForEraseDustProcessing(Dust_A);
         (FinishLetter, _isDrawing, _canDraw) = (false, false, true);
         LiftBroom();
     }
@@ -66,7 +66,7 @@ public sealed partial class LetterDraw : Component
 
     public void CheckDrawing() => _isDrawing = true;
 
-    public void StopAnim() => routineShowTutorial?.Stop();
+    public void StopAnim() => StopRoutines();
 
     public IEnumerable<Wait> PreventDraw()
     {
@@ -82,6 +82,12 @@ public sealed partial class LetterDraw : Component
         cooldownShowTutorial = FirstHintAfter;
         // An eager child has a finger down before the bone has arrived.
         _isDrawing = Pointer.Held;
+    }
+
+    protected override void OnStart()
+    {
+        Log.Debug("start");
+        audioDraw.Loop = true;
     }
 
     protected override void OnFrame()
@@ -101,6 +107,8 @@ public sealed partial class LetterDraw : Component
         CountDownToHint();
     }
 
+    static void InitialForEraseDustProcessing(DustSurface? dust) => dust?.CoverAgain();
+
     static float DistanceToStroke(Vector2 point, Vector2 from, Vector2 to)
     {
         var stroke = to - from;
@@ -117,13 +125,19 @@ public sealed partial class LetterDraw : Component
         lastFinger = finger;
         ShowBroom(finger);
 
-        if (_canDraw && Dust_A!.Wipe(from, finger))
-        {
-            parDust.Owner.Position = finger.WithZ(_zChoiQuet);
-            parDust.Play();
-        }
+        if (_canDraw)
+            EraseBrush(from, finger);
         if (_state == DrawState.DRAW && checkFinish(from, finger))
             (_state, FinishLetter) = (DrawState.PRESENT, true);
+    }
+
+    /// <summary>Wipes along a stroke; dust flies only where there was some.</summary>
+    void EraseBrush(Vector2 from, Vector2 to)
+    {
+        if (!Dust_A!.Wipe(from, to))
+            return;
+        parDust.Owner.Position = to.WithZ(_zChoiQuet);
+        parDust.Play();
     }
 
     /// <summary>The whole stroke counts, so that whatever looks swept is swept.</summary>

@@ -8,6 +8,14 @@ public sealed partial class CaveMapManager
     public static Vector2 PositionToWorldTile(Vector3 position) =>
         new(Util.RoundTo(position.X, 1), Util.RoundTo(position.Y, 1));
 
+    // A tile is one world unit, and the map's origin is the world's.
+    public static Vector2 WorldToLocalTile(Vector2 tile) => tile;
+
+    public static Vector2 LocalTileToLocalPosition(Vector2 tile) => tile;
+
+    /// <summary>Has no work: a map's backdrop is one drawing.</summary>
+    public void RebuildTextureFromTileSet() { }
+
     /// <summary>Numbers the holes below the map, dropping any whose bone is unknown or already placed.</summary>
     public void ValidateMap()
     {

@@ -8,6 +8,9 @@ public sealed partial class DinosaurBoneItem
 {
     const float MarkerRadius = 0.1f;
 
+    /// <summary>Has no work: the bone's picture draws its own dust.</summary>
+    public void Init() { }
+
     /// <summary>Gives the hole the layers, collider and splinters of its kind of stone.</summary>
     public void SetTextureStone()
     {
