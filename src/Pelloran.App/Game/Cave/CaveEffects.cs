@@ -1,25 +1,34 @@
 namespace Pelloran.Game.Cave;
 
 /// <summary>How the cave's particles look.</summary>
-static class CaveEffects
+internal static class CaveEffects
 {
-    static readonly Sprite Puff = Art.Sprite("particles/puff");
-    static readonly Sprite Dot = Art.Sprite("particles/dot");
-    static readonly Sprite[] Stars =
+    private static readonly Sprite Puff = Art.Sprite("particles/puff");
+    private static readonly Sprite Dot = Art.Sprite("particles/dot");
+    private static readonly Sprite[] Stars =
     [
         Art.Sprite("particles/sparkle"),
         Art.Sprite("particles/star"),
     ];
-    static readonly Sprite[] Chips =
+    private static readonly Sprite[] Chips =
     [
         Art.Sprite("particles/chip-1"),
         Art.Sprite("particles/chip-2"),
         Art.Sprite("particles/chip-3"),
     ];
 
-    static readonly Color[] Gold = [Color.Hex(0xFFE27A), Color.Hex(0xFFC53D), Color.Hex(0xFFFBE6)];
-    static readonly Color[] Haze = [Color.Hex(0xFFF3DF, 0.9f), Color.Hex(0xEBD9C0, 0.9f)];
-    static readonly Color[] Earth = [Color.Hex(0xB9AEB4, 0.85f), Color.Hex(0xE6DDD6, 0.85f)];
+    private static readonly Color[] Gold =
+    [
+        Color.Hex(0xFFE27A),
+        Color.Hex(0xFFC53D),
+        Color.Hex(0xFFFBE6),
+    ];
+    private static readonly Color[] Haze = [Color.Hex(0xFFF3DF, 0.9f), Color.Hex(0xEBD9C0, 0.9f)];
+    private static readonly Color[] Earth =
+    [
+        Color.Hex(0xB9AEB4, 0.85f),
+        Color.Hex(0xE6DDD6, 0.85f),
+    ];
 
     /// <summary>Clears as the child comes in.</summary>
     public static readonly ParticleSettings Smoke = new()

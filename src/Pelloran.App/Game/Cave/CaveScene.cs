@@ -6,26 +6,26 @@ namespace Pelloran.Game.Cave;
 /// <summary>Builds the cave. From back to front: map, shade, guide, bag, lifted bone, broom.</summary>
 public static class CaveScene
 {
-    const string Props = "scenes/cave/props/";
-    const string Pick = "scenes/cave/pick";
-    const string Broom = "scenes/cave/broom";
-    const float OpeningZoom = 1.5f;
-    const float SpotlightTurnSeconds = 40;
-    const int BagFrames = 4;
-    const float BagFramesPerSecond = 20;
+    private const string Props = "scenes/cave/props/";
+    private const string Pick = "scenes/cave/pick";
+    private const string Broom = "scenes/cave/broom";
+    private const float OpeningZoom = 1.5f;
+    private const float SpotlightTurnSeconds = 40;
+    private const int BagFrames = 4;
+    private const float BagFramesPerSecond = 20;
 
-    static readonly Color ShadeColor = Color.Hex(0x120A24, 0);
+    private static readonly Color ShadeColor = Color.Hex(0x120A24, 0);
 
     /// <summary>From the lower right corner of the view.</summary>
-    static readonly Vector2 BagMouthAt = new(-1.12f, 1.62f);
+    private static readonly Vector2 BagMouthAt = new(-1.12f, 1.62f);
 
     /// <summary>Lower than elsewhere, to keep its close button clear of the cave's own.</summary>
-    static readonly Vector3 BoardAt = new(2.75f, 3.35f, -0.1f);
+    private static readonly Vector3 BoardAt = new(2.75f, 3.35f, -0.1f);
 
     public static Scene Scene { get; } =
         new(ScreenLoadManager.SCREEN_GAME, Build) { Art = ListArt };
 
-    static IEnumerable<Sprite> ListArt() =>
+    private static IEnumerable<Sprite> ListArt() =>
         [
             .. CaveMaps.ArtOf(Config.ID_CURRENT_CAVE),
             .. Art.Folder(Props),
@@ -35,7 +35,7 @@ public static class CaveScene
             .. Guide.Sprites,
         ];
 
-    static void Build(SceneObject root)
+    private static void Build(SceneObject root)
     {
         var camera = root.WorldCamera();
         var view = camera.Owner;
@@ -72,7 +72,7 @@ public static class CaveScene
         Buttons(root.ScreenRoot(), manager);
     }
 
-    static void Buttons(SceneObject hud, GameManager manager)
+    private static void Buttons(SceneObject hud, GameManager manager)
     {
         hud.IconButton(Icon.Back, Spots.TopLeft(), manager.BackToMenu);
         hud.IconButton(Icon.Settings, Spots.TopRight(), manager.OpenSetting);
@@ -82,23 +82,24 @@ public static class CaveScene
             farm.Face?.Image(Icon.Lock, Place.At(Anchor.BottomRight, -18, 24, 52, 52));
     }
 
-    static SceneObject Hidden(SceneObject parent, string name) => new(name, parent, active: false);
+    private static SceneObject Hidden(SceneObject parent, string name) =>
+        new(name, parent, active: false);
 
-    static Fill Shade(SceneObject view)
+    private static Fill Shade(SceneObject view)
     {
         var shade = Hidden(view, "Shade");
         (shade.LocalPosition, shade.Place) = (new(0, 0, -4), Place.Full);
         return shade.Add(new Fill { Color = ShadeColor });
     }
 
-    static SceneObject Crack(SceneObject root, string name)
+    private static SceneObject Crack(SceneObject root, string name)
     {
         var crack = root.Sprite(Props + name).Owner;
         crack.Active = false;
         return crack;
     }
 
-    static SceneObject Spotlight(SceneObject view)
+    private static SceneObject Spotlight(SceneObject view)
     {
         var rays = view.Sprite(Props + "rays", 0, -0.5f, -4.5f, scale: 1.1f).Owner;
         rays.Opacity = 0;
@@ -106,7 +107,7 @@ public static class CaveScene
         return rays;
     }
 
-    static SpriteAnimator Bag(SceneObject view)
+    private static SpriteAnimator Bag(SceneObject view)
     {
         Sprite[] opening =
         [
@@ -128,7 +129,7 @@ public static class CaveScene
             );
     }
 
-    static LetterDraw Brush(SceneObject root, Camera camera)
+    private static LetterDraw Brush(SceneObject root, Camera camera)
     {
         var brush = Hidden(root, "Brush");
         var sound = new AudioSource { Clip = root.Runtime.Audio.Clip("sounds/brush") };

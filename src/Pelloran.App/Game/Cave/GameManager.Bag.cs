@@ -8,16 +8,16 @@ public sealed partial class GameManager
     /// <summary>From the bag's pivot to its mouth.</summary>
     public static readonly Vector2 BagMouth = new(1.4f, 2.04f);
 
-    const float FlightSeconds = 0.75f;
-    const float FlightGravity = -9.8f;
-    const float SmallestInFlight = 0.15f;
-    const float ShadeOutSeconds = 1;
-    const float BobSeconds = 0.06f;
-    const float BobBackAfter = 0.08f;
-    const float PulseSeconds = 0.35f;
-    const float PulseScale = 1.2f;
+    private const float FlightSeconds = 0.75f;
+    private const float FlightGravity = -9.8f;
+    private const float SmallestInFlight = 0.15f;
+    private const float ShadeOutSeconds = 1;
+    private const float BobSeconds = 0.06f;
+    private const float BobBackAfter = 0.08f;
+    private const float PulseSeconds = 0.35f;
+    private const float PulseScale = 1.2f;
 
-    static readonly Vector3 Bob = new(0, 0.025f, 0);
+    private static readonly Vector3 Bob = new(0, 0.025f, 0);
 
     public void SetTextCountDinosaur(int current, int total, bool isEff)
     {
@@ -27,7 +27,7 @@ public sealed partial class GameManager
             txtCountDinosaur.Text = $"{current}/{total}";
     }
 
-    IEnumerable<Wait> IEGetBone(DinosaurBoneItem boneGet)
+    private IEnumerable<Wait> IEGetBone(DinosaurBoneItem boneGet)
     {
         caveMap!.CheckCountBone(isEff: true);
         parMoving.Owner.SetParent(boneGet.Owner);
@@ -52,7 +52,7 @@ public sealed partial class GameManager
             caveMap.ValidateStart();
     }
 
-    static Wait Fly(SceneObject bone, Vector2 to)
+    private static Wait Fly(SceneObject bone, Vector2 to)
     {
         var (from, scale) = (bone.Position, bone.LocalScale.X);
         var upwards = to.Y - from.Y - FlightGravity / 2;
@@ -70,14 +70,14 @@ public sealed partial class GameManager
         );
     }
 
-    void MoveBag(string clip)
+    private void MoveBag(string clip)
     {
         bagAnim.Play(clip);
         bagAnim.Owner.MoveBy(Bob, BobSeconds).Eased(Ease.InOutCubic);
         bagAnim.Owner.MoveBy(-Bob, BobSeconds).Eased(Ease.InOutCubic).Delayed(BobBackAfter);
     }
 
-    IEnumerable<Wait> IESetTextCountDinosaurBone(int current, int total)
+    private IEnumerable<Wait> IESetTextCountDinosaurBone(int current, int total)
     {
         txtCountDinosaur.Owner.ScaleTo(PulseScale, PulseSeconds).Eased(Ease.InCubic);
         yield return CounterGlow(0, FullGlow);
@@ -86,6 +86,6 @@ public sealed partial class GameManager
         yield return CounterGlow(FullGlow, 0);
     }
 
-    Wait CounterGlow(float from, float to) =>
+    private Wait CounterGlow(float from, float to) =>
         Wait.Progress(PulseSeconds, q => sprBoneCount.Glow = easeInOutCubic(from, to, q));
 }

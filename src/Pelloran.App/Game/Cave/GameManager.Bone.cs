@@ -6,18 +6,18 @@ namespace Pelloran.Game.Cave;
 // A bone's way out of its hole: lifted, swept clean and set aglow.
 public sealed partial class GameManager
 {
-    const float ShadeAlpha = 0.5f;
-    const float ShadeInSeconds = 0.5f;
-    const float LiftSeconds = 0.3f;
+    private const float ShadeAlpha = 0.5f;
+    private const float ShadeInSeconds = 0.5f;
+    private const float LiftSeconds = 0.3f;
 
     /// <summary>Between the shade and the guide.</summary>
-    const float FoundDepth = -4.2f;
-    const float LiftedDepth = -8;
-    const float LiftedBelowCentre = 0.5f;
-    const float BroomBeforeStone = 0.2f;
-    const float GlowSeconds = 0.25f;
-    const float GlowSwell = 1.05f;
-    const float FullGlow = 1.8f;
+    private const float FoundDepth = -4.2f;
+    private const float LiftedDepth = -8;
+    private const float LiftedBelowCentre = 0.5f;
+    private const float BroomBeforeStone = 0.2f;
+    private const float GlowSeconds = 0.25f;
+    private const float GlowSwell = 1.05f;
+    private const float FullGlow = 1.8f;
 
     /// <summary>Digs up a hole, unless another dig is under way.</summary>
     public void ShowUIGetBone(DinosaurBoneItem? boneGet)
@@ -26,7 +26,7 @@ public sealed partial class GameManager
             Run(IEShowUIGetBone(boneGet));
     }
 
-    IEnumerable<Wait> IEShowUIGetBone(DinosaurBoneItem boneGet)
+    private IEnumerable<Wait> IEShowUIGetBone(DinosaurBoneItem boneGet)
     {
         isDigging = true;
         letterDraw.Owner.Active = true;
@@ -68,13 +68,13 @@ public sealed partial class GameManager
         Run(IEGetBone(boneGet));
     }
 
-    void Shade(float share)
+    private void Shade(float share)
     {
         blackOpacity.Color = blackOpacity.Color.WithAlpha(share * ShadeAlpha);
         blackOpacity.Owner.Active = share > 0;
     }
 
-    IEnumerable<Wait> Lift(DinosaurBoneItem boneGet)
+    private IEnumerable<Wait> Lift(DinosaurBoneItem boneGet)
     {
         var item = boneGet.Owner;
         var (fromScale, toScale) = (item.LocalScale.X, boneGet.LiftedScale);
@@ -96,7 +96,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The dusty picture fades, with the last specks on it, into a clean copy behind it.</summary>
-    IEnumerable<Wait> Glow(DinosaurBoneItem boneGet)
+    private IEnumerable<Wait> Glow(DinosaurBoneItem boneGet)
     {
         var (item, dusty) = (boneGet.Owner, boneGet.imgBone);
         var (at, size) = (dusty.Owner.LocalPosition, dusty.Owner.LocalScale.X);

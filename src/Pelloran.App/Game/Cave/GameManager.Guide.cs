@@ -5,10 +5,10 @@ namespace Pelloran.Game.Cave;
 // What the guide says: once at a visit's first bone, and once when the cave is finished.
 public sealed partial class GameManager
 {
-    const int AllBonesRow = 14;
-    const int FirstBoneRow = 15;
-    const float SpeechSeconds = 2;
-    const float PauseBeforeGallery = 4;
+    private const int AllBonesRow = 14;
+    private const int FirstBoneRow = 15;
+    private const float SpeechSeconds = 2;
+    private const float PauseBeforeGallery = 4;
 
     public SceneObject boardTxtHuman => skeHuman.Board;
     public SetupTextByLanguage txtInfoHuman => skeHuman.Text;
@@ -20,7 +20,7 @@ public sealed partial class GameManager
 
     public void ShowComeToGallery() => Run(IEShowComeToGallery());
 
-    IEnumerable<Wait> ExplainSweeping()
+    private IEnumerable<Wait> ExplainSweeping()
     {
         yield return GuideEnters(FirstBoneRow);
         yield return Wait.For(GuideSpeaksAndLeaves("onFinishFirstBone"));
@@ -28,7 +28,7 @@ public sealed partial class GameManager
         skeHuman.Owner.Active = false;
     }
 
-    IEnumerable<Wait> IEShowComeToGallery()
+    private IEnumerable<Wait> IEShowComeToGallery()
     {
         isComeToGallery = true;
         yield return GuideEnters(AllBonesRow);
@@ -38,14 +38,14 @@ public sealed partial class GameManager
         ClickToGallery();
     }
 
-    Wait GuideEnters(int row)
+    private Wait GuideEnters(int row)
     {
         isHumanShowed = true;
         skeHuman.SlideIn(row);
         return Wait.Seconds(Guide.SlideSeconds);
     }
 
-    IEnumerable<Wait> GuideSpeaksAndLeaves(string line)
+    private IEnumerable<Wait> GuideSpeaksAndLeaves(string line)
     {
         skeHuman.Speak("true");
         Play(line);

@@ -3,19 +3,19 @@ namespace Pelloran.Game.Cave;
 // Breaking a stone: three strikes, two cracks and a burst.
 public sealed partial class GameManager
 {
-    const float StrikeSeconds = 0.533f;
+    private const float StrikeSeconds = 0.533f;
 
     /// <summary>When, in a strike, the pick lands.</summary>
-    const float SwingSeconds = 0.3f;
-    const float BetweenStrikes = 0.5f;
-    const float RubbleSeconds = 1;
+    private const float SwingSeconds = 0.3f;
+    private const float BetweenStrikes = 0.5f;
+    private const float RubbleSeconds = 1;
 
-    static readonly Vector3 PickFromStone = new(1.74f, 0.1f, -0.5f);
-    static readonly Vector3 SparksFromStone = new(0, 0, -0.3f);
-    static readonly Vector3 Jolt = new(0, 0.04f, 0);
-    static readonly Vector3 Quake = new(0.03f, 0.11f, 0);
+    private static readonly Vector3 PickFromStone = new(1.74f, 0.1f, -0.5f);
+    private static readonly Vector3 SparksFromStone = new(0, 0, -0.3f);
+    private static readonly Vector3 Jolt = new(0, 0.04f, 0);
+    private static readonly Vector3 Quake = new(0.03f, 0.11f, 0);
 
-    IEnumerable<Wait> IEExploStone(DinosaurBoneItem boneGet)
+    private IEnumerable<Wait> IEExploStone(DinosaurBoneItem boneGet)
     {
         var stone = boneGet.imgTop.Owner.Position;
         var bursts = boneGet.stoneExploes!;
@@ -42,13 +42,13 @@ public sealed partial class GameManager
         digTool.Owner.Active = false;
     }
 
-    Wait Strike()
+    private Wait Strike()
     {
         Run(IEDig(StrikeSeconds));
         return Wait.Seconds(SwingSeconds);
     }
 
-    IEnumerable<Wait> IEDig(float time)
+    private IEnumerable<Wait> IEDig(float time)
     {
         digTool.Play("animation", loop: false);
         yield return Wait.Seconds(SwingSeconds);
@@ -60,7 +60,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The crack rides on the stone, so that the two wobble as one.</summary>
-    void Crack(DinosaurBoneItem boneGet, SceneObject crack, float depth)
+    private void Crack(DinosaurBoneItem boneGet, SceneObject crack, float depth)
     {
         crack.SetParent(boneGet.imgTop.Owner);
         crack.LocalPosition = new(0, 0, depth);

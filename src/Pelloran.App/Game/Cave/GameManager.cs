@@ -8,11 +8,11 @@ namespace Pelloran.Game.Cave;
 /// <summary>The cave's driver: it opens the map, digs up each tapped stone and leads on to the lab.</summary>
 public sealed partial class GameManager : Component
 {
-    const float ZoomSeconds = 1;
-    const float PauseBeforeFinish = 2;
+    private const float ZoomSeconds = 1;
+    private const float PauseBeforeFinish = 2;
 
     /// <summary>Where a map goes that takes the place of another.</summary>
-    static readonly Vector3 LaterMapPlace = new(0, 0, 3);
+    private static readonly Vector3 LaterMapPlace = new(0, 0, 3);
 
     public CaveMapManager? caveMap;
     public required Camera cameraMap;
@@ -44,13 +44,13 @@ public sealed partial class GameManager : Component
     public bool isComeToGallery;
 
     // Apart, because a dig that resumes on arrival outlasts the zoom.
-    bool isZooming;
-    bool isDigging;
+    private bool isZooming;
+    private bool isDigging;
 
     /// <summary>While this is set, stones cannot be tapped.</summary>
     public bool isDigBone => isZooming || isDigging;
 
-    Vector3 CameraPosition => cameraMap.Owner.Position;
+    private Vector3 CameraPosition => cameraMap.Owner.Position;
 
     public void LoadCave(int id)
     {
@@ -106,11 +106,12 @@ public sealed partial class GameManager : Component
         LoadCave(Config.ID_CURRENT_CAVE);
     }
 
-    static void Play(string sound, float volume = 1) => SoundManager.Instance?.Play(sound, volume);
+    private static void Play(string sound, float volume = 1) =>
+        SoundManager.Instance?.Play(sound, volume);
 
-    void Leave(string scene) => ScreenLoadManager.Instance.LoadLevel(scene, CameraPosition);
+    private void Leave(string scene) => ScreenLoadManager.Instance.LoadLevel(scene, CameraPosition);
 
-    IEnumerable<Wait> IEZoomCamStart()
+    private IEnumerable<Wait> IEZoomCamStart()
     {
         isZooming = true;
         smokeStart.Play();
@@ -132,7 +133,7 @@ public sealed partial class GameManager : Component
             Play(Random.Coin() ? "intro_digbone1" : "intro_digbone2");
     }
 
-    IEnumerable<Wait> Finish()
+    private IEnumerable<Wait> Finish()
     {
         isComeToGallery = true;
         yield return Wait.Seconds(PauseBeforeFinish);

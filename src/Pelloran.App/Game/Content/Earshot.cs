@@ -8,7 +8,7 @@ namespace Pelloran.Game.Content;
 /// <param name="far">From this far on they are silent.</param>
 public sealed class Earshot(float near, float far) : Component
 {
-    AudioVolumeListener[] sources = [];
+    private AudioVolumeListener[] sources = [];
 
     protected override void OnStart() => sources = [.. Owner.GetAll<AudioVolumeListener>()];
 

@@ -12,21 +12,21 @@ public static class FarmScene
 {
     public const string Folder = "scenes/farm";
 
-    const float NearestLane = -3;
-    const float FarthestLane = -1.3f;
-    const float FoodDepth = -2;
+    private const float NearestLane = -3;
+    private const float FarthestLane = -1.3f;
+    private const float FoodDepth = -2;
 
     /// <summary>Behind every layer, counted from the camera.</summary>
-    const float SkyDepth = 30;
+    private const float SkyDepth = 30;
 
     /// <summary>Just wide enough for the longest dinosaur to wrap out of sight.</summary>
-    const float NarrowestDomain = 8.7f;
+    private const float NarrowestDomain = 8.7f;
 
     /// <summary>The field grows with the herd, so that about three are in view.</summary>
-    const float DomainPerDinosaur = 2.3f;
+    private const float DomainPerDinosaur = 2.3f;
 
     /// <summary>Far more than the view, so that a food let go outside the window still falls.</summary>
-    const float GroundSize = 1000;
+    private const float GroundSize = 1000;
 
     public static Scene Scene { get; } =
         new(ScreenLoadManager.SCREEN_MINIGAME, Build)
@@ -36,7 +36,7 @@ public static class FarmScene
                     .Concat(DinosaurArt.All.SelectMany(dinosaur => dinosaur.Figure.Sprites)),
         };
 
-    static void Build(SceneObject root)
+    private static void Build(SceneObject root)
     {
         var herd = Config.DataSave.dinosaur;
         if (herd.Count == 0)

@@ -10,22 +10,22 @@ public sealed partial class FarmScreenManager
     public const float CarryHeight = 2;
 
     /// <summary>A dinosaur catches food that is let go this near to its eat point.</summary>
-    const float CatchDistance = 3;
-    const float FlightTime = 0.3f;
-    const float EatenScale = 0.3f;
-    const float DroppedScale = 0.6f;
+    private const float CatchDistance = 3;
+    private const float FlightTime = 0.3f;
+    private const float EatenScale = 0.3f;
+    private const float DroppedScale = 0.6f;
 
     // The bite begins when the food is this near, or has flown this long.
-    const float BiteDistance = 0.2f;
-    const float LatestBite = 0.26f;
-    const float SwallowTime = 0.1f;
-    const float RestAfterMeal = 0.5f;
+    private const float BiteDistance = 0.2f;
+    private const float LatestBite = 0.26f;
+    private const float SwallowTime = 0.1f;
+    private const float RestAfterMeal = 0.5f;
 
-    const float DropScatter = 2;
-    const int Blinks = 3;
-    const float BlinkTime = 0.2f;
+    private const float DropScatter = 2;
+    private const int Blinks = 3;
+    private const float BlinkTime = 0.2f;
 
-    static readonly Vector3 BeforeTheMouth = new(0, 0, -0.2f);
+    private static readonly Vector3 BeforeTheMouth = new(0, 0, -0.2f);
 
     /// <summary>Whether a food is being dragged or thrown.</summary>
     public bool IsFoodInPlay => currFood.IsShown && state is StateFarm.GIVE_FOOD or StateFarm.LOCK;
@@ -54,12 +54,12 @@ public sealed partial class FarmScreenManager
         state = StateFarm.GIVE_FOOD;
     }
 
-    void CarryFood() =>
+    private void CarryFood() =>
         currFood.Owner.Position = (
             cam.ScreenToWorld(Pointer.Position) + CarryHeight * Vector2.UnitY
         ).WithZ(currFood.Owner.Position.Z);
 
-    void ThrowFood()
+    private void ThrowFood()
     {
         var candidates = dinosaurs.FindAll(dinosaur =>
             dinosaur.Likes(currFood.food)
@@ -74,13 +74,13 @@ public sealed partial class FarmScreenManager
         );
     }
 
-    float FoodDistance(FarmDinosaur dinosaur) =>
+    private float FoodDistance(FarmDinosaur dinosaur) =>
         Vector2.Distance(
             currFood.Owner.Position.XY(),
             dinosaur.skeletonPoints.eatPoint.Position.XY()
         );
 
-    IEnumerable<Wait> IEEatFood(int index, List<FarmDinosaur> candidates)
+    private IEnumerable<Wait> IEEatFood(int index, List<FarmDinosaur> candidates)
     {
         var eater = dinosaurs[index];
         var points = eater.skeletonPoints;
@@ -111,7 +111,7 @@ public sealed partial class FarmScreenManager
         Log.Debug("change state");
     }
 
-    IEnumerable<Wait> DropFood()
+    private IEnumerable<Wait> DropFood()
     {
         var from = currFood.Owner.Position;
         var spot = new Vector3(
@@ -131,7 +131,7 @@ public sealed partial class FarmScreenManager
     }
 
     /// <summary>Throws an object along an arc that bulges away from <paramref name="opp"/>, shrinking it.</summary>
-    IEnumerable<Wait> MoveObj(
+    private IEnumerable<Wait> MoveObj(
         SceneObject targetMoving,
         Vector3 destPosition,
         float timeMoving,

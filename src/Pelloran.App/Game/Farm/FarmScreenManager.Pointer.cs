@@ -10,21 +10,21 @@ public sealed partial class FarmScreenManager
     public const string GroundTag = "Ground";
 
     /// <summary>A faster step to the right, in screen widths, makes a press a swipe and no tap.</summary>
-    const float LongestTapStep = 0.1f;
+    private const float LongestTapStep = 0.1f;
 
-    bool isKeepPress;
+    private bool isKeepPress;
 
     /// <summary>Where the pointer last was, in shares of the view.</summary>
-    Vector2 oldMousePos;
-    float maxDeltaPosition;
+    private Vector2 oldMousePos;
+    private float maxDeltaPosition;
 
     /// <summary>The dinosaur under the press, for as long as the pointer stays on it.</summary>
-    FarmDinosaur? dinosaurTouchDownPos;
+    private FarmDinosaur? dinosaurTouchDownPos;
 
-    Vector2 PointerInView =>
+    private Vector2 PointerInView =>
         Pointer.Position / new Vector2(Runtime.Screen.Width, Runtime.Screen.Height);
 
-    void FollowPointer()
+    private void FollowPointer()
     {
         if (tutDinosaur.Active)
         {
@@ -46,7 +46,7 @@ public sealed partial class FarmScreenManager
             Release(hits);
     }
 
-    void Press(IReadOnlyList<TapCollider> hits)
+    private void Press(IReadOnlyList<TapCollider> hits)
     {
         (oldMousePos, isKeepPress, maxDeltaPosition) = (PointerInView, true, 0);
         // Hits come nearest first, and a dinosaur's depth follows from its y.
@@ -56,7 +56,7 @@ public sealed partial class FarmScreenManager
             state = StateFarm.GIVE_FOOD;
     }
 
-    void Hold(IReadOnlyList<TapCollider> hits)
+    private void Hold(IReadOnlyList<TapCollider> hits)
     {
         var step = PointerInView.X - oldMousePos.X;
         oldMousePos = PointerInView;
@@ -77,7 +77,7 @@ public sealed partial class FarmScreenManager
         }
     }
 
-    void Release(IReadOnlyList<TapCollider> hits)
+    private void Release(IReadOnlyList<TapCollider> hits)
     {
         isKeepPress = false;
         switch (state)
@@ -100,7 +100,7 @@ public sealed partial class FarmScreenManager
         }
     }
 
-    void Scroll(float step)
+    private void Scroll(float step)
     {
         if (step == 0)
             return;
@@ -110,7 +110,7 @@ public sealed partial class FarmScreenManager
     }
 
     /// <summary>The ground counts as hit under a dinosaur too, or none could be tapped.</summary>
-    static bool IsOnField(IReadOnlyList<TapCollider> hits)
+    private static bool IsOnField(IReadOnlyList<TapCollider> hits)
     {
         for (var i = 0; i < hits.Count; i++)
             if (hits[i].Owner.Tag == GroundTag)
@@ -118,7 +118,7 @@ public sealed partial class FarmScreenManager
         return false;
     }
 
-    bool IsOnPressedDinosaur(IReadOnlyList<TapCollider> hits)
+    private bool IsOnPressedDinosaur(IReadOnlyList<TapCollider> hits)
     {
         for (var i = 0; i < hits.Count; i++)
             if (hits[i].Owner == dinosaurTouchDownPos?.Owner)

@@ -9,10 +9,10 @@ namespace Pelloran.Game.Farm;
 /// <summary>The farm's driver: it places the herd, follows the pointer and keeps the save current.</summary>
 public sealed partial class FarmScreenManager : Component
 {
-    const float CameraZ = -10;
+    private const float CameraZ = -10;
 
     /// <summary>Dinosaurs nearer than this in x keep to their lanes.</summary>
-    const float CrowdDistance = 2;
+    private const float CrowdDistance = 2;
 
     public required FarmFoodIcon iconFood;
 
@@ -42,7 +42,7 @@ public sealed partial class FarmScreenManager : Component
     public required ITemplate<FarmDinosaur> dinoTemplate;
     public required SceneObject parentDino;
 
-    long stampedSecond;
+    private long stampedSecond;
 
     public float CameraX => cam.Owner.Position.X;
 
@@ -112,7 +112,7 @@ public sealed partial class FarmScreenManager : Component
     }
 
     /// <summary>The saved record, moved so that the saved camera is at x 0, or else a new one.</summary>
-    DataSaveFarmDino RecordOf(int id, DataSave save)
+    private DataSaveFarmDino RecordOf(int id, DataSave save)
     {
         if (save.farmDinosaur.Find(record => record.id == id) is { } saved)
         {
@@ -130,11 +130,11 @@ public sealed partial class FarmScreenManager : Component
         return fresh;
     }
 
-    float RandomLane() => Random.Range(borderLineYDinosaurBot, borderLineYDinosaurTop);
+    private float RandomLane() => Random.Range(borderLineYDinosaurBot, borderLineYDinosaurTop);
 
-    void MoveCameraTo(float x) => cam.Owner.Position = new(x, 0, CameraZ);
+    private void MoveCameraTo(float x) => cam.Owner.Position = new(x, 0, CameraZ);
 
-    void StampSave()
+    private void StampSave()
     {
         // The text changes only once a second, so it is not built in every frame.
         var now = Runtime.WallClock.GetLocalNow().DateTime;
@@ -145,7 +145,7 @@ public sealed partial class FarmScreenManager : Component
         Config.DataSave.lastTimeSaveFarm = now.ToString(CultureInfo.CurrentCulture);
     }
 
-    void MarkCrowds()
+    private void MarkCrowds()
     {
         foreach (var dinosaur in dinosaurs)
         {

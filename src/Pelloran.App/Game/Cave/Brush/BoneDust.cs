@@ -7,27 +7,27 @@ namespace Pelloran.Game.Cave;
 public static class BoneDust
 {
     // In design pixels of the bone's drawing.
-    const float Thickness = 3;
-    const float SmallestClod = 4;
-    const float LargestClod = 11;
-    const float Rim = 1.6f;
-    const float Margin = LargestClod + Rim + 2;
+    private const float Thickness = 3;
+    private const float SmallestClod = 4;
+    private const float LargestClod = 11;
+    private const float Rim = 1.6f;
+    private const float Margin = LargestClod + Rim + 2;
 
     /// <summary>How far apart the clods lie, in the bone's own units.</summary>
-    const float ClodSpacing = 0.13f;
+    private const float ClodSpacing = 0.13f;
 
     /// <summary>How much of the bone shows through.</summary>
-    const float Hint = 0.24f;
+    private const float Hint = 0.24f;
 
-    static readonly Color RimColor = Color.Hex(0x4E4458);
+    private static readonly Color RimColor = Color.Hex(0x4E4458);
 
     // Sprites never change, so every run can share what is derived from them.
-    static readonly ConditionalWeakTable<Sprite, Sprite> Crusts = [];
+    private static readonly ConditionalWeakTable<Sprite, Sprite> Crusts = [];
 
     /// <summary>Safe from any thread.</summary>
     public static Sprite Of(Sprite bone) => Crusts.GetValue(bone, static each => Crust(each));
 
-    static Sprite Crust(Sprite bone)
+    private static Sprite Crust(Sprite bone)
     {
         var clods = Clods(bone);
         var earth = Art.Sprite("scenes/cave/props/dust");
@@ -47,7 +47,7 @@ public static class BoneDust
         );
     }
 
-    static (SKPoint At, float Radius)[] Clods(Sprite bone)
+    private static (SKPoint At, float Radius)[] Clods(Sprite bone)
     {
         // Seeded alike each time: a bone's crust is always the same.
         var random = new RandomSource(seed: 1);
@@ -60,7 +60,7 @@ public static class BoneDust
         ];
     }
 
-    static void DrawShape(
+    private static void DrawShape(
         SKCanvas canvas,
         Sprite bone,
         (SKPoint At, float Radius)[] clods,
@@ -73,7 +73,7 @@ public static class BoneDust
             canvas.DrawCircle(at, radius + grownBy, paint);
     }
 
-    static void Draw(SKCanvas canvas, Sprite sprite, SKBlendMode mode, float alpha = 1)
+    private static void Draw(SKCanvas canvas, Sprite sprite, SKBlendMode mode, float alpha = 1)
     {
         using var image = sprite.Rasterise(canvas.TotalMatrix.ScaleX);
         using var paint = new SKPaint
@@ -85,7 +85,7 @@ public static class BoneDust
     }
 
     /// <summary>In design pixels from its pivot, y down.</summary>
-    static SKRect AreaOf(Sprite sprite) =>
+    private static SKRect AreaOf(Sprite sprite) =>
         SKRect.Create(
             sprite.Bounds.Left * Sprite.PixelsPerUnit,
             -sprite.Bounds.Top * Sprite.PixelsPerUnit,

@@ -3,22 +3,22 @@ using SkiaSharp;
 namespace Pelloran.Game.Cave;
 
 /// <summary>Where the broom has been, as a small picture that stands for an area.</summary>
-sealed class DustMask : IDisposable
+internal sealed class DustMask : IDisposable
 {
-    const int LongestSide = 256;
+    private const int LongestSide = 256;
 
     /// <summary>The share of a stamp's radius that is fully solid.</summary>
-    const float Core = 0.7f;
+    private const float Core = 0.7f;
 
     /// <summary>Stamps along a stroke lie this many radii apart at most.</summary>
-    const float Spacing = 0.25f;
+    private const float Spacing = 0.25f;
 
-    readonly Rect area;
-    readonly float pixelsPerUnit;
-    readonly SKBitmap pixels;
-    readonly SKCanvas canvas;
-    readonly SKPaint stamp = new();
-    SKImage? image;
+    private readonly Rect area;
+    private readonly float pixelsPerUnit;
+    private readonly SKBitmap pixels;
+    private readonly SKCanvas canvas;
+    private readonly SKPaint stamp = new();
+    private SKImage? image;
 
     public DustMask(Rect area)
     {
@@ -72,9 +72,9 @@ sealed class DustMask : IDisposable
         pixels.Dispose();
     }
 
-    Vector2 ToPixels(Vector2 point) => (point - area.Min) * pixelsPerUnit;
+    private Vector2 ToPixels(Vector2 point) => (point - area.Min) * pixelsPerUnit;
 
-    bool IsBlank(Vector2 point)
+    private bool IsBlank(Vector2 point)
     {
         var at = ToPixels(point);
         return pixels.Info.Rect.Contains((int)at.X, (int)at.Y)

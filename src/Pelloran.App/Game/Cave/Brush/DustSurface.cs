@@ -6,13 +6,13 @@ namespace Pelloran.Game.Cave;
 public sealed class DustSurface : SpriteRenderer
 {
     /// <summary>In world units. Wider than the broom's reach, so that a finished bone looks clean.</summary>
-    const float WipeRadius = LetterDraw.Reach + 0.25f;
+    private const float WipeRadius = LetterDraw.Reach + 0.25f;
 
-    const float TurnsPerUnit = 9;
+    private const float TurnsPerUnit = 9;
 
-    static readonly Sprite Clod = Art.Sprite("scenes/cave/props/clod");
+    private static readonly Sprite Clod = Art.Sprite("scenes/cave/props/clod");
 
-    DustMask? mask;
+    private DustMask? mask;
 
     /// <summary>
     /// Places in the world where a crumb of stone sticks whatever has been wiped: an unfinished bone
@@ -56,7 +56,7 @@ public sealed class DustSurface : SpriteRenderer
 
     protected override void OnDestroy() => CoverAgain();
 
-    void DrawDust(DrawContext context, Sprite dust)
+    private void DrawDust(DrawContext context, Sprite dust)
     {
         if (mask is null)
         {

@@ -3,16 +3,16 @@ namespace Pelloran.Game.Cave;
 // While the child does nothing, the broom shows itself on a place that still needs sweeping.
 public sealed partial class LetterDraw
 {
-    const float FirstHintAfter = 1.5f;
-    const float HintAfter = 3;
-    const float HintSeconds = 2;
-    const float HintStrokes = 3;
-    const float HintStrokeReach = 0.45f;
+    private const float FirstHintAfter = 1.5f;
+    private const float HintAfter = 3;
+    private const float HintSeconds = 2;
+    private const float HintStrokes = 3;
+    private const float HintStrokeReach = 0.45f;
 
-    float cooldownShowTutorial;
-    Routine? routineShowTutorial;
+    private float cooldownShowTutorial;
+    private Routine? routineShowTutorial;
 
-    void PostponeHint()
+    private void PostponeHint()
     {
         cooldownShowTutorial = HintAfter;
         if (routineShowTutorial is not { IsRunning: true })
@@ -21,13 +21,13 @@ public sealed partial class LetterDraw
         LiftBroom();
     }
 
-    void CountDownToHint()
+    private void CountDownToHint()
     {
         if (cooldownShowTutorial > 0 && (cooldownShowTutorial -= Time.Delta) <= 0)
             routineShowTutorial = Run(AsyncShowTutorial());
     }
 
-    IEnumerable<Wait> AsyncShowTutorial()
+    private IEnumerable<Wait> AsyncShowTutorial()
     {
         var spot = (_points is [var first, ..] ? first : Dust_A!.Owner.Position).XY();
         SoundManager.Instance?.Play("ChoiquetTutorial");

@@ -11,10 +11,10 @@ public sealed partial class LetterDraw : Component
     /// <summary>How near to a point the finger must come, in world units.</summary>
     public const float Reach = 0.45f;
 
-    const float PreventAfter = 0.25f;
+    private const float PreventAfter = 0.25f;
 
     /// <summary>From the finger, where the bristles are, up to the broom's pivot.</summary>
-    static readonly Vector2 Grip = new(0, 1);
+    private static readonly Vector2 Grip = new(0, 1);
 
     public required Camera _cam;
     public required AudioSource audioDraw;
@@ -23,18 +23,18 @@ public sealed partial class LetterDraw : Component
     public required Figure choiquet;
     public required ParticleSystem parDust;
 
-    DustSurface? Dust_A;
-    DinosaurBoneItem? boneItem;
-    List<Vector3> _points = [];
-    DrawState _state = DrawState.DRAW;
-    float _zChoiQuet;
-    bool _canDraw = true;
+    private DustSurface? Dust_A;
+    private DinosaurBoneItem? boneItem;
+    private List<Vector3> _points = [];
+    private DrawState _state = DrawState.DRAW;
+    private float _zChoiQuet;
+    private bool _canDraw = true;
 
     /// <summary>The finger went down on the bone and has not come up.</summary>
-    bool _isDrawing;
+    private bool _isDrawing;
 
     /// <summary>Where the finger was a frame ago, if it was on the bone.</summary>
-    Vector2? lastFinger;
+    private Vector2? lastFinger;
 
     public enum DrawState
     {
@@ -107,9 +107,9 @@ public sealed partial class LetterDraw : Component
         CountDownToHint();
     }
 
-    static void InitialForEraseDustProcessing(DustSurface? dust) => dust?.CoverAgain();
+    private static void InitialForEraseDustProcessing(DustSurface? dust) => dust?.CoverAgain();
 
-    static float DistanceToStroke(Vector2 point, Vector2 from, Vector2 to)
+    private static float DistanceToStroke(Vector2 point, Vector2 from, Vector2 to)
     {
         var stroke = to - from;
         var along =
@@ -117,7 +117,7 @@ public sealed partial class LetterDraw : Component
         return Vector2.Distance(point, from + stroke * Math.Clamp(along, 0, 1));
     }
 
-    void Sweep(Vector2 finger)
+    private void Sweep(Vector2 finger)
     {
         if (lastFinger is null)
             audioDraw.Play();
@@ -132,7 +132,7 @@ public sealed partial class LetterDraw : Component
     }
 
     /// <summary>Wipes along a stroke; dust flies only where there was some.</summary>
-    void EraseBrush(Vector2 from, Vector2 to)
+    private void EraseBrush(Vector2 from, Vector2 to)
     {
         if (!Dust_A!.Wipe(from, to))
             return;
@@ -141,7 +141,7 @@ public sealed partial class LetterDraw : Component
     }
 
     /// <summary>The whole stroke counts, so that whatever looks swept is swept.</summary>
-    bool checkFinish(Vector2 from, Vector2 to)
+    private bool checkFinish(Vector2 from, Vector2 to)
     {
         for (var i = _points.Count - 1; i >= 0; i--)
             if (DistanceToStroke(_points[i].XY(), from, to) < Reach)
@@ -149,7 +149,7 @@ public sealed partial class LetterDraw : Component
         return _points.Count == 0;
     }
 
-    void ShowBroom(Vector2 bristles)
+    private void ShowBroom(Vector2 bristles)
     {
         choiquet.Owner.Position = (bristles + Grip).WithZ(_zChoiQuet);
         if (choiquet.Owner.Active)
@@ -158,7 +158,7 @@ public sealed partial class LetterDraw : Component
         choiquet.Play("sweep", loop: true);
     }
 
-    void LiftBroom()
+    private void LiftBroom()
     {
         lastFinger = null;
         audioDraw.Stop();

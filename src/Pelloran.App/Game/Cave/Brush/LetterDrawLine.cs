@@ -11,7 +11,7 @@ public sealed class LetterDrawLine : Component
     /// <summary>How near it must come to the last one.</summary>
     public float _lowRadiusPoint;
 
-    int _currPoint;
+    private int _currPoint;
 
     public bool Finish { get; private set; }
 

@@ -6,14 +6,14 @@ namespace Pelloran.Game.Cave;
 public static class SweepPoints
 {
     /// <summary>The side of the squares in which a lifted bone is looked at, in world units.</summary>
-    const float Cell = 0.2f;
+    private const float Cell = 0.2f;
 
     /// <summary>What the broom is sure to clean around a point, in world units.</summary>
-    const float Cleaned = 0.62f;
+    private const float Cleaned = 0.62f;
 
     /// <summary>No point is set for a patch of fewer cells: a child should not have to hunt for specks.</summary>
-    const int SmallestPatch = 4;
-    const byte SolidAlpha = 200;
+    private const int SmallestPatch = 4;
+    private const byte SolidAlpha = 200;
 
     /// <summary>In the bone's own coordinates, for when it is shown at <paramref name="scale"/>.</summary>
     public static List<Vector3> Of(Sprite bone, float scale)

@@ -10,7 +10,7 @@ public sealed record CaveLayout(
     IReadOnlyList<CaveLayout.Hole> Holes
 )
 {
-    const string Folder = "scenes/cave/maps/";
+    private const string Folder = "scenes/cave/maps/";
 
     public Sprite Backdrop => Art.Sprite(Folder + Name);
 

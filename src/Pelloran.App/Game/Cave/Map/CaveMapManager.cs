@@ -7,7 +7,7 @@ namespace Pelloran.Game.Cave;
 /// <summary>Ties a cave's holes to its saved record, and turns a tap on a stone into a dig.</summary>
 public sealed partial class CaveMapManager : Component
 {
-    const float PressWobble = 0.5f;
+    private const float PressWobble = 0.5f;
 
     public int idCave;
     public string Name = "";
@@ -16,10 +16,10 @@ public sealed partial class CaveMapManager : Component
     /// <summary>In the order of the saved states.</summary>
     public DinosaurBoneItem[] boneItems = [];
 
-    Camera cam = null!;
-    SceneObject? objectClick;
-    DataSaveCave dsc = null!;
-    GameManager? gameManager;
+    private Camera cam = null!;
+    private SceneObject? objectClick;
+    private DataSaveCave dsc = null!;
+    private GameManager? gameManager;
 
     public void Init(Camera mapCam, GameManager gameManager)
     {
@@ -82,13 +82,13 @@ public sealed partial class CaveMapManager : Component
         objectClick = null;
     }
 
-    static DinosaurBoneItem? ClosedStone(SceneObject? hit) =>
+    private static DinosaurBoneItem? ClosedStone(SceneObject? hit) =>
         hit?.Tag == DinosaurBoneItem.Tag
         && hit.Get<DinosaurBoneItem>() is { stateStone: DataSaveCave.Closed } item
             ? item
             : null;
 
-    void Press(SceneObject? hit)
+    private void Press(SceneObject? hit)
     {
         objectClick = hit;
         if (ClosedStone(hit) is not { } stone)
@@ -97,7 +97,7 @@ public sealed partial class CaveMapManager : Component
         AudioManager.instance.playClickButton();
     }
 
-    DataSaveCave NewRecord()
+    private DataSaveCave NewRecord()
     {
         var record = new DataSaveCave { idCave = idCave };
         Config.DataSave.caves.Add(record);

@@ -7,14 +7,14 @@ namespace Pelloran.Game.Cave;
 /// <summary>The ten caves as resources, each built from its layout.</summary>
 public static class CaveMaps
 {
-    const string Traces = "scenes/cave/traces/";
+    private const string Traces = "scenes/cave/traces/";
 
     // Depths within a map.
-    const float BackdropDepth = 3;
-    const float HollowDepth = 0.5f;
-    const float TraceDepth = -0.1f;
-    const float StoneDepth = -0.3f;
-    const float AirDepth = -2;
+    private const float BackdropDepth = 3;
+    private const float HollowDepth = 0.5f;
+    private const float TraceDepth = -0.1f;
+    private const float StoneDepth = -0.3f;
+    private const float AirDepth = -2;
 
     public static void Register(Resources resources)
     {
@@ -44,9 +44,9 @@ public static class CaveMaps
         ];
     }
 
-    static string PathOf(int id) => $"Continent/Map/Map{id}";
+    private static string PathOf(int id) => $"Continent/Map/Map{id}";
 
-    static CaveMapManager Build(SceneObject root, int id)
+    private static CaveMapManager Build(SceneObject root, int id)
     {
         var (layout, stones) = (CaveLayout.Read(id), StoneCaveSet.Read());
         var record = Dinosaurs.Record(id);
@@ -74,7 +74,7 @@ public static class CaveMaps
         return map;
     }
 
-    static void BuildHole(
+    private static void BuildHole(
         SceneObject map,
         CaveLayout.Hole hole,
         DinosaurSet record,

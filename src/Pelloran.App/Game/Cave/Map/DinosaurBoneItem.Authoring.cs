@@ -6,7 +6,7 @@ namespace Pelloran.Game.Cave;
 // What a hole is built with.
 public sealed partial class DinosaurBoneItem
 {
-    const float MarkerRadius = 0.1f;
+    private const float MarkerRadius = 0.1f;
 
     /// <summary>Has no work: the bone's picture draws its own dust.</summary>
     public void Init() { }

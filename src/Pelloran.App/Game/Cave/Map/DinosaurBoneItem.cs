@@ -10,15 +10,15 @@ public sealed partial class DinosaurBoneItem : Component
     public const string Tag = "Bone";
     public const int NoBone = -1;
 
-    const float LargestLift = 5;
-    const float WobbleSeconds = 0.45f;
+    private const float LargestLift = 5;
+    private const float WobbleSeconds = 0.45f;
 
     /// <summary>How far beside a lifted bone a stroke may begin, in world units.</summary>
-    const float SweepMargin = 3;
+    private const float SweepMargin = 3;
 
     /// <summary>The room that a lifted bone's record size is fitted into.</summary>
-    static readonly Vector2 LiftRoom = new(9, 7);
-    static readonly Vector3 Squash = new(0.12f, -0.16f, 0);
+    private static readonly Vector2 LiftRoom = new(9, 7);
+    private static readonly Vector3 Squash = new(0.12f, -0.16f, 0);
 
     public int idHole;
     public required DustSurface imgBone;

@@ -3,8 +3,8 @@ namespace Pelloran.Game.Cave;
 /// <summary>What flies off a stone at the first strike, at the second, and when it breaks.</summary>
 public sealed class StoneExploParticleSet : Component
 {
-    const float RubbleGravity = 0.6f;
-    const float Depth = -0.7f;
+    private const float RubbleGravity = 0.6f;
+    private const float Depth = -0.7f;
 
     public required ParticleSystem parExplo1,
         parExplo2,

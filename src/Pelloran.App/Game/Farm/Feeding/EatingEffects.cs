@@ -21,10 +21,10 @@ public static class EatingEffects
             parent.Effect(Crumbs("melon")),
         ];
 
-    static ParticleSystem Effect(this SceneObject parent, ParticleSettings settings) =>
+    private static ParticleSystem Effect(this SceneObject parent, ParticleSettings settings) =>
         parent.Child("Crumbs").Add(new ParticleSystem(settings));
 
-    static ParticleSettings Crumbs(params string[] pictures) =>
+    private static ParticleSettings Crumbs(params string[] pictures) =>
         new()
         {
             Sprites = [.. pictures.Select(name => Art.Sprite($"{FarmScene.Folder}/crumbs/{name}"))],

@@ -3,7 +3,7 @@ namespace Pelloran.Game.Farm.Feeding;
 /// <summary>Offers one food at a time, and the next a while after that was taken.</summary>
 public sealed class FarmFoodIcon : Component
 {
-    const float GrowTime = 0.5f;
+    private const float GrowTime = 0.5f;
 
     public required Image iconFood;
     public FarmFood? food;
@@ -64,13 +64,13 @@ public sealed class FarmFoodIcon : Component
         farmScreenManager?.SetupFoods();
     }
 
-    void BeginSetup()
+    private void BeginSetup()
     {
         cooldownCreateFood = Random.Range(0, timespanCreateFood / 2);
         foodState = FOOD_STATE.SETUP;
     }
 
-    IEnumerable<Wait> IESpawnFood()
+    private IEnumerable<Wait> IESpawnFood()
     {
         var picture = iconFood.Owner;
         picture.LocalScale = Vector3.Zero;

@@ -5,7 +5,7 @@ namespace Pelloran.Game.Farm.Feeding;
 /// <summary>The food that follows the pointer and is thrown.</summary>
 public sealed class FarmFoodItem : Component
 {
-    static readonly Motion Dangling = new() { Seconds = 1.1f, Sway = 9 };
+    private static readonly Motion Dangling = new() { Seconds = 1.1f, Sway = 9 };
 
     public required SpriteRenderer iconFood;
     public FarmFood? food;

@@ -5,13 +5,13 @@ namespace Pelloran.Game.Farm.Feeding;
 /// <summary>Shows, without words, how to feed: a card, and a hand that drags food out of the basket.</summary>
 public sealed class FeedingHint : Component
 {
-    const float FadeTime = 0.3f;
-    const float PressTime = 0.3f;
-    const float DragTime = 1.4f;
-    const float RestTime = 0.5f;
-    const float PressedScale = 0.85f;
+    private const float FadeTime = 0.3f;
+    private const float PressTime = 0.3f;
+    private const float DragTime = 1.4f;
+    private const float RestTime = 0.5f;
+    private const float PressedScale = 0.85f;
 
-    static readonly Vector3 Drag = new(-400, 60, 0);
+    private static readonly Vector3 Drag = new(-400, 60, 0);
 
     public required FarmFoodIcon icon;
     public required SceneObject hand;
@@ -57,7 +57,7 @@ public sealed class FeedingHint : Component
 
     protected override void OnEnable() => Run(Demonstrate());
 
-    IEnumerable<Wait> Demonstrate()
+    private IEnumerable<Wait> Demonstrate()
     {
         while (true)
         {

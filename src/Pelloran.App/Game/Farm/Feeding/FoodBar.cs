@@ -5,15 +5,15 @@ namespace Pelloran.Game.Farm.Feeding;
 /// <summary>The basket in the corner, on a shelf whose groove fills until the next food is there.</summary>
 public sealed class FoodBar(FarmFoodIcon icon, SceneObject gauge) : Component
 {
-    const string Folder = FarmScene.Folder + "/bar/";
+    private const string Folder = FarmScene.Folder + "/bar/";
 
     /// <summary>A small child does not wait a minute.</summary>
-    const float LongestWait = 8;
-    const float GaugeLength = 146;
-    const float GaugeHeight = 11;
+    private const float LongestWait = 8;
+    private const float GaugeLength = 146;
+    private const float GaugeHeight = 11;
 
-    static readonly Color GaugeColor = Color.Hex(0x9BE05A);
-    static readonly Motion Beckoning = new()
+    private static readonly Color GaugeColor = Color.Hex(0x9BE05A);
+    private static readonly Motion Beckoning = new()
     {
         Seconds = 2.4f,
         Wander = new(0, 3),

@@ -5,11 +5,11 @@ namespace Pelloran.Game.Farm.Feeding;
 /// <summary>Half an ellipse from one point to another.</summary>
 public readonly struct ThrowArc
 {
-    readonly Vector2 from;
-    readonly Vector2 to;
+    private readonly Vector2 from;
+    private readonly Vector2 to;
 
     /// <summary>From the middle of the straight way to the arc's peak.</summary>
-    readonly Vector2 bulge;
+    private readonly Vector2 bulge;
 
     /// <summary>With nothing to avoid, it bulges up on the way to the upper half of the view, else down.</summary>
     public ThrowArc(Vector2 from, Vector2 to, Vector2? avoid)

@@ -6,9 +6,9 @@ namespace Pelloran.Game.Farm.Herd;
 public sealed partial class FarmDinosaur
 {
     /// <summary>The figure's size as a share of its size in the lab, before the template's scale.</summary>
-    const float FigureScale = 0.5f;
-    const float TemplateScale = 1.05f;
-    const float EffectDepth = -0.2f;
+    private const float FigureScale = 0.5f;
+    private const float TemplateScale = 1.05f;
+    private const float EffectDepth = -0.2f;
 
     public static Template<FarmDinosaur> Template { get; } =
         new(root =>
@@ -30,7 +30,7 @@ public sealed partial class FarmDinosaur
             return root.Add(dinosaur);
         });
 
-    static ParticleSettings Hearts() =>
+    private static ParticleSettings Hearts() =>
         new()
         {
             Sprites = [Art.Sprite(FarmScene.Folder + "/heart")],
@@ -46,7 +46,7 @@ public sealed partial class FarmDinosaur
             Angle = (-20, 20),
         };
 
-    void TakeFigure(Figure figure)
+    private void TakeFigure(Figure figure)
     {
         (ske, skeletonPoints) = (figure, figure.Owner.Get<DinosaurSkeletonData>()!);
         figure.HasShadow = true;
@@ -56,22 +56,22 @@ public sealed partial class FarmDinosaur
         (collider.Size, collider.Center) = (size, new(0, size.Y / 2));
     }
 
-    void Face(bool left)
+    private void Face(bool left)
     {
         isDirectionLeft = left;
         var scale = -FigureScale * dinoSet.sclSkeleton;
         ske.Owner.LocalScale = new(left ? -scale : scale, scale, 1);
     }
 
-    void TurnAround() => Face(!isDirectionLeft);
+    private void TurnAround() => Face(!isDirectionLeft);
 
     /// <summary>An answer that never has to wait, unlike the figure's own.</summary>
-    void ShowHearts()
+    private void ShowHearts()
     {
         PutOverHead(parHearts);
         parHearts.Play();
     }
 
-    void PutOverHead(ParticleSystem effect) =>
+    private void PutOverHead(ParticleSystem effect) =>
         effect.Owner.Position = skeletonPoints.sleepPoint.Position + EffectDepth * Vector3.UnitZ;
 }

@@ -8,24 +8,24 @@ namespace Pelloran.Game.Farm.Herd;
 // Coming to a food, begging for it, and eating or missing it.
 public sealed partial class FarmDinosaur
 {
-    const float SmellDistance = 1.5f * Constants.HALF_WIDTH_SCREEN;
-    const float BegDistance = 0.45f * Constants.HALF_WIDTH_SCREEN;
+    private const float SmellDistance = 1.5f * Constants.HALF_WIDTH_SCREEN;
+    private const float BegDistance = 0.45f * Constants.HALF_WIDTH_SCREEN;
 
     /// <summary>How much more tiring than idling the way to the food is.</summary>
-    const float SearchEffort = 1.5f;
-    const int HeadTrack = 1;
+    private const float SearchEffort = 1.5f;
+    private const int HeadTrack = 1;
 
     /// <summary>It has been drawn to the food that is out.</summary>
-    bool isInFood;
+    private bool isInFood;
 
     /// <summary>It has turned away from the food that is out.</summary>
-    bool dontLikeFood;
+    private bool dontLikeFood;
 
-    FarmFoodItem Food => farmScreenManager.currFood;
-    float FoodDistance => MathF.Abs(X - Food.Owner.Position.X);
-    bool IsFoodToTheLeft => X > Food.Owner.Position.X;
+    private FarmFoodItem Food => farmScreenManager.currFood;
+    private float FoodDistance => MathF.Abs(X - Food.Owner.Position.X);
+    private bool IsFoodToTheLeft => X > Food.Owner.Position.X;
 
-    void AddMeals(StateMachine<STATE_FARM_DINOSAUR> states)
+    private void AddMeals(StateMachine<STATE_FARM_DINOSAUR> states)
     {
         states[LookingFood] = new()
         {
@@ -45,7 +45,7 @@ public sealed partial class FarmDinosaur
     }
 
     /// <summary>Any food draws it; only close up does it find out whether it likes it.</summary>
-    void NoticeFood()
+    private void NoticeFood()
     {
         if (!Food.IsShown)
             isInFood = dontLikeFood = false;
@@ -62,7 +62,7 @@ public sealed partial class FarmDinosaur
         }
     }
 
-    IEnumerable<Wait> SetOut()
+    private IEnumerable<Wait> SetOut()
     {
         Log.Debug($"{dinoSet.Name} look food enter");
         if (fsm?.LastState == Sleep)
@@ -76,7 +76,7 @@ public sealed partial class FarmDinosaur
         audioWalk.Play();
     }
 
-    void Approach()
+    private void Approach()
     {
         stamina -= SearchEffort * dinoSet.StaminaIdle * Time.Delta;
         if (!farmScreenManager.IsFoodInPlay)
@@ -90,14 +90,14 @@ public sealed partial class FarmDinosaur
         }
     }
 
-    void StopLooking()
+    private void StopLooking()
     {
         StopWalking();
         ske.ClearTracks();
         Log.Debug($"{dinoSet.Name} Looking Food Exit");
     }
 
-    IEnumerable<Wait> Sniff()
+    private IEnumerable<Wait> Sniff()
     {
         yield return ske.Perform("eat");
         if (Likes(Food.food))
@@ -109,7 +109,7 @@ public sealed partial class FarmDinosaur
         SetState(EatMiss);
     }
 
-    void WaitOn()
+    private void WaitOn()
     {
         stamina -= dinoSet.StaminaIdle * Time.Delta;
         Face(left: IsFoodToTheLeft);
@@ -124,25 +124,25 @@ public sealed partial class FarmDinosaur
             SetState(LookingFood);
     }
 
-    void StopWaiting()
+    private void StopWaiting()
     {
         ske.ClearTracks();
         Log.Debug($"{dinoSet.Name} Wait food exit");
     }
 
-    IEnumerable<Wait> OpenWide()
+    private IEnumerable<Wait> OpenWide()
     {
         Beg();
         yield return Wait.Frame;
     }
 
-    void StopPreparing()
+    private void StopPreparing()
     {
         Log.Debug($"dinoSet: exit{dinoSet.Name}");
         ske.ClearTracks();
     }
 
-    IEnumerable<Wait> Chew()
+    private IEnumerable<Wait> Chew()
     {
         PlayVoice(DINOSAUR_VOICE.EAT);
         Log.Debug($"{Owner.Name} eat success");
@@ -158,7 +158,7 @@ public sealed partial class FarmDinosaur
         SetState(Sleep);
     }
 
-    IEnumerable<Wait> Sulk()
+    private IEnumerable<Wait> Sulk()
     {
         PlayVoice(DINOSAUR_VOICE.FAIL);
         TurnAround();
@@ -171,7 +171,7 @@ public sealed partial class FarmDinosaur
         SetState(stamina < Exhausted ? Idle : Walk);
     }
 
-    void Beg()
+    private void Beg()
     {
         ske.Play("eat_body_idle", loop: true);
         ske.Play("eat_head_idle", track: HeadTrack);

@@ -8,28 +8,28 @@ namespace Pelloran.Game.Farm.Herd;
 public sealed partial class FarmDinosaur
 {
     /// <summary>The share of its speed at which a walk begins.</summary>
-    const float SlowPace = 0.6f;
+    private const float SlowPace = 0.6f;
 
     /// <summary>Below this it is too tired to do anything but stand.</summary>
-    const float Exhausted = 10;
-    const float WakeTime = 1;
+    private const float Exhausted = 10;
+    private const float WakeTime = 1;
 
     // One in so many.
-    const int TurnOdds = 10;
-    const int WalkAfterSleepOdds = 3;
-    const int PlayAloneOdds = 1000;
+    private const int TurnOdds = 10;
+    private const int WalkAfterSleepOdds = 3;
+    private const int PlayAloneOdds = 1000;
 
-    float lastStaminaEnter;
-    float timeCooldownAction;
+    private float lastStaminaEnter;
+    private float timeCooldownAction;
 
     /// <summary>Until its first sleep of the visit, which it is found in rather than lies down to.</summary>
-    bool isFirstEnter = true;
+    private bool isFirstEnter = true;
 
-    bool HasStrength => stamina > dinoSet.StaminaPerSession;
-    float SpentInSession => lastStaminaEnter - stamina;
-    bool IsSessionOver => SpentInSession > dinoSet.StaminaPerSession;
+    private bool HasStrength => stamina > dinoSet.StaminaPerSession;
+    private float SpentInSession => lastStaminaEnter - stamina;
+    private bool IsSessionOver => SpentInSession > dinoSet.StaminaPerSession;
 
-    void AddPastimes(StateMachine<STATE_FARM_DINOSAUR> states)
+    private void AddPastimes(StateMachine<STATE_FARM_DINOSAUR> states)
     {
         states[Walk] = new()
         {
@@ -47,7 +47,7 @@ public sealed partial class FarmDinosaur
         states[Toy] = new() { TimedEnter = Frolic };
     }
 
-    void EnterWalk()
+    private void EnterWalk()
     {
         lastStaminaEnter = stamina;
         ske.SetEmpty(HeadTrack);
@@ -57,7 +57,7 @@ public sealed partial class FarmDinosaur
         audioWalk.Play();
     }
 
-    void WalkOn()
+    private void WalkOn()
     {
         stamina -= dinoSet.StaminaWalking * Time.Delta;
         StepForward(MathF.Max(SpentInSession / dinoSet.StaminaPerSession, SlowPace));
@@ -68,13 +68,13 @@ public sealed partial class FarmDinosaur
             SetState(Idle);
     }
 
-    void EnterIdle()
+    private void EnterIdle()
     {
         lastStaminaEnter = stamina;
         ske.Play("idle", loop: true);
     }
 
-    void IdleOn()
+    private void IdleOn()
     {
         stamina -= dinoSet.StaminaIdle * Time.Delta;
         if (IsActionDue())
@@ -89,7 +89,7 @@ public sealed partial class FarmDinosaur
         SetState(OneIn(PlayAloneOdds) && isOnScreen ? Toy : Walk);
     }
 
-    IEnumerable<Wait> FallAsleep()
+    private IEnumerable<Wait> FallAsleep()
     {
         if (!isFirstEnter)
             yield return ske.Perform("dow");
@@ -102,7 +102,7 @@ public sealed partial class FarmDinosaur
         parSleep.Play();
     }
 
-    void SleepOn()
+    private void SleepOn()
     {
         stamina += dinoSet.StaminaSleep * Time.Delta;
         if (IsActionDue())
@@ -115,14 +115,14 @@ public sealed partial class FarmDinosaur
             SetState(OneIn(WalkAfterSleepOdds) ? Walk : Idle);
     }
 
-    IEnumerable<Wait> WakeUp()
+    private IEnumerable<Wait> WakeUp()
     {
         parSleep.Stop();
         audioSleep.Stop();
         yield return Wait.Seconds(WakeTime);
     }
 
-    IEnumerable<Wait> Frolic()
+    private IEnumerable<Wait> Frolic()
     {
         Log.Debug("toy1 enter");
         var playing = ske.Current() ?? "";
@@ -144,13 +144,13 @@ public sealed partial class FarmDinosaur
         SetState(Idle);
     }
 
-    Wait GetUp()
+    private Wait GetUp()
     {
         PlayVoice(DINOSAUR_VOICE.DOWN);
         return ske.Perform("up");
     }
 
-    void Fidget(string clip, string then)
+    private void Fidget(string clip, string then)
     {
         if (OneIn(TurnOdds))
             TurnAround();
@@ -158,7 +158,7 @@ public sealed partial class FarmDinosaur
     }
 
     /// <summary>Counts on one clock that walking, idling and sleeping share.</summary>
-    bool IsActionDue()
+    private bool IsActionDue()
     {
         if ((timeCooldownAction += Time.Delta) <= dinoSet.Interval)
             return false;
@@ -166,5 +166,5 @@ public sealed partial class FarmDinosaur
         return true;
     }
 
-    bool OneIn(int odds) => Random.Range(0, odds) == 0;
+    private bool OneIn(int odds) => Random.Range(0, odds) == 0;
 }

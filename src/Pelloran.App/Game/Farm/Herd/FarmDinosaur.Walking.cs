@@ -5,21 +5,21 @@ namespace Pelloran.Game.Farm.Herd;
 public sealed partial class FarmDinosaur
 {
     /// <summary>How far inside the other border one that scrolling left behind turns up.</summary>
-    const float ScrolledInset = 0.1f;
+    private const float ScrolledInset = 0.1f;
 
     // It changes lane in one frame of five, by a tenth of its step.
-    const int DriftOdds = 5;
-    const float DriftShare = 0.1f;
+    private const int DriftOdds = 5;
+    private const float DriftShare = 0.1f;
 
-    const float NearCamera = 1.2f * Constants.HALF_WIDTH_SCREEN;
+    private const float NearCamera = 1.2f * Constants.HALF_WIDTH_SCREEN;
 
-    bool isMoveUp;
+    private bool isMoveUp;
 
     public float X => Owner.Position.X;
 
-    float FromCamera => X - cam.Owner.Position.X;
-    float TopLine => farmScreenManager.borderLineYDinosaurTop;
-    float BottomLine => farmScreenManager.borderLineYDinosaurBot;
+    private float FromCamera => X - cam.Owner.Position.X;
+    private float TopLine => farmScreenManager.borderLineYDinosaurTop;
+    private float BottomLine => farmScreenManager.borderLineYDinosaurBot;
 
     public bool isInCamera() => MathF.Abs(FromCamera) <= NearCamera;
 
@@ -36,9 +36,9 @@ public sealed partial class FarmDinosaur
         StandAt(X - turn * MathF.Round(FromCamera / turn), Owner.Position.Y);
     }
 
-    void StandAt(float x, float y) => Owner.Position = new(x, y, GetZPos(new(x, y)));
+    private void StandAt(float x, float y) => Owner.Position = new(x, y, GetZPos(new(x, y)));
 
-    void StayInDomain(float inset)
+    private void StayInDomain(float inset)
     {
         var domain = farmScreenManager.borderDomain;
         if (MathF.Abs(FromCamera) > domain)
@@ -48,14 +48,14 @@ public sealed partial class FarmDinosaur
             );
     }
 
-    void StopWalking()
+    private void StopWalking()
     {
         audioWalk.Stop();
         ske.Speed = 1;
     }
 
     /// <summary>Walks on at a share of its full speed, with its legs keeping that pace.</summary>
-    void StepForward(float pace)
+    private void StepForward(float pace)
     {
         ske.Speed = pace;
         var step = pace * speedWalking * Time.Delta;

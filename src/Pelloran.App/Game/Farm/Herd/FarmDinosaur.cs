@@ -10,9 +10,9 @@ public sealed partial class FarmDinosaur : Component
 {
     public const float FullStamina = 100;
 
-    const float TapStamina = 40;
-    const float MealStamina = 70;
-    const int MealsBeforeSleep = 3;
+    private const float TapStamina = 40;
+    private const float MealStamina = 70;
+    private const int MealsBeforeSleep = 3;
 
     public float stamina;
     public bool isDirectionLeft;
@@ -32,11 +32,11 @@ public sealed partial class FarmDinosaur : Component
     /// <summary>By <see cref="DINOSAUR_VOICE"/>.</summary>
     public required AudioClip?[] clips;
 
-    Camera cam = null!;
-    FarmScreenManager farmScreenManager = null!;
-    DataSaveFarmDino dsfd = null!;
-    StateMachine<STATE_FARM_DINOSAUR>? fsm;
-    float speedWalking;
+    private Camera cam = null!;
+    private FarmScreenManager farmScreenManager = null!;
+    private DataSaveFarmDino dsfd = null!;
+    private StateMachine<STATE_FARM_DINOSAUR>? fsm;
+    private float speedWalking;
 
     public Figure ske { get; private set; } = null!;
     public DinosaurSet dinoSet { get; private set; } = null!;

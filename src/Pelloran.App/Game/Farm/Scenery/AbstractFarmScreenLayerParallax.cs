@@ -7,7 +7,7 @@ namespace Pelloran.Game.Farm.Scenery;
 public sealed class AbstractFarmScreenLayerParallax : Component
 {
     /// <summary>How far the row must reach from the camera. The drawings bleed over the rest.</summary>
-    const float Reach = Constants.HALF_WIDTH_SCREEN - 0.01f;
+    private const float Reach = Constants.HALF_WIDTH_SCREEN - 0.01f;
 
     /// <summary>Whether the row is drawn by lot from <see cref="initModel"/> at set-up.</summary>
     public bool isInitStart;
@@ -21,9 +21,9 @@ public sealed class AbstractFarmScreenLayerParallax : Component
     /// <summary>The share of the camera's movement that it follows: the more, the farther it seems.</summary>
     public float ratioMoving;
 
-    float oldPositionCam;
+    private float oldPositionCam;
 
-    float CameraX => cam.Owner.Position.X;
+    private float CameraX => cam.Owner.Position.X;
 
     public void Setup()
     {
@@ -67,7 +67,7 @@ public sealed class AbstractFarmScreenLayerParallax : Component
         UpdateRotateMap();
     }
 
-    void BuildRow()
+    private void BuildRow()
     {
         items = [];
         var total = 0f;

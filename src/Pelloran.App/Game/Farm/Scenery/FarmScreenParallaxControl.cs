@@ -14,7 +14,7 @@ public sealed class FarmScreenParallaxControl : Component
     public float deltaDistanceSprite;
     public float ratioMoving;
 
-    float lastCamPosition;
+    private float lastCamPosition;
 
     public void UpdateRotate()
     {
@@ -46,7 +46,7 @@ public sealed class FarmScreenParallaxControl : Component
         UpdateRotate();
     }
 
-    void Follow(float cameraX)
+    private void Follow(float cameraX)
     {
         const string Rule = "------------------------------------------: ";
         var moved = cameraX - lastCamPosition;
@@ -60,14 +60,14 @@ public sealed class FarmScreenParallaxControl : Component
         lastCamPosition = cameraX;
     }
 
-    void Shift(float deltaX)
+    private void Shift(float deltaX)
     {
         foreach (var sprite in sprites)
             Put(sprite, XOf(sprite) + deltaX);
     }
 
-    static float XOf(SpriteRenderer sprite) => sprite.Owner.Position.X;
+    private static float XOf(SpriteRenderer sprite) => sprite.Owner.Position.X;
 
-    static void Put(SpriteRenderer sprite, float x) =>
+    private static void Put(SpriteRenderer sprite, float x) =>
         sprite.Owner.Position = sprite.Owner.Position.WithX(x);
 }

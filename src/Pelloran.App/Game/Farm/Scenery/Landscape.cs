@@ -4,7 +4,7 @@ namespace Pelloran.Game.Farm.Scenery;
 public static class Landscape
 {
     /// <summary>How far a prop stands before, or behind, what carries it.</summary>
-    const float PropDepth = 0.1f;
+    private const float PropDepth = 0.1f;
 
     public static AbstractFarmScreenLayerParallax[] Build(SceneObject parent, Camera camera) =>
         [
@@ -15,7 +15,11 @@ public static class Landscape
                 ),
         ];
 
-    static AbstractFarmScreenLayerParallax BuildLayer(SceneObject root, Layer layer, Camera camera)
+    private static AbstractFarmScreenLayerParallax BuildLayer(
+        SceneObject root,
+        Layer layer,
+        Camera camera
+    )
     {
         var row = new AbstractFarmScreenLayerParallax
         {
@@ -39,7 +43,7 @@ public static class Landscape
         return root.Add(row);
     }
 
-    static Template<FarmScreenLayerParallaxItem> TemplateOf(Piece piece) =>
+    private static Template<FarmScreenLayerParallaxItem> TemplateOf(Piece piece) =>
         new(
             piece.Sprite ?? "Piece",
             root =>
@@ -52,7 +56,7 @@ public static class Landscape
                 )
         );
 
-    static SpriteRenderer? Dress(SceneObject root, string? sprite, Prop[]? props)
+    private static SpriteRenderer? Dress(SceneObject root, string? sprite, Prop[]? props)
     {
         foreach (var prop in props ?? [])
         {
@@ -72,7 +76,7 @@ public static class Landscape
     /// A row in the order given, with the piece <paramref name="OpensOn"/> in view at first, or, with
     /// a <paramref name="ShuffledLength"/>, a row of that length drawn by lot.
     /// </summary>
-    sealed record Layer(
+    private sealed record Layer(
         string Name,
         float Follows,
         float Depth,
@@ -81,9 +85,9 @@ public static class Landscape
         float ShuffledLength = 0
     );
 
-    sealed record Piece(float Width, string? Sprite = null, Prop[]? Props = null);
+    private sealed record Piece(float Width, string? Sprite = null, Prop[]? Props = null);
 
-    sealed record Prop(
+    private sealed record Prop(
         Vector2 At,
         string? Sprite = null,
         float Scale = 1,

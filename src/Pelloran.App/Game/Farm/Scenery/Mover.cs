@@ -3,12 +3,12 @@ namespace Pelloran.Game.Farm.Scenery;
 /// <summary>Keeps its object in a <see cref="Motion"/> around the place where it was built.</summary>
 public sealed class Mover(Motion motion) : Component
 {
-    const float FadeShare = 0.15f;
-    const float LongestFade = 1.2f;
+    private const float FadeShare = 0.15f;
+    private const float LongestFade = 1.2f;
 
-    readonly float fadeShare = MathF.Min(FadeShare, LongestFade / motion.Seconds);
-    Vector3 restPosition;
-    Vector3 restScale;
+    private readonly float fadeShare = MathF.Min(FadeShare, LongestFade / motion.Seconds);
+    private Vector3 restPosition;
+    private Vector3 restScale;
 
     protected override void OnStart() =>
         (restPosition, restScale) = (Owner.LocalPosition, Owner.LocalScale);
