@@ -10,6 +10,8 @@ public static class ResourceCatalog
     {
         resources.Register(GlobalObject.ResourceName, () => GlobalObject.Template);
         resources.Register(PoolHost.ResourceName, () => ViewPool.Template);
+        resources.Register(EmptyObject.TreeResourceName, () => EmptyObject.emptyObject);
+        LanguageAssets.Register(resources);
         Dinosaurs.Register(resources);
         CaveMaps.Register(resources);
     }

@@ -47,8 +47,6 @@ public sealed class InputSystem
     /// <summary>Whether reports are still waiting for their frame.</summary>
     public bool HasBacklog => reports.Count > 0;
 
-    public bool IsHeld(Key key) => held.Contains(key);
-
     public bool WasPressed(Key key) => pressed.Contains(key);
 
     public bool WasReleased(Key key) => released.Contains(key);

@@ -71,6 +71,16 @@ public sealed class Routine
         }
     }
 
+    /// <summary>Lets go of what the steps of a finished routine hold in a <c>using</c>.</summary>
+    internal bool CleanUpIfFinished()
+    {
+        if (!IsFinished)
+            return false;
+        while (nesting.TryPop(out var steps))
+            Log.Guard(steps, static steps => steps.Dispose());
+        return true;
+    }
+
     private bool IsWaitOver() =>
         wait.Kind switch
         {
@@ -125,7 +135,7 @@ internal sealed class RoutineRunner(GameClock time)
     public void StepEndOfFrame()
     {
         Step(endOfFrame: true);
-        routines.RemoveAll(static routine => routine.IsFinished);
+        routines.RemoveAll(static routine => routine.CleanUpIfFinished());
     }
 
     private void Step(bool endOfFrame)

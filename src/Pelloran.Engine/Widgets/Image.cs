@@ -20,9 +20,6 @@ public sealed class Image : Renderer
     /// <summary>How a control darkens it, without touching the colour that a view gave it.</summary>
     internal float Brightness { get; set; } = 1;
 
-    /// <summary>Gives the rectangle the sprite's own size in pixels.</summary>
-    public void UseSpriteSize() => Owner.Size = Sprite?.PixelSize ?? default;
-
     protected internal override void Draw(DrawContext context)
     {
         var area = Owner.Bounds;

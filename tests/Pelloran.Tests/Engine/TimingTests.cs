@@ -39,6 +39,25 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_that_is_cut_short_lets_go_of_what_it_holds()
+    {
+        using var game = TestGame.Empty();
+        var (host, held) = (game.Root.Child("Host").Add<UIRefresh>(), new MemoryStream());
+        host.Run(Hold());
+
+        host.Owner.Active = false;
+        game.Step();
+
+        Assert.False(held.CanRead);
+
+        IEnumerable<Wait> Hold()
+        {
+            using (held)
+                yield return Wait.Seconds(10);
+        }
+    }
+
+    [Fact]
     public void Going_off_ends_a_routine_unless_the_disable_callback_pauses_it()
     {
         var probe = NewProbe();

@@ -58,6 +58,18 @@ public sealed class MusicManagerTests : IDisposable
         Assert.Equal([0.8, 1.4], notices);
     }
 
+    [Fact]
+    public void A_scene_entered_during_a_track_change_plays_its_own_track()
+    {
+        music.ChangeTrack(MUSIC_TRACK.DETAIL_GALLERY);
+        game.Run(0.2);
+        music.FadeOut();
+        music.FadeIn(MUSIC_TRACK.FARM);
+        game.Run(2);
+
+        Assert.Equal(("farm", HalfVolumeLevel), Heard);
+    }
+
     [Theory]
     [InlineData(MUSIC_TRACK.CAVE, "cave")]
     [InlineData(MUSIC_TRACK.NONE, "menu")]

@@ -18,10 +18,7 @@ public sealed class SceneLanguageTests : IDisposable
         field.Owner.Add(new SetupTextInputByLanguage { keyText = 0 });
         var flag = screen.Sprite(Icon.FlagEn.Sprite());
         flag.Owner.Add(
-            new SetupSpriteByLanguage
-            {
-                sprites = { english = flag.Sprite, vietnamese = Icon.FlagVi.Sprite() },
-            }
+            new SetupSpriteByLanguage { english = flag.Sprite, vietnamese = Icon.FlagVi.Sprite() }
         );
         var voice = screen.Add<AudioSource>();
         screen.Add(new SetupSoundByLanguage { keySound = 12 });
@@ -112,6 +109,7 @@ public sealed class SceneLanguageTests : IDisposable
     [Fact]
     public void Maintenance_levels_the_columns_filters_them_and_exports_their_letters()
     {
+        LanguageAssets.Register(game.Runtime.Resources);
         var texts = LanguageAssets.Instance.TextDict;
         texts.keys = ["k", "ke"];
         foreach (var column in texts.All)

@@ -24,6 +24,9 @@ public sealed class ScreenLoadManager : Component
     public required SpriteRenderer sprRectLoading;
     public bool isAllowSetUnLockScreenAuto;
 
+    /// <summary>Its z is the loader's depth while loading.</summary>
+    public Vector3 defaultPos;
+
     private bool isFirstLoad = true;
     private SceneObject? currentScreenObject;
     private float cdr;
@@ -45,8 +48,8 @@ public sealed class ScreenLoadManager : Component
 
     public bool IsLockScreen() => isLockScreen;
 
-    /// <summary>Does nothing while another load is under way. The overlay is in screen space, so the position goes unused.</summary>
-    public void LoadLevel(string name, Vector3 position = default)
+    /// <summary>Does nothing while another load is under way. The overlay covers the screen wherever the loader stands.</summary>
+    public void LoadLevel(string name, Vector3? position = null)
     {
         if (isLockScreen)
             return;
@@ -57,6 +60,7 @@ public sealed class ScreenLoadManager : Component
         }
 
         Log.Info($"Load level: {name}");
+        Owner.Position = (position ?? Owner.Position).WithZ(defaultPos.Z);
         // Begun before the lock, so that an unknown name leaves nothing locked.
         var load = Runtime.Scenes.LoadInBackground(name);
         var showProgress = !isFirstLoad;

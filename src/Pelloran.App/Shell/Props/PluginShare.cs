@@ -67,9 +67,28 @@ public sealed class PluginShare : Component
             Log.Info($"Image size: {picture.Width} x {picture.Height}");
             Log.Info($"PNG size: {picture.ToPng().Length}");
         }
-        Log.Info($"ShareComplete:{NotShared}");
-        Runtime.Single<Sharing>().Routine = null;
-        onComplete(NotShared);
+        new ShareImageCallback(onComplete).onShareComplete(NotShared);
+    }
+
+    /// <summary>Hears how a share ended.</summary>
+    public sealed class ShareImageCallback(Action<int> handler)
+    {
+        public void onShareComplete(int result)
+        {
+            Log.Info($"ShareComplete:{result}");
+            Runtime.Current.Single<Sharing>().Routine = null;
+            handler(result);
+        }
+    }
+
+    /// <summary>Hears which button closed an alert, on a system that shows them.</summary>
+    public sealed class AlertViewCallback(Action<int>? handler)
+    {
+        public void onButtonTapped(int index)
+        {
+            Log.Info($"Button tapped: {index}");
+            handler?.Invoke(index);
+        }
     }
 
     private sealed class Sharing

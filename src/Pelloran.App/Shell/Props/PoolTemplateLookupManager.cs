@@ -7,18 +7,23 @@ public sealed class PoolTemplateLookupManager : Component
 {
     public TemplateLookup[] arrTemplateLookup = [];
 
+    private List<string> listKey = [];
+
     public static PoolTemplateLookupManager? Instance =>
         InstanceOf<PoolTemplateLookupManager>.Current;
 
     /// <summary>The first template under a key; a missing one is logged.</summary>
     public static ITemplate<SceneObject>? LookTemplate(string key)
     {
-        foreach (var entry in Instance?.arrTemplateLookup ?? [])
-            if (entry.key == key)
-                return entry.template;
+        if (Instance is { } lookup && lookup.listKey.IndexOf(key) is >= 0 and var index)
+            return lookup.arrTemplateLookup[index].template;
         Log.Error($"No pooled template has the key {key}");
         return null;
     }
 
-    protected override void OnCreate() => InstanceOf<PoolTemplateLookupManager>.Claim(this);
+    protected override void OnCreate()
+    {
+        listKey = [.. arrTemplateLookup.Select(entry => entry.key)];
+        InstanceOf<PoolTemplateLookupManager>.Claim(this);
+    }
 }

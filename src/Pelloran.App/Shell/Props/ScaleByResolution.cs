@@ -3,7 +3,9 @@ namespace Pelloran.Shell.Props;
 /// <summary>Shrinks its object on screens wider than 16:9, and enlarges it on taller ones.</summary>
 public sealed class ScaleByResolution : Component
 {
-    private const float DesignAspect = 16f / 9;
+    private const float _defaultWidth = 16;
+    private const float _defaultHeight = 9;
+    private const float DesignAspect = _defaultWidth / _defaultHeight;
 
     public ScaleType scaleType;
 

@@ -6,7 +6,8 @@ public static class AppIdentity
     public const string AndroidPackage = "com.mellu.android.pelloran.free";
 
     /// <summary>The servers know two builds, and count every system but Android as the second.</summary>
-    public static string AppID => "com.mellu.ios.pelloran";
+    public static string AppID =>
+        OperatingSystem.IsAndroid() ? AndroidPackage : "com.mellu.ios.pelloran";
 
     /// <summary>Only Android gives devices an id.</summary>
     public static string GetDeviceID() => "";

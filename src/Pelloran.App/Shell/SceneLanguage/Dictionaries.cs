@@ -8,7 +8,11 @@ public sealed class TextDictionary() : PerLanguage<List<string>>(() => [])
 }
 
 /// <summary>The spoken lines: a row holds the same line in every language.</summary>
-public sealed class SoundDictionary() : PerLanguage<List<AudioClip?>>(() => []);
+public sealed class SoundDictionary() : PerLanguage<List<AudioClip?>>(() => [])
+{
+    /// <summary>The Portuguese column, as sound assets spell it.</summary>
+    public ref List<AudioClip?> protugal => ref portugal;
+}
 
 /// <summary>Which languages the maintenance operations list when they are asked to filter.</summary>
 public sealed class LanguageDisplayConfiguaration() : PerLanguage<bool>(() => false);

@@ -6,6 +6,9 @@ namespace Pelloran.Shell.SceneLanguage;
 /// </summary>
 public sealed class LanguageAssets
 {
+    public const string TextResourceName = "Language/TextDict";
+    public const string DisplayResourceName = "Language/DisplayDict";
+
     public LanguageAssets()
     {
         var audio = Runtime.Current.Audio;
@@ -29,6 +32,12 @@ public sealed class LanguageAssets
 
     public LanguageDisplayConfiguaration DisplayDict { get; } =
         new() { english = true, vietnamese = true };
+
+    public static void Register(Resources resources)
+    {
+        resources.Register(TextResourceName, () => Instance.TextDict);
+        resources.Register(DisplayResourceName, () => Instance.DisplayDict);
+    }
 
     private sealed record Table(Row[] Rows);
 

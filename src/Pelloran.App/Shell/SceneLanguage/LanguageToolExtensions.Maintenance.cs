@@ -14,7 +14,13 @@ public static partial class LanguageToolExtensions
         "Vietnamese",
     ];
 
-    private static TextDictionary ShippedTexts => LanguageAssets.Instance.TextDict;
+    private static TextDictionary ShippedTexts =>
+        Runtime.Current.Resources.Require<TextDictionary>(LanguageAssets.TextResourceName);
+
+    private static LanguageDisplayConfiguaration DisplayFilter =>
+        Runtime.Current.Resources.Require<LanguageDisplayConfiguaration>(
+            LanguageAssets.DisplayResourceName
+        );
 
     /// <summary>The shipped dictionary's own columns, the keys first.</summary>
     public static List<List<string>> GetAllListTextDictionary(bool useDisplayConfig) =>
@@ -63,9 +69,7 @@ public static partial class LanguageToolExtensions
     }
 
     private static IEnumerable<T> Displayed<T>(T[] columns, bool useDisplayConfig) =>
-        columns.Where(
-            (_, index) => !useDisplayConfig || LanguageAssets.Instance.DisplayDict.All[index]
-        );
+        columns.Where((_, index) => !useDisplayConfig || DisplayFilter.All[index]);
 
     private static void Level<T>(List<T>[] columns, int height, T blank)
     {

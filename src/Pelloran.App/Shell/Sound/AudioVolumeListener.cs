@@ -44,6 +44,9 @@ public sealed class AudioVolumeListener : Component
 
     public void UpdateSoundVolume() => SetLevel(SoundManager.Instance?._volume);
 
+    /// <summary>Does nothing: it leaves the bus by itself when it is switched off.</summary>
+    public void RemoveListener() { }
+
     protected override void OnStart() => UpdateVolume();
 
     protected override void OnEnable()

@@ -31,6 +31,8 @@ public sealed class MusicManager : AudioPlayer<MusicManager>
 
     private readonly AudioSource source = new() { Loop = true };
     private Tween? fade;
+    private Routine? trackChange;
+    private int fadeOuts;
 
     /// <summary>The share of the full level that the last fade step left.</summary>
     private float fadeLevel = 1;
@@ -95,20 +97,33 @@ public sealed class MusicManager : AudioPlayer<MusicManager>
 
     public IEnumerable<Wait> FadeOutAsync(float fadeTime)
     {
+        var turn = ++fadeOuts;
         isFading = true;
         Fade(0, fadeTime);
         yield return Wait.UnscaledSeconds(fadeTime);
+        // Of two that overlap the later one ends the fade, or it would pause the next track.
+        if (turn != fadeOuts)
+            yield break;
         Pause();
         isFading = false;
     }
 
     public void FadeIn(MUSIC_TRACK newTrack) => FadeIn(FadeTime, newTrack);
 
-    public void FadeIn(float fadeTime, MUSIC_TRACK newTrack = MUSIC_TRACK.NONE) =>
+    public void FadeIn(float fadeTime, MUSIC_TRACK newTrack = MUSIC_TRACK.NONE)
+    {
+        // A new scene's track must not give way to a change that the last scene began.
+        if (newTrack != MUSIC_TRACK.NONE)
+            trackChange?.Stop();
         Run(FadeInAsync(fadeTime, newTrack));
+    }
 
     /// <summary>Fades out, then fades another track in.</summary>
-    public void ChangeTrack(MUSIC_TRACK newTrack) => Run(ChangeTrackAsync(newTrack));
+    public void ChangeTrack(MUSIC_TRACK newTrack)
+    {
+        trackChange?.Stop();
+        trackChange = Run(ChangeTrackAsync(newTrack));
+    }
 
     public override float GetVolumePreference() => Prefs.Instance.GetVolumeMusic();
 

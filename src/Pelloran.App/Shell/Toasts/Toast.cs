@@ -22,6 +22,13 @@ public sealed class Toast : UIBehavior<Toast.UIData>
             }
         );
 
+    public override void refresh()
+    {
+        if (dirty && data is null)
+            Log.Error("data null");
+        base.refresh();
+    }
+
     protected override void OnCreate() => setData(UIData.instance);
 
     protected override void Follow(Wiring wire, UIData data)

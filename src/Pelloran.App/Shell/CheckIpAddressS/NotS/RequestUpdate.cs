@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Pelloran.Shell.CheckIpAddressS.NotS;
 
 /// <summary>Asks the geolocation service for the country, and falls back on its last good answer.</summary>
@@ -12,23 +10,14 @@ public sealed class RequestUpdate : UpdateBehavior<Request>
     protected override void Step(Request data) =>
         startRoutine(ref requestRoutine, TaskRequest(data));
 
-    private static Country? Read(string body)
-    {
-        try
-        {
-            var country = JsonSerializer.Deserialize<Country>(body);
-            // The code goes into request headers.
-            return
-                country is { country: not null, countryCode: { Length: 2 } code }
-                && code.All(char.IsAsciiLetter)
-                ? country
-                : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    // The code goes into request headers, so it is taken only as two letters.
+    private static Country? Read(string body) =>
+        JsonReading.ParseObject(body) is { } json
+        && json.TextAt("country") is { } name
+        && json.TextAt("countryCode") is { Length: 2 } code
+        && code.All(char.IsAsciiLetter)
+            ? new(name, code)
+            : null;
 
     private IEnumerable<Wait> TaskRequest(Request state)
     {
@@ -55,11 +44,11 @@ public sealed class RequestUpdate : UpdateBehavior<Request>
             store.SetString(Prefs.LocalizationIPAddress, request.Text);
             store.Save();
         }
-        settings.countryCode.v = answer.countryCode!;
+        settings.countryCode.v = answer.Code;
         settings.ipAddressCountry.v =
-            answer.country == "Vietnam" ? SystemLanguage.Vietnamese : SystemLanguage.Unknown;
+            answer.Name == "Vietnam" ? SystemLanguage.Vietnamese : SystemLanguage.Unknown;
         settings.checkIpAddressCountry.Ensure<Already>();
     }
 
-    private sealed record Country(string? country, string? countryCode);
+    private sealed record Country(string Name, string Code);
 }

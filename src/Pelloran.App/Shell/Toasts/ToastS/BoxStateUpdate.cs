@@ -33,7 +33,10 @@ public abstract class BoxStateUpdate<TState> : FrameStepUpdate<TState>
             return;
         view.Owner.Place = Layout;
         if (data.toastMessage.v.data is { } own)
+        {
             view.tvMessage.Text = own.message.v;
+            view.toastMessageContainer.Fit();
+        }
         Advance(data, box);
     }
 }

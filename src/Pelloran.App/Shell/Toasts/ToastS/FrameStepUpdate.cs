@@ -6,5 +6,5 @@ public abstract class FrameStepUpdate<K> : UpdateBehavior<K>
 {
     public sealed override void update() { }
 
-    protected sealed override void OnFrame() => base.update();
+    protected override void OnFrame() => base.update();
 }

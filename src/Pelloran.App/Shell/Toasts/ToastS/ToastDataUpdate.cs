@@ -8,11 +8,22 @@ public sealed class ToastDataUpdate : FrameStepUpdate<ToastData>
     protected override void Follow(Wiring wire, ToastData data) =>
         wire.DirtyOn(data.messages, data.state);
 
+    protected override void OnFrame()
+    {
+        if (dirty && data is null)
+            Log.Error("data null");
+        base.OnFrame();
+    }
+
     protected override void Step(ToastData data)
     {
         if (data.state.v == ToastData.State.WaitNext)
         {
             data.state.v = ToastData.State.Normal;
+        }
+        else if (data.state.v != ToastData.State.Normal)
+        {
+            Log.Error($"unknown state: {data.state.v}");
         }
         else if (data.messages.vs is [var head, ..])
         {

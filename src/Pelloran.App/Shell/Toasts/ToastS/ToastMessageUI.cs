@@ -6,6 +6,7 @@ public sealed class ToastMessageUI : UIBehavior<ToastMessageUI.UIData>
     public static readonly Place HideRect = CreateRect(-5000);
     public static readonly Place ShowRect = CreateRect(25);
 
+    public required ToastBox toastMessageContainer;
     public required Label tvMessage;
 
     public static Place CreateRect(float bottomY) =>
@@ -14,8 +15,13 @@ public sealed class ToastMessageUI : UIBehavior<ToastMessageUI.UIData>
             Pivot = Anchor.Bottom,
         };
 
-    public static ToastMessageUI Build(SceneObject root) =>
-        root.Add(new ToastMessageUI { tvMessage = ToastBox.Build(root).Label });
+    public static ToastMessageUI Build(SceneObject root)
+    {
+        var pill = ToastBox.Build(root.Child("Pill", CreateRect(0)));
+        return root.Add(
+            new ToastMessageUI { toastMessageContainer = pill, tvMessage = pill.Label }
+        );
+    }
 
     protected override void Follow(Wiring wire, UIData data)
     {
