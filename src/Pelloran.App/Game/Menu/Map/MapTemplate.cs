@@ -55,7 +55,7 @@ internal static class MapTemplate
         var page = MapPage.All[id];
         var land = root.Sprite($"{Folder}map/{page.Land}", z: LandDepth);
         var darkLand = root.Sprite(land.Sprite, z: LandDepth);
-        darkLand.Color = Dusk;
+        (darkLand.Color, darkLand.Owner.Active) = (Dusk, false);
         foreach (var (index, (name, at)) in page.Swimmers.Index())
             root.Sprite($"{Folder}sea/{name}", at.X, at.Y, LandDepth)
                 .Owner.Add(Bobbing(0.08f, seconds: 1.1f + 0.3f * index));
