@@ -37,3 +37,11 @@ require_packages() {
   "${as_root[@]}" apt-get update -qq
   "${as_root[@]}" apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null
 }
+
+# Builds a project as it is shipped, compiled ahead of time, into a folder. Silent unless it fails.
+publish() {
+  local log
+  log=$(dotnet publish "$1" -c Release -o "$2" -v quiet 2>&1) && return
+  echo "$log" >&2
+  exit 1
+}

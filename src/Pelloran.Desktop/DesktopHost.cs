@@ -12,6 +12,29 @@ internal static class DesktopHost
     public static void Play(CommandLine line, Action<Runtime> start)
     {
         using var signals = new QuitSignals();
+        Open(
+            line,
+            start,
+            (runtime, frame) =>
+            {
+                var pacer = new FramePacer();
+                for (
+                    var seconds = 0f;
+                    !runtime.IsQuitting && !signals.Received;
+                    seconds = pacer.WaitForNextFrame()
+                )
+                    frame(seconds);
+            }
+        );
+    }
+
+    /// <summary>Like <see cref="Play"/>, but <paramref name="loop"/> is given the frame to call as it likes.</summary>
+    public static void Open(
+        CommandLine line,
+        Action<Runtime> start,
+        Action<Runtime, Action<float>> loop
+    )
+    {
         var settings = LoadSettings();
         using var folder = new DataFolder(line.DataFolder ?? DataFolder.Usual);
         using var window = new GameWindow();
@@ -37,12 +60,9 @@ internal static class DesktopHost
         start(runtime);
 
         var events = new WindowEvents(window, runtime);
-        var pacer = new FramePacer();
-        for (
-            var seconds = 0f;
-            !runtime.IsQuitting && !signals.Received;
-            seconds = pacer.WaitForNextFrame()
-        )
+        loop(runtime, Frame);
+
+        void Frame(float seconds)
         {
             var size = window.PixelSize;
             FitToWindow(runtime, size);

@@ -1,0 +1,16 @@
+using Pelloran.Bench;
+
+switch (args)
+{
+    case ["start", var dataFolder]:
+        Player.Launch(dataFolder, _ => { });
+        return 0;
+    case ["tour", var dataFolder]:
+        Player.Launch(dataFolder, Tour.Play);
+        return 0;
+    case ["compare", var baseline]:
+        return Table.Print(new Rounds(baseline).Run()) ? 0 : 1;
+    default:
+        Console.Error.WriteLine("Run this through scripts/bench.");
+        return 2;
+}
