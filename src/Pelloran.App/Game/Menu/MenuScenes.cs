@@ -49,7 +49,7 @@ public static class MenuScenes
     private static void BuildLanguageChoice(SceneObject root)
     {
         Valley.Build(root, root.WorldCamera());
-        root.Sprite(IntroTemplate.Logo, y: 2.05f, scale: 0.7f);
+        IntroTemplate.HangLogo(root);
         var scene = root.Add<SelectLanguageScene>();
         var screen = root.ScreenRoot();
         Valley.Ferns(screen);
@@ -60,8 +60,8 @@ public static class MenuScenes
 
         Toggle Choice(Icon flag, string name, float x, Action select)
         {
-            var choice = screen.Choice(flag, Place.Center(270, 230, x, -90));
-            screen.Label(Styles.Caption(Hue.Green, 48), Place.Center(0, 0, x, -250), name);
+            var choice = screen.Choice(flag, Place.Center(270, 230, x, -100));
+            screen.Label(Styles.Caption(Hue.Green, 48), Place.Center(0, 0, x, -258), name);
             choice.Clicked += select;
             return choice;
         }

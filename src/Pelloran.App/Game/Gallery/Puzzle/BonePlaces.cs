@@ -9,7 +9,7 @@ public sealed class BonePlaces : Component
     private const float PulseRate = 6;
     private const float NearGlow = 1.6f;
 
-    private static readonly Color Resting = Color.Hex(0xA8D4FF, 0.42f);
+    private static readonly Color Resting = Color.Hex(0x8CC4FF, 0.55f);
     private static readonly Color Wanted = Color.Hex(0xB4ECFF, 0.9f);
 
     private readonly List<SpriteRenderer> shapes = [];

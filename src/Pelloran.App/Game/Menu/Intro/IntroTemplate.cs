@@ -18,8 +18,7 @@ internal static class IntroTemplate
     public static IntroScreenManager Build(SceneObject root, HomeUI home, Camera camera)
     {
         Valley.Build(root, camera);
-        root.Sprite(Logo, y: 2.05f, z: 2, scale: 0.7f)
-            .Owner.Add(new AutoLoopPosition { deltaPos = new(0, 0.08f, 0), time = 1.8f });
+        HangLogo(root);
 
         var guide = root.Child("Guide", GuideFeet.X, GuideFeet.Y);
         guide.LocalScale = new(-GuideSize, GuideSize, 1);
@@ -39,6 +38,10 @@ internal static class IntroTemplate
         Buttons(root.ScreenRoot(), intro, home);
         return intro;
     }
+
+    public static void HangLogo(SceneObject root) =>
+        root.Sprite(Logo, y: 1.85f, z: 2, scale: 0.66f)
+            .Owner.Add(new AutoLoopPosition { deltaPos = new(0, 0.08f, 0), time = 1.8f });
 
     /// <summary>A parent under which the driver's own place and scale put the dinosaur on its lawn.</summary>
     private static SceneObject DinosaurStage(SceneObject root)

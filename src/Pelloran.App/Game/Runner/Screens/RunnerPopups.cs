@@ -25,15 +25,15 @@ public static class RunnerPopups
         var popup = new SceneObject("Popup", root, active: false);
         var panel = Panel(popup, 590, Icon.Star);
         var flag = Art.Sprite(RunnerScreens.Folder + "flag");
-        var score = RunnerScreens.Counter(panel, flag, Place.Center(500, 112, y: 152), "ui/well");
+        var score = RunnerScreens.Counter(panel, flag, Place.Center(500, 104, y: 152), "ui/well");
         var best = RunnerScreens.Counter(
             panel,
             Icon.Trophy.Sprite(),
-            Place.Center(410, 90, y: 38),
+            Place.Center(500, 104, y: 32),
             "ui/well"
         );
         var shine = panel
-            .Image(RunnerScreens.Folder + "rosette", Place.Center(0, 0, 225, 38))
+            .Image(RunnerScreens.Folder + "rosette", Place.Center(0, 0, 232, 24))
             .Owner;
         shine.Add(new AutoLoopScale { ratioScl = 1.12f });
 

@@ -69,7 +69,7 @@ public static class Pagers
         );
         var dots = pager.pageSelectionIcons = hud.Child(
             "Page dots",
-            Place.At(Anchor.Bottom, 0, 15)
+            Place.At(Anchor.Bottom, 0, 20)
         );
         dots.LocalScale = Vectors.Uniform(0.75f);
         for (var i = 0; i < pager.pages.Count; i++)

@@ -58,7 +58,7 @@ public sealed class PopupConfirm : Component
         );
         var frame = popup.container.Popup(700, 440, popup.Close);
         frame.Title.Text = "?";
-        popup.txtMessage = frame.Panel.Label(Styles.Body, Place.Inset(70, 90, 70, 170));
+        popup.txtMessage = frame.Panel.Label(Styles.Heading, Place.Inset(70, 80, 70, 170));
         popup.textByLanguage = popup.txtMessage.Owner.Add(
             new SetupTextByLanguage { Enabled = false }
         );
