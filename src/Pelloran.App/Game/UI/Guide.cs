@@ -35,7 +35,7 @@ public sealed class Guide : Component
         );
         var root = new SceneObject(nameof(Guide), stage, active: false) { LocalPosition = Onstage };
         var board = root.Child("Board", 1.3f, 4.1f, -0.1f);
-        var label = board.PixelSpace().SpeechBoard(Place.Center(560, 200, 190, 130), tailX: -190);
+        var label = board.PixelSpace().SpeechBoard(Place.Center(640, 210, 330, 50), tailX: -250);
         label.Style = Styles.Heading;
         label.Owner.Parent!.IconButton(
             Icon.Close,
