@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Pelloran.Shell;
 using SkiaSharp;
 
 namespace Pelloran.Desktop;
@@ -37,6 +38,8 @@ internal static class DesktopHost
     {
         var settings = LoadSettings();
         using var folder = new DataFolder(line.DataFolder ?? DataFolder.Usual);
+        NativeHeap.ReturnLargeBlocks();
+        PelloranApp.ReadAhead();
         using var window = new GameWindow();
         using var sound = new SoundDevice();
 
@@ -70,7 +73,7 @@ internal static class DesktopHost
             runtime.Frame(seconds);
             if (window.IsVisible)
             {
-                runtime.Draw(window.BeginFrame(size));
+                runtime.Draw(window.BeginFrame(size), window.Gpu);
                 window.EndFrame();
             }
         }

@@ -68,6 +68,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public GRContext Gpu => surface.Context;
+
     public SKCanvas BeginFrame(SKSizeI size) => surface.Canvas(size);
 
     public void EndFrame() => surface.Present();

@@ -8,6 +8,9 @@ namespace Pelloran.Desktop;
 internal sealed unsafe class GlSurface : IDisposable
 {
     private const int StencilBits = 8;
+
+    /// <summary>What Skia may keep for reuse. The textures of the sprites in use are not counted.</summary>
+    private const long SpareBytes = 24 << 20;
     private const SKColorType ColorType = SKColorType.Rgba8888;
 
     private readonly SDL_Window* window;
@@ -25,12 +28,15 @@ internal sealed unsafe class GlSurface : IDisposable
             throw Unusable();
         functions = GRGlInterface.Create(FindFunction) ?? throw Unusable();
         context = GRContext.CreateGl(functions) ?? throw Unusable();
+        context.SetResourceCacheLimit(SpareBytes);
 
         // Waiting for the monitor avoids tearing, but a slow one must not slow the game.
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
         var keepsUp = mode != null && mode->refresh_rate > FramePacer.FramesPerSecond - 1;
         SDL_GL_SetSwapInterval(keepsUp ? 1 : 0);
     }
+
+    public GRContext Context => context;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()

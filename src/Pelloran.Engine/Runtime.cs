@@ -114,10 +114,10 @@ public sealed partial class Runtime : IDisposable
     }
 
     /// <summary>Draws the current frame on a canvas of the window's pixel size.</summary>
-    public void Draw(SKCanvas canvas)
+    public void Draw(SKCanvas canvas, GRContext? gpu = null)
     {
         MakeCurrent();
-        Stage.Draw(canvas);
+        Stage.Draw(canvas, gpu);
     }
 
     /// <summary>Tells the run the window's size in pixels.</summary>

@@ -7,6 +7,14 @@ public static class PelloranApp
 {
     public const string FirstScene = "Loading";
 
+    /// <summary>Starts on what the first frames need, so that a host can open its window meanwhile.</summary>
+    public static void ReadAhead()
+    {
+        Action[] jobs = [SplashScene.ReadBackdrop, SplashScene.ReadLogo, () => SaveFormat.Write(new DataSave())];
+        foreach (var job in jobs)
+            Task.Run(job);
+    }
+
     /// <summary>Runs the start-up hook and opens the first scene, which gives way to <paramref name="scene"/> or the splash.</summary>
     public static void Start(Runtime runtime, string? scene = null)
     {

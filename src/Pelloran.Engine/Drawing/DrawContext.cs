@@ -24,6 +24,9 @@ public sealed class DrawContext : IDisposable
     /// <summary>How many real pixels one local unit covers.</summary>
     public float PixelsPerUnit => Stretch(toWindow);
 
+    /// <summary>The graphics card behind the canvas, if there is one.</summary>
+    internal GRContext? Gpu { get; set; }
+
     /// <summary>The shared paint, reset to a smooth fill of one colour.</summary>
     public SKPaint Paint(Color color)
     {
@@ -50,7 +53,7 @@ public sealed class DrawContext : IDisposable
 
     /// <summary>A sprite's pixels, sharp at about <paramref name="pixelsWide"/>. Do not keep or dispose it.</summary>
     public SKImage Texture(Sprite sprite, float pixelsWide) =>
-        textures.Get(sprite, pixelsWide / sprite.PixelSize.X);
+        textures.Get(sprite, pixelsWide / sprite.PixelSize.X, Gpu);
 
     /// <summary>Draws a sprite at its own size, with its pivot on the origin.</summary>
     public void DrawSprite(Sprite sprite, Color tint) => DrawSprite(sprite, sprite.Bounds, tint);
@@ -80,7 +83,7 @@ public sealed class DrawContext : IDisposable
             * Matrix3x2.CreateTranslation(area.Left, area.Top)
             * placement
             * toWindow;
-        var image = textures.Get(sprite, Stretch(matrix));
+        var image = textures.Get(sprite, Stretch(matrix), Gpu);
         Canvas.SetMatrix(matrix.ToSkia());
         Canvas.DrawImage(
             image,
@@ -99,7 +102,7 @@ public sealed class DrawContext : IDisposable
     {
         if (tint.A <= 0 || Canvas.QuickReject(area.ToSkia()))
             return;
-        var image = textures.Get(sprite, PixelsPerUnit * unitsPerPixel);
+        var image = textures.Get(sprite, PixelsPerUnit * unitsPerPixel, Gpu);
         var scale = image.Width / sprite.PixelSize.X;
         var slice = sprite.Slice * scale;
         var middle = new SKRectI(

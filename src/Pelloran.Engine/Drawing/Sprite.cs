@@ -40,6 +40,9 @@ public sealed class Sprite
     /// <summary>The left, top, right and bottom borders that do not stretch, in design pixels.</summary>
     public Vector4 Slice { get; init; }
 
+    /// <summary>The scale at which it is prepared with a scene, before anyone knows its real one.</summary>
+    public float LikelyScale { get; init; } = 1;
+
     /// <summary>Its shape in white, blurred outwards.</summary>
     public Sprite Halo => field ??= Silhouette(Color.White, HaloReach / 4).Blurred(HaloReach / 4);
 
@@ -76,7 +79,7 @@ public sealed class Sprite
             }
         )
         {
-            Offset = Offset with { X = -Offset.X },
+            Offset = Offset with { X = -Offset.X }, LikelyScale = LikelyScale,
         };
 
     /// <summary>A new sprite of its shape in one colour, grown by <paramref name="margin"/> design pixels.</summary>
@@ -109,7 +112,7 @@ public sealed class Sprite
             }
         )
         {
-            Offset = Offset,
+            Offset = Offset, LikelyScale = LikelyScale,
         };
 
     /// <summary>Its pixels, <paramref name="scale"/> for each design pixel. The caller disposes them.</summary>

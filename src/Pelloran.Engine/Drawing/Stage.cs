@@ -41,8 +41,9 @@ public sealed class Stage : IDisposable
 
     internal void FitCameras() => cameras.ForEach(camera => camera.Fit());
 
-    internal void Draw(SKCanvas canvas)
+    internal void Draw(SKCanvas canvas, GRContext? gpu)
     {
+        context.Gpu = gpu;
         Collect<Renderer>();
         canvas.Clear(Letterbox);
         var outermost = canvas.Save();

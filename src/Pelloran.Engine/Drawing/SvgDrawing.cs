@@ -9,6 +9,9 @@ namespace Pelloran.Engine.Drawing;
 /// <summary>An SVG file of the content folder, from which sprites are cut.</summary>
 public sealed class SvgDrawing
 {
+    /// <summary>Figures and their parts are drawn large and mostly shown at about half size.</summary>
+    private const float CutScale = 0.5f;
+
     public SvgDrawing(XElement root) => Root = root;
 
     public XElement Root { get; }
@@ -46,6 +49,7 @@ public sealed class SvgDrawing
         return new(name, area, at, canvas => canvas.DrawPicture(picture))
         {
             Offset = new Vector2(at.X - Pivot.X, Pivot.Y - at.Y) / Sprite.PixelsPerUnit,
+            LikelyScale = CutScale,
         };
     }
 

@@ -31,7 +31,7 @@ public sealed class TextureCache : IDisposable
         Release(static (_, _) => true);
     }
 
-    internal SKImage Get(Sprite sprite, float scale)
+    internal SKImage Get(Sprite sprite, float scale, GRContext? gpu)
     {
         scale = StepFor(sprite, scale, screen.Density);
         var steps = StepsOf(sprite);
@@ -61,7 +61,7 @@ public sealed class TextureCache : IDisposable
         exact?.LastUsed = frame;
         var shown = exact is { Image.IsCompleted: true } ? exact : nearest ?? exact!;
         shown.LastUsed = frame;
-        return shown.Image.GetAwaiter().GetResult();
+        return shown.PixelsFor(gpu);
     }
 
     internal ArtPreparation Prepare(Func<IEnumerable<Sprite>> art) =>
@@ -138,11 +138,32 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    private sealed record Texture(float Scale, Task<SKImage> Image)
+    private sealed class Texture(float scale, Task<SKImage> image)
     {
+        private bool isUploaded;
+
+        public float Scale => scale;
+        public Task<SKImage> Image { get; private set; } = image;
         public long LastUsed { get; set; }
 
         public float Distance(float scale) => MathF.Abs(MathF.Log(Scale / scale));
+
+        /// <summary>Drawn by a graphics card, the pixels move there and are not kept twice.</summary>
+        public SKImage PixelsFor(GRContext? gpu)
+        {
+            var pixels = Image.GetAwaiter().GetResult();
+            if (isUploaded && gpu is null)
+            {
+                // A picture is being taken of the window, which needs them back.
+                using var onCard = pixels;
+                (Image, isUploaded) = (Task.FromResult(pixels = onCard.ToRasterImage()), false);
+            }
+            if (isUploaded || gpu is null || pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded)
+                return pixels;
+            pixels.Dispose();
+            (Image, isUploaded) = (Task.FromResult(uploaded), true);
+            return uploaded;
+        }
     }
 }
 
@@ -177,7 +198,7 @@ internal sealed class ArtPreparation
             sprites,
             sprite =>
             {
-                var scale = TextureCache.StepFor(sprite, density, density);
+                var scale = TextureCache.StepFor(sprite, density * sprite.LikelyScale, density);
                 images.Enqueue((sprite, scale, sprite.Rasterise(scale)));
             }
         );

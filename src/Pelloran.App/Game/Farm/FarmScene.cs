@@ -33,7 +33,7 @@ public static class FarmScene
         {
             Art = () =>
                 Art.Folder(Folder)
-                    .Concat(DinosaurArt.All.SelectMany(dinosaur => dinosaur.Figure.Sprites)),
+                    .Concat(DinosaurArt.AllFigureSprites),
         };
 
     private static void Build(SceneObject root)

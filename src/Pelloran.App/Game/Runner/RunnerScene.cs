@@ -20,7 +20,7 @@ public static class RunnerScene
                     .. Art.Folder("scenes/runner"),
                     .. Art.Folder("particles"),
                     // Any of them may turn up in a bubble, and must not stall the run.
-                    .. DinosaurArt.All.SelectMany(art => art.Figure.Sprites),
+                    .. DinosaurArt.AllFigureSprites,
                 ],
         };
 

@@ -17,6 +17,10 @@ public static class SplashScene
     public static Image SplashBackdrop(this SceneObject screen) =>
         screen.Image(Backdrop, Place.Origin);
 
+    internal static void ReadBackdrop() => Art.Sprite(Backdrop).Rasterise(scale: 0).Dispose();
+
+    internal static void ReadLogo() => FigureData.Load(Logo);
+
     private static void Build(SceneObject root)
     {
         root.WorldCamera();
