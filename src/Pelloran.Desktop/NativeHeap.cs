@@ -13,7 +13,10 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
+        if (
+            NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt)
+        )
             ((delegate* unmanaged[Cdecl]<int, int, int>)mallopt)(MmapThreshold, LargeBlockBytes);
     }
 }

@@ -10,7 +10,12 @@ public static class PelloranApp
     /// <summary>Starts on what the first frames need, so that a host can open its window meanwhile.</summary>
     public static void ReadAhead()
     {
-        Action[] jobs = [SplashScene.ReadBackdrop, SplashScene.ReadLogo, () => SaveFormat.Write(new DataSave())];
+        Action[] jobs =
+        [
+            SplashScene.ReadBackdrop,
+            SplashScene.ReadLogo,
+            () => SaveFormat.Write(new DataSave()),
+        ];
         foreach (var job in jobs)
             Task.Run(job);
     }

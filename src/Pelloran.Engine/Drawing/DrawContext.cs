@@ -53,7 +53,7 @@ public sealed class DrawContext : IDisposable
 
     /// <summary>A sprite's pixels, sharp at about <paramref name="pixelsWide"/>. Do not keep or dispose it.</summary>
     public SKImage Texture(Sprite sprite, float pixelsWide) =>
-        textures.Get(sprite, pixelsWide / sprite.PixelSize.X, Gpu);
+        textures.Get(sprite, pixelsWide / sprite.PixelSize.X, Gpu).Image;
 
     /// <summary>Draws a sprite at its own size, with its pivot on the origin.</summary>
     public void DrawSprite(Sprite sprite, Color tint) => DrawSprite(sprite, sprite.Bounds, tint);
@@ -83,14 +83,13 @@ public sealed class DrawContext : IDisposable
             * Matrix3x2.CreateTranslation(area.Left, area.Top)
             * placement
             * toWindow;
-        var image = textures.Get(sprite, Stretch(matrix), Gpu);
-        Canvas.SetMatrix(matrix.ToSkia());
-        Canvas.DrawImage(
-            image,
-            SKRect.Create(sprite.PixelSize.X, sprite.PixelSize.Y),
-            Smooth,
-            with
-        );
+        var (image, coverage) = textures.Get(sprite, Stretch(matrix), Gpu);
+        var texel = sprite.PixelSize / new Vector2(image.Width, image.Height);
+        Canvas.SetMatrix((Matrix3x2.CreateScale(texel) * matrix).ToSkia());
+        if (with.IsAntialias)
+            Canvas.DrawImage(image, 0, 0, Smooth, with);
+        else
+            DrawInPieces(image, coverage, with);
         Canvas.SetMatrix(toWindow.ToSkia());
     }
 
@@ -102,7 +101,7 @@ public sealed class DrawContext : IDisposable
     {
         if (tint.A <= 0 || Canvas.QuickReject(area.ToSkia()))
             return;
-        var image = textures.Get(sprite, PixelsPerUnit * unitsPerPixel, Gpu);
+        var image = textures.Get(sprite, PixelsPerUnit * unitsPerPixel, Gpu).Image;
         var scale = image.Width / sprite.PixelSize.X;
         var slice = sprite.Slice * scale;
         var middle = new SKRectI(
@@ -138,6 +137,18 @@ public sealed class DrawContext : IDisposable
 
     private static float Stretch(in Matrix3x2 m) =>
         MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    private void DrawInPieces(SKImage image, Coverage coverage, SKPaint with)
+    {
+        var blend = with.BlendMode;
+        if (blend == SKBlendMode.SrcOver && with.Color.Alpha == byte.MaxValue)
+            with.BlendMode = SKBlendMode.Src;
+        foreach (var piece in coverage.Solid)
+            Canvas.DrawImage(image, piece, piece, Smooth, with);
+        with.BlendMode = blend;
+        foreach (var piece in coverage.Blended)
+            Canvas.DrawImage(image, piece, piece, Smooth, with);
+    }
 
     private void ForgetTints()
     {

@@ -79,7 +79,8 @@ public sealed class Sprite
             }
         )
         {
-            Offset = Offset with { X = -Offset.X }, LikelyScale = LikelyScale,
+            Offset = Offset with { X = -Offset.X },
+            LikelyScale = LikelyScale,
         };
 
     /// <summary>A new sprite of its shape in one colour, grown by <paramref name="margin"/> design pixels.</summary>
@@ -112,7 +113,8 @@ public sealed class Sprite
             }
         )
         {
-            Offset = Offset, LikelyScale = LikelyScale,
+            Offset = Offset,
+            LikelyScale = LikelyScale,
         };
 
     /// <summary>Its pixels, <paramref name="scale"/> for each design pixel. The caller disposes them.</summary>

@@ -31,7 +31,7 @@ public sealed class TextureCache : IDisposable
         Release(static (_, _) => true);
     }
 
-    internal SKImage Get(Sprite sprite, float scale, GRContext? gpu)
+    internal (SKImage Image, Coverage Coverage) Get(Sprite sprite, float scale, GRContext? gpu)
     {
         scale = StepFor(sprite, scale, screen.Density);
         var steps = StepsOf(sprite);
@@ -141,6 +141,7 @@ public sealed class TextureCache : IDisposable
     private sealed class Texture(float scale, Task<SKImage> image)
     {
         private bool isUploaded;
+        private Coverage? coverage;
 
         public float Scale => scale;
         public Task<SKImage> Image { get; private set; } = image;
@@ -149,20 +150,25 @@ public sealed class TextureCache : IDisposable
         public float Distance(float scale) => MathF.Abs(MathF.Log(Scale / scale));
 
         /// <summary>Drawn by a graphics card, the pixels move there and are not kept twice.</summary>
-        public SKImage PixelsFor(GRContext? gpu)
+        public (SKImage, Coverage) PixelsFor(GRContext? gpu)
         {
             var pixels = Image.GetAwaiter().GetResult();
+            coverage ??= Coverage.Of(pixels);
             if (isUploaded && gpu is null)
             {
                 // A picture is being taken of the window, which needs them back.
                 using var onCard = pixels;
                 (Image, isUploaded) = (Task.FromResult(pixels = onCard.ToRasterImage()), false);
             }
-            if (isUploaded || gpu is null || pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded)
-                return pixels;
+            if (
+                isUploaded
+                || gpu is null
+                || pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded
+            )
+                return (pixels, coverage);
             pixels.Dispose();
             (Image, isUploaded) = (Task.FromResult(uploaded), true);
-            return uploaded;
+            return (uploaded, coverage);
         }
     }
 }

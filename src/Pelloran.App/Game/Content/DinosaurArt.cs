@@ -44,7 +44,8 @@ public sealed class DinosaurArt
     [.. FoldersById.Select((folder, id) => new DinosaurArt(id, folder))];
 
     /// <summary>The parts of all ten figures, read side by side.</summary>
-    public static IEnumerable<Sprite> AllFigureSprites => All.AsParallel().SelectMany(art => art.Figure.Sprites);
+    public static IEnumerable<Sprite> AllFigureSprites =>
+        All.AsParallel().SelectMany(art => art.Figure.Sprites);
 
     public int Id { get; }
 

@@ -31,9 +31,7 @@ public static class FarmScene
     public static Scene Scene { get; } =
         new(ScreenLoadManager.SCREEN_MINIGAME, Build)
         {
-            Art = () =>
-                Art.Folder(Folder)
-                    .Concat(DinosaurArt.AllFigureSprites),
+            Art = () => Art.Folder(Folder).Concat(DinosaurArt.AllFigureSprites),
         };
 
     private static void Build(SceneObject root)

@@ -10,7 +10,7 @@ public static class MenuScenes
             Art = () =>
                 [
                     .. Art.Folder("scenes/menu"),
-                    .. SiteMarkers.All,
+                    .. SiteMarkers.Of(Flow.Config.DataSave),
                     .. FigureData.Load(Guide.FigureFolder).Sprites,
                     Art.Sprite(IntroTemplate.Logo),
                 ],

@@ -6,6 +6,7 @@ namespace Pelloran.Game.Runner;
 /// <summary>Drives one run: the army, the camera, the score and the end.</summary>
 public sealed partial class MGGamePlayManager : Component
 {
+    private const int FramesPerScore = 4;
     private const float SpeedGainPerSecond = 0.01f;
     private const float ZoomPerRunner = 0.01f;
     private const float WidestZoom = 0.94f;
@@ -140,7 +141,9 @@ public sealed partial class MGGamePlayManager : Component
             UpdateFusion(speed);
         else
             UpdateArmy(speed);
-        txtScore.Text = Metres(Distance);
+        // Laying the text out anew in every frame would be most of a run's garbage.
+        if (Time.Frame % FramesPerScore == 0)
+            txtScore.Text = Metres(Distance);
     }
 
     protected override void OnLateFrame()

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Pelloran.Game.Content;
+using Pelloran.Game.Flow;
 using SkiaSharp;
 
 namespace Pelloran.Game.Menu;
@@ -19,21 +20,25 @@ public static class SiteMarkers
 
     public static Sprite Pick => Art.Sprite(Folder + "cuoc");
 
-    public static IEnumerable<Sprite> All =>
-        DinosaurArt.All.SelectMany(art => new[] { Found(art.Id), Alive(art.Id) });
+    /// <summary>The dinosaurs' pins that a save puts on the map.</summary>
+    public static IEnumerable<Sprite> Of(DataSave save) =>
+        Enumerable
+            .Range(0, Constants.DinosaurCount)
+            .Where(save.IsDone)
+            .Select(id => save.IsAlive(id) ? Alive(id) : Found(id));
 
     /// <summary>The skeleton, inside the pin's window.</summary>
     public static Sprite Found(int id) =>
-        Marker($"{id}", "pin-bones", DinosaurArt.All[id].Bones, SkeletonWindow);
+        Marker($"{id}", "pin-bones", () => DinosaurArt.All[id].Bones, SkeletonWindow);
 
     /// <summary>The living dinosaur, too big for the pin to hold.</summary>
     public static Sprite Alive(int id) =>
-        Marker($"l{id}", "pin-alive", [DinosaurArt.All[id].Portrait], LivingWindow);
+        Marker($"l{id}", "pin-alive", () => [DinosaurArt.All[id].Portrait], LivingWindow);
 
     private static Sprite Marker(
         string name,
         string pin,
-        IReadOnlyList<Sprite> pieces,
+        Func<IReadOnlyList<Sprite>> cut,
         SKRect window
     )
     {
@@ -41,6 +46,7 @@ public static class SiteMarkers
 
         void Paint(SKCanvas canvas)
         {
+            var pieces = cut();
             Stamp(canvas, Art.Sprite(Folder + pin), PinScale, SKPoint.Empty);
             var whole = pieces.Select(piece => PixelsOf(piece, 1)).Aggregate(SKRect.Union);
             var scale = MathF.Min(window.Width / whole.Width, window.Height / whole.Height);
