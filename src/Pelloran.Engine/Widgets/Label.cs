@@ -7,6 +7,7 @@ public sealed class Label(TextStyle style) : Renderer
 {
     private TextBlock? block;
     private (string Text, TextStyle Style, Vector2 Box) shown;
+    private long laidOutAt;
 
     public string Text { get; set; } = "";
 
@@ -20,6 +21,9 @@ public sealed class Label(TextStyle style) : Renderer
     /// <summary>The colour outside colour tags; its alpha fades the whole text.</summary>
     public Color Color { get; set; } = style.Color;
 
+    /// <summary>For a counter that changes all the time: how many frames a drawn text stays before the next is laid out.</summary>
+    public int HoldFrames { get; set; }
+
     /// <summary>The text as it is laid out in the rectangle now.</summary>
     public TextLayout Layout => Block.Layout;
 
@@ -32,7 +36,7 @@ public sealed class Label(TextStyle style) : Renderer
             {
                 block?.Dispose();
                 block = new TextBlock(new TextLayout(Text, Style, Owner.Size));
-                shown = wanted;
+                (shown, laidOutAt) = (wanted, Time.Frame);
             }
             return block;
         }
@@ -43,7 +47,11 @@ public sealed class Label(TextStyle style) : Renderer
         new TextLayout(Text, Style with { Overflow = TextOverflow.Spill }, new(width, 0)).Size;
 
     protected internal override void Draw(DrawContext context) =>
-        Block.Draw(context.Canvas, Owner.Bounds, Color.WithAlpha(Color.A * context.Opacity));
+        (block is not null && Time.Frame < laidOutAt + HoldFrames ? block : Block).Draw(
+            context.Canvas,
+            Owner.Bounds,
+            Color.WithAlpha(Color.A * context.Opacity)
+        );
 
     protected override void OnDestroy()
     {

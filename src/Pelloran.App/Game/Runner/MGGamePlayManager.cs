@@ -82,6 +82,7 @@ public sealed partial class MGGamePlayManager : Component
 
         scoreMiniGame = posStart = first.Position.X;
         txtScore.Text = "0 m";
+        txtScore.HoldFrames = FramesPerScore;
         (stateZombie, stateGame) = (MINIGAME_ZOMBIE_PRESENT.ARMY, MINIGAME_STATE.PLAY);
     }
 
@@ -141,9 +142,7 @@ public sealed partial class MGGamePlayManager : Component
             UpdateFusion(speed);
         else
             UpdateArmy(speed);
-        // Laying the text out anew in every frame would be most of a run's garbage.
-        if (Time.Frame % FramesPerScore == 0)
-            txtScore.Text = Metres(Distance);
+        txtScore.Text = Metres(Distance);
     }
 
     protected override void OnLateFrame()
