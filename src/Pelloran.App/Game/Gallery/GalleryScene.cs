@@ -10,6 +10,9 @@ public static class GalleryScene
     private const float TitleDepth = 1.7f;
     private const float LeavesDepth = -2;
 
+    // Nearer the edge than on other screens, so that it keeps clear of the puzzle's board.
+    private static readonly Place BackSpot = Place.At(Anchor.TopLeft, 59, -74);
+
     public static Scene Scene { get; } =
         new(ScreenLoadManager.SCREEN_GALLERY, Build) { Art = Sprites };
 
@@ -38,7 +41,7 @@ public static class GalleryScene
         };
         gallery.menuPage = AlbumTemplate.Build(root, hud, gallery);
         gallery.detailPage = DetailPage(root, hud, gallery);
-        hud.IconButton(Icon.Back, Spots.TopLeft(), gallery.BackToHome);
+        hud.IconButton(Icon.Back, BackSpot, gallery.BackToHome);
 
         // Last in the tree, so that the album's pager has started before the driver turns it.
         var driver = root.Child("Driver");
