@@ -5,7 +5,11 @@ namespace Pelloran.Desktop;
 internal static unsafe class NativeHeap
 {
     private const int MmapThreshold = -3;
-    private const int LargeBlockBytes = 128 << 10;
+    private const int TrimThreshold = -1;
+
+    /// <summary>Room for what the graphics driver takes and frees in every frame.</summary>
+    private const int KeptFreeBytes = 4 << 20;
+    private const int LargeBlockBytes = 256 << 10;
 
     /// <summary>
     /// Has the C library hand freed pictures back to the system. Left alone, glibc learns their size
@@ -17,6 +21,10 @@ internal static unsafe class NativeHeap
             NativeLibrary.TryLoad("libc.so.6", out var libc)
             && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt)
         )
-            ((delegate* unmanaged[Cdecl]<int, int, int>)mallopt)(MmapThreshold, LargeBlockBytes);
+        {
+            var set = (delegate* unmanaged[Cdecl]<int, int, int>)mallopt;
+            set(MmapThreshold, LargeBlockBytes);
+            set(TrimThreshold, KeptFreeBytes);
+        }
     }
 }

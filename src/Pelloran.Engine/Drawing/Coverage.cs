@@ -9,12 +9,12 @@ namespace Pelloran.Engine.Drawing;
 /// </summary>
 internal sealed record Coverage(SKRect[] Solid, SKRect[] Blended)
 {
-    private const int Cell = 32;
+    private const int Cell = 64;
 
     /// <summary>Below this many pixels, more rectangles cost more than they save.</summary>
     private const int SmallestWorthCutting = 200 * 200;
 
-    private const int SmallestSolidPatch = 3 * Cell;
+    private const int SmallestSolidPatch = 2 * Cell;
     private const uint AlphaMask = 0xFF000000;
 
     private enum Kind

@@ -8,6 +8,7 @@ public sealed class DrawContext : IDisposable
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private const int MostTints = 256;
+    private const int NarrowestScenery = 600;
 
     private readonly TextureCache textures;
     private readonly SKPaint paint = new();
@@ -85,7 +86,7 @@ public sealed class DrawContext : IDisposable
             * toWindow;
         var (image, coverage) = textures.Get(sprite, Stretch(matrix), Gpu);
         var texel = sprite.PixelSize / new Vector2(image.Width, image.Height);
-        Canvas.SetMatrix((Matrix3x2.CreateScale(texel) * matrix).ToSkia());
+        Canvas.SetMatrix(Snapped(Matrix3x2.CreateScale(texel) * matrix, image).ToSkia());
         if (with.IsAntialias)
             Canvas.DrawImage(image, 0, 0, Smooth, with);
         else
@@ -137,6 +138,16 @@ public sealed class DrawContext : IDisposable
 
     private static float Stretch(in Matrix3x2 m) =>
         MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    /// <summary>Scenery that is drawn pixel for pixel goes on whole pixels, where it is sharper and needs no filter.</summary>
+    private static Matrix3x2 Snapped(Matrix3x2 m, SKImage image)
+    {
+        var stretch = new Vector2(m.M11 - 1, m.M22 - 1) * new Vector2(image.Width, image.Height);
+        return
+            image.Width >= NarrowestScenery && (m.M12, m.M21) == (0, 0) && stretch.Length() < 0.1f
+            ? Matrix3x2.CreateTranslation(Vector2.Round(m.Translation))
+            : m;
+    }
 
     private void DrawInPieces(SKImage image, Coverage coverage, SKPaint with)
     {

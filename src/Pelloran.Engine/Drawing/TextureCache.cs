@@ -200,8 +200,10 @@ internal sealed class ArtPreparation
     private void Rasterise(Sprite[] sprites, float density)
     {
         total = sprites.Length;
+        // Largest first and one at a time, or a single worker would be dealt all the backdrops.
+        var queue = sprites.OrderByDescending(sprite => sprite.Size.X * sprite.Size.Y);
         Parallel.ForEach(
-            sprites,
+            Partitioner.Create(queue, EnumerablePartitionerOptions.NoBuffering),
             sprite =>
             {
                 var scale = TextureCache.StepFor(sprite, density * sprite.LikelyScale, density);

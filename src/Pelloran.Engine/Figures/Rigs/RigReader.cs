@@ -24,7 +24,7 @@ internal sealed class RigReader(SvgDrawing drawing)
         var opacities = groups.ConvertAll(group => (float?)group.Attribute("opacity") ?? 1);
         groups.Attributes("opacity").Remove();
 
-        RigLayer[] layers = [.. Runs(svg).AsParallel().AsOrdered().Select(ReadLayer)];
+        RigLayer[] layers = [.. Runs(svg).Select(ReadLayer)];
         var parts = groups.Select((_, part) => ReadPart(part, opacities[part], layers));
         var points = svg.Descendants().Where(IsPoint).Select(ReadPoint);
         return new Rig([.. parts], layers, [.. points]);
