@@ -25,6 +25,9 @@ public sealed class DrawContext : IDisposable
     /// <summary>How many real pixels one local unit covers.</summary>
     public float PixelsPerUnit => Stretch(toWindow);
 
+    /// <summary>What is drawn on, in window pixels.</summary>
+    internal Rect View { get; set; }
+
     /// <summary>The graphics card behind the canvas, if there is one.</summary>
     internal GRContext? Gpu { get; set; }
 
@@ -62,22 +65,20 @@ public sealed class DrawContext : IDisposable
     /// <summary>Draws a sprite stretched over an area.</summary>
     public void DrawSprite(Sprite sprite, Rect area, Color tint)
     {
-        if (tint.A > 0)
+        if (tint.A > 0 && IsInView(area, toWindow))
             DrawSprite(sprite, area, TintPaint(tint), Matrix3x2.Identity);
     }
 
     /// <summary>Draws a sprite at its own size under a further transformation.</summary>
     public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint)
     {
-        if (tint.A > 0)
+        if (tint.A > 0 && IsInView(sprite.Bounds, placement * toWindow))
             DrawSprite(sprite, sprite.Bounds, TintPaint(tint), placement);
     }
 
     /// <summary>Draws a sprite over an area with a paint of the caller's.</summary>
     public void DrawSprite(Sprite sprite, Rect area, SKPaint with, in Matrix3x2 placement)
     {
-        if (Canvas.QuickReject(area.Transformed(placement).ToSkia()))
-            return;
         var stretch = area.Size / sprite.PixelSize;
         var matrix =
             Matrix3x2.CreateScale(stretch.X, -stretch.Y)
@@ -86,11 +87,12 @@ public sealed class DrawContext : IDisposable
             * toWindow;
         var (image, coverage) = textures.Get(sprite, Stretch(matrix), Gpu);
         var texel = sprite.PixelSize / new Vector2(image.Width, image.Height);
-        Canvas.SetMatrix(Snapped(Matrix3x2.CreateScale(texel) * matrix, image).ToSkia());
+        matrix = Snapped(Matrix3x2.CreateScale(texel) * matrix, image);
+        Canvas.SetMatrix(matrix.ToSkia());
         if (with.IsAntialias)
             Canvas.DrawImage(image, 0, 0, Smooth, with);
         else
-            DrawInPieces(image, coverage, with);
+            DrawInPieces(image, coverage, with, matrix);
         Canvas.SetMatrix(toWindow.ToSkia());
     }
 
@@ -100,7 +102,7 @@ public sealed class DrawContext : IDisposable
     /// </summary>
     public void DrawSliced(Sprite sprite, Rect area, Color tint, float unitsPerPixel = 1)
     {
-        if (tint.A <= 0 || Canvas.QuickReject(area.ToSkia()))
+        if (tint.A <= 0 || !IsInView(area, toWindow))
             return;
         var image = textures.Get(sprite, PixelsPerUnit * unitsPerPixel, Gpu).Image;
         var scale = image.Width / sprite.PixelSize.X;
@@ -149,16 +151,27 @@ public sealed class DrawContext : IDisposable
             : m;
     }
 
-    private void DrawInPieces(SKImage image, Coverage coverage, SKPaint with)
+    private bool IsInView(Rect area, in Matrix3x2 matrix) =>
+        area.Transformed(matrix).Overlaps(View);
+
+    private void DrawInPieces(SKImage image, Coverage coverage, SKPaint with, Matrix3x2 matrix)
     {
-        var blend = with.BlendMode;
-        if (blend == SKBlendMode.SrcOver && with.Color.Alpha == byte.MaxValue)
-            with.BlendMode = SKBlendMode.Src;
-        foreach (var piece in coverage.Solid)
-            Canvas.DrawImage(image, piece, piece, Smooth, with);
-        with.BlendMode = blend;
-        foreach (var piece in coverage.Blended)
-            Canvas.DrawImage(image, piece, piece, Smooth, with);
+        if (coverage.Solid.Length > 0)
+        {
+            var blend = with.BlendMode;
+            if (blend == SKBlendMode.SrcOver && with.Color.Alpha == byte.MaxValue)
+                with.BlendMode = SKBlendMode.Src;
+            Draw(coverage.Solid);
+            with.BlendMode = blend;
+        }
+        Draw(coverage.Blended);
+
+        void Draw(SKRect[] pieces)
+        {
+            foreach (var piece in pieces)
+                if (IsInView(new(piece.Left, piece.Top, piece.Width, piece.Height), matrix))
+                    Canvas.DrawImage(image, piece, piece, Smooth, with);
+        }
     }
 
     private void ForgetTints()

@@ -43,11 +43,15 @@ public sealed class Stage : IDisposable
 
     internal void Draw(SKCanvas canvas, GRContext? gpu)
     {
-        context.Gpu = gpu;
+        var viewport = runtime.Screen.Viewport;
+        (context.Gpu, context.View) = (
+            gpu,
+            new(viewport.Left, viewport.Top, viewport.Width, viewport.Height)
+        );
         Collect<Renderer>();
         canvas.Clear(Letterbox);
         var outermost = canvas.Save();
-        canvas.ClipRect(runtime.Screen.Viewport);
+        canvas.ClipRect(viewport);
         foreach (var camera in cameras)
         {
             if (camera.Background is { } background)
