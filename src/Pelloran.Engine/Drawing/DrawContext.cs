@@ -169,7 +169,7 @@ public sealed class DrawContext : IDisposable
         void Draw(SKRect[] pieces)
         {
             foreach (var piece in pieces)
-                if (IsInView(new(piece.Left, piece.Top, piece.Width, piece.Height), matrix))
+                if (IsInView(piece.ToRect(), matrix))
                     Canvas.DrawImage(image, piece, piece, Smooth, with);
         }
     }

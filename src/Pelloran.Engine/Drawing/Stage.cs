@@ -43,11 +43,9 @@ public sealed class Stage : IDisposable
 
     internal void Draw(SKCanvas canvas, GRContext? gpu)
     {
-        var viewport = runtime.Screen.Viewport;
-        (context.Gpu, context.View) = (
-            gpu,
-            new(viewport.Left, viewport.Top, viewport.Width, viewport.Height)
-        );
+        SKRect viewport = runtime.Screen.Viewport;
+        context.Gpu = gpu;
+        context.View = viewport.ToRect();
         Collect<Renderer>();
         canvas.Clear(Letterbox);
         var outermost = canvas.Save();
