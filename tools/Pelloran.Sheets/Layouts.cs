@@ -10,7 +10,7 @@ internal static class Layouts
     private const int StripFrames = 8;
     private const int StripCellWidth = 250;
 
-    /// <summary>The room around a figure in a strip, as a share of its size.</summary>
+    /// <summary>The room around a figure in a strip, as a share of its size: a long neck laid down reaches past its standing bounds.</summary>
     private const float Elbowroom = 0.2f;
 
     private static readonly Rect LivingView = new(-4.2f, -0.4f, 9.6f, 6.4f);
@@ -46,8 +46,8 @@ internal static class Layouts
         var bounds = figure.Rig.Bounds;
         var room = bounds.Size * Elbowroom;
         var view = new Rect(
-            bounds.Min - room * new Vector2(0.5f, 0.2f),
-            bounds.Size + room * new Vector2(1, 1.4f)
+            bounds.Min - room * new Vector2(1, 0.2f),
+            bounds.Size + room * new Vector2(2, 1.4f)
         );
         var sheet = new Sheet(StripFrames, StripCellWidth, view, Paper);
         foreach (var clip in clips.Length > 0 ? clips : figure.Clips.Select(each => each.Name))
