@@ -12,8 +12,8 @@ public static class FarmScene
 {
     public const string Folder = "scenes/farm";
 
-    private const float NearestLane = -3;
-    private const float FarthestLane = -1.3f;
+    private const float NearestLane = -3.1f;
+    private const float FarthestLane = -1;
     private const float FoodDepth = -2;
 
     /// <summary>Behind every layer, counted from the camera.</summary>

@@ -52,12 +52,18 @@ public sealed partial class FarmScreenManager : Component
         dinosaurs = [];
         MoveCameraTo(0);
         Log.Debug($" --- {save.dinosaur.Count}");
+        var lanes = new NewcomerLanes(
+            Random,
+            save.dinosaur.Count(id => !save.farmDinosaur.Exists(record => record.id == id)),
+            borderLineYDinosaurBot,
+            borderLineYDinosaurTop
+        );
         foreach (var id in save.dinosaur)
         {
             Log.Debug($"Create Dinosaur : {dinosaurs.Count}");
             var dinosaur = dinoTemplate.Instantiate(parentDino);
             dinosaurs.Add(dinosaur);
-            var record = RecordOf(id, save);
+            var record = RecordOf(id, save, lanes);
             dinosaur.Init(this, id, record.stamina, (STATE_FARM_DINOSAUR)record.state, cam, record);
         }
 
@@ -112,7 +118,7 @@ public sealed partial class FarmScreenManager : Component
     }
 
     /// <summary>The saved record, moved so that the saved camera is at x 0, or else a new one.</summary>
-    private DataSaveFarmDino RecordOf(int id, DataSave save)
+    private DataSaveFarmDino RecordOf(int id, DataSave save, NewcomerLanes lanes)
     {
         if (save.farmDinosaur.Find(record => record.id == id) is { } saved)
         {
@@ -124,7 +130,7 @@ public sealed partial class FarmScreenManager : Component
             FarmDinosaur.FullStamina,
             Random.Range(0, (int)STATE_FARM_DINOSAUR.Toy + 1),
             save.xCamFarm,
-            RandomLane()
+            lanes.Next()
         );
         save.farmDinosaur.Add(fresh);
         return fresh;

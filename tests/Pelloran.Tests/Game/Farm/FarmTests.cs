@@ -1,6 +1,7 @@
 using Pelloran.Game.Farm;
 using Pelloran.Game.Farm.Feeding;
 using Pelloran.Game.Farm.Scenery;
+using Pelloran.Game.Flow;
 using Pelloran.Tests.Overlay;
 using static Pelloran.Game.Farm.Herd.STATE_FARM_DINOSAUR;
 using static Pelloran.Tests.Game.Farm.FarmPlay;
@@ -39,6 +40,32 @@ public class FarmTests
                     farm.borderLineYDinosaurTop
                 );
             }
+        );
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Ten_newcomers_arrive_where_the_camera_is_each_in_a_lane_of_its_own(int seed)
+    {
+        using var game = TestGame.Open(
+            ScreenLoadManager.SCREEN_MINIGAME,
+            new TestMachine().WithSave(save =>
+                save.WithAlive([.. Enumerable.Range(0, Constants.DinosaurCount)]).xCamFarm = 7
+            ),
+            seed
+        );
+        var farm = game.Farm();
+        var lane = (farm.borderLineYDinosaurTop - farm.borderLineYDinosaurBot) / 10;
+
+        Assert.All(farm.dinosaurs, dinosaur => Assert.Equal(7, dinosaur.X, 0.2f));
+        Assert.Equal(
+            Enumerable.Range(0, 10),
+            farm.dinosaurs.Select(dinosaur =>
+                    (int)((dinosaur.Owner.Position.Y - farm.borderLineYDinosaurBot) / lane)
+                )
+                .Order()
         );
     }
 

@@ -29,6 +29,44 @@ public sealed class RunnerScreenTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_row_that_fits_stands_still_in_the_middle(int count)
+    {
+        using var game = RunnerGame.Open(seed: 1, best: 0, [.. Enumerable.Range(0, count)]);
+        game.Run(1);
+        var page = game.Find<MGStartGameControl>();
+        float Middle() =>
+            (game.PointOf(page.listIcon[0]).X + game.PointOf(page.listIcon[^1]).X) / 2;
+        Assert.Equal(640, Middle(), 1f);
+
+        game.Tap(page.listIcon[0]);
+        game.Drag(new(400, 220), new(900, 220));
+        game.Run(1);
+        Assert.Equal(0, page.currID);
+        Assert.Equal(640, Middle(), 1f);
+    }
+
+    [Fact]
+    public void A_long_row_keeps_a_medal_at_each_edge_and_brings_the_chosen_one_near_the_middle()
+    {
+        using var game = RunnerGame.Open(seed: 1, best: 0, [.. Enumerable.Range(0, 10)]);
+        game.Run(1);
+        var page = game.Find<MGStartGameControl>();
+        Assert.Equal(9, page.currID);
+        Assert.Equal(1180, game.PointOf(page.listIcon[9]).X, 1f);
+        Assert.Equal(100, game.PointOf(page.listIcon[3]).X, 1f);
+
+        game.Tap(page.listIcon[4]);
+        game.Run(1);
+        Assert.Equal(640, game.PointOf(page.listIcon[4]).X, 1f);
+        game.Tap(page.listIcon[1]);
+        game.Run(1);
+        Assert.Equal(100, game.PointOf(page.listIcon[0]).X, 1f);
+    }
+
+    [Theory]
     [InlineData(5, true)]
     [InlineData(300, false)]
     public void AFallShowsTheScoresAndKeepsTheBest(float best, bool isBeaten)

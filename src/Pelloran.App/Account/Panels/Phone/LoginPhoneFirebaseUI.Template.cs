@@ -5,6 +5,16 @@ public sealed partial class LoginPhoneFirebaseUI
     private const int LongestEntry = 15;
     private const float RowHeight = 92;
 
+    /// <summary>The code box is wider than its button, for digits that a parent reads at a glance.</summary>
+    private const float ConfirmWidth = 200;
+    private const float PlaceholderSize = 34;
+
+    private static readonly Skin Number = Skin.Game with
+    {
+        Text = Skin.Game.Text with { Size = 44 },
+    };
+    private static readonly Skin Code = Skin.Game with { Text = Skin.Game.Text with { Size = 56 } };
+
     public static readonly Template<LoginPhoneFirebaseUI> Template = new(root =>
         root.Add(new LoginPhoneFirebaseUI(root))
     );
@@ -41,6 +51,7 @@ public sealed partial class LoginPhoneFirebaseUI
             nameof(edtPhone),
             requestOTPContainer,
             Place.Row(10, 80, 6, 6),
+            Number,
             ContentType.PhoneNumber,
             onClickBtnLayMaOTP
         );
@@ -56,12 +67,21 @@ public sealed partial class LoginPhoneFirebaseUI
         edtOTP = Entry(
             nameof(edtOTP),
             notHaveCredential,
-            Place.Row(10, 80, 6, 256),
+            Place.Row(8, 84, 6, ConfirmWidth + 6),
+            Code,
             ContentType.IntegerNumber,
             onClickBtnSendOTP
         );
         edtOTP.Changed += OnCodeTyped;
-        btnSendOTP = notHaveCredential.TextButton(Place.Row(8, RowHeight, 254), onClickBtnSendOTP);
+        btnSendOTP = notHaveCredential.TextButton(
+            Place.Between(
+                Anchor.TopRight,
+                Anchor.TopRight,
+                new(-ConfirmWidth, -4 - RowHeight),
+                new(0, -4)
+            ),
+            onClickBtnSendOTP
+        );
         tvSendOTP = btnSendOTP.Caption;
         resendOTPUI = ResendOTPUI.Build(notHaveCredential.Child("Resend", lowerRow));
         haveCredential = Hidden(sendOTPContainer, "Confirmed");
@@ -91,11 +111,18 @@ public sealed partial class LoginPhoneFirebaseUI
         string name,
         SceneObject parent,
         Place at,
+        Skin skin,
         ContentType content,
         Action done
     )
     {
-        var entry = parent.Field(at);
+        var entry = parent.Field(at, skin);
+        // A hint in the ink of the panel's small print, and small enough to fit whole.
+        entry.Placeholder.Style = entry.Placeholder.Style with
+        {
+            Size = PlaceholderSize,
+        };
+        entry.Placeholder.Color = Styles.PaleInk;
         (entry.ContentType, entry.MaxLength) = (content, LongestEntry);
         entry.EditEnded += reason =>
         {

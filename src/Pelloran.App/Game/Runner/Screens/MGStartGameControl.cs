@@ -9,6 +9,9 @@ public sealed class MGStartGameControl : Component
 
     private const int IconLayer = 5;
 
+    /// <summary>The medals that fit across the screen, with the chosen one in the middle.</summary>
+    private const int FitAcross = 7;
+
     public required ITemplate<MGStartGameIconDinosaur> templateIcon;
     public required SceneObject parentIcon;
     public required ScrollRectManager scrollManager;
@@ -32,7 +35,7 @@ public sealed class MGStartGameControl : Component
             listIcon.Add(icon);
             scrollManager.pages.Add(icon.Owner);
         }
-        scrollManager._container.contentLength = listIcon.Count * distance2icon;
+        CentreTheRow();
         Owner.Active = true;
         SelectID(id);
     }
@@ -51,10 +54,29 @@ public sealed class MGStartGameControl : Component
 
     public void ClickPlay() => mgManager.OpenGamePlay();
 
+    private bool IsShortRow => listIcon.Count <= FitAcross;
+
+    /// <summary>
+    /// A row that fits stands still with its middle on the screen's; a longer one scrolls, and
+    /// keeps a medal at each edge.
+    /// </summary>
+    private void CentreTheRow()
+    {
+        var length = IsShortRow ? 1 : listIcon.Count;
+        scrollManager._container.contentLength = length * distance2icon;
+        if (!IsShortRow)
+            return;
+        var row = scrollManager.Owner.Parent!;
+        var shift = (listIcon.Count - 1) / 2f * distance2icon * row.LocalScale.X;
+        row.Place = row.Place with { Offset = row.Place.Offset - new Vector2(shift, 0) };
+    }
+
     private void BringToMiddle(int index)
     {
-        if (scrollManager.CurrentPage != index)
-            scrollManager.LerpToPage(index);
+        const int Side = FitAcross / 2;
+        var middle = IsShortRow ? 0 : Math.Clamp(index, Side, listIcon.Count - 1 - Side);
+        if (scrollManager.CurrentPage != middle)
+            scrollManager.LerpToPage(middle);
     }
 
     private void Show(ITemplate<SceneObject> template)

@@ -24,7 +24,7 @@ public static class RunnerScreens
 
         var screen = page.ScreenRoot();
         const float Pitch = MGStartGameControl.distance2icon;
-        var row = screen.Child("Medals", Place.Center(0, 0, -Pitch / 2 * MedalScale, 148));
+        var row = screen.Child("Medals", Place.Center(0, 0, -Pitch / 2 * MedalScale, 140));
         row.LocalScale = Vectors.Uniform(MedalScale);
         var pager = row.Pager(0, Pitch, MedalRow);
         var control = page.Add(
