@@ -6,6 +6,9 @@ public static class Controls
     private const float PlaceholderAlpha = 0.45f;
     private const float ChosenAlpha = 0.3f;
 
+    /// <summary>A field is wide, so it gives only a little under a press.</summary>
+    private const float FieldSquashPixels = 12;
+
     public static Slider Slider(this SceneObject parent, Place at, Skin? skin = null)
     {
         skin ??= Skin.Game;
@@ -61,10 +64,17 @@ public static class Controls
     {
         skin ??= Skin.Game;
         var root = parent.Child("Field", at.OrSized(skin.UsualSize));
-        var box = root.Image(skin.Box, Place.Full);
-        var window = root.Child("Window", Place.Inset(skin.Padding, 0, skin.Padding, 0));
+        var face = root.Child("Face", Place.Full);
+        var box = face.Image(skin.Box, Place.Full);
+        var window = face.Child("Window", Place.Inset(skin.Padding, 0, skin.Padding, 0));
         var faint = skin.Text.Color.WithAlpha(PlaceholderAlpha);
-        return root.Add(new InputField(window, skin.Text, faint) { Background = box });
+        var field = new InputField(window, skin.Text, faint)
+        {
+            Background = box,
+            Face = face,
+            Squash = FieldSquashPixels / Math.Max(1, root.Size.X),
+        };
+        return root.Add(field).Clicking();
     }
 
     public static Dropdown Dropdown(this SceneObject parent, Place at, Skin? skin = null)
