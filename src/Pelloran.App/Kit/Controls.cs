@@ -45,8 +45,8 @@ public static class Controls
     public static Toggle Choice(this SceneObject parent, Icon icon, Place at)
     {
         var face = parent.Face(icon.ToString(), at.OrSized(new(220, 190)));
-        var card = face.Image("ui/card", Place.Full);
-        face.Image(icon, Place.Inset(16));
+        var card = face.Image("ui/tile", Place.Full);
+        face.Image(icon, Place.Inset(18, 16, 18, 26));
         var tick = face.Image(Hue.Green.Round(), Place.At(Anchor.TopRight, -14, -14, 68, 74)).Owner;
         tick.Image(Icon.Tick, Place.Center(48, 48, y: 4));
         return face.Parent!.Add(
