@@ -6,6 +6,9 @@ public static class Controls
     private const float PlaceholderAlpha = 0.45f;
     private const float ChosenAlpha = 0.3f;
 
+    /// <summary>A field is wide, so it gives only a little under a press.</summary>
+    private const float FieldSquashPixels = 12;
+
     public static Slider Slider(this SceneObject parent, Place at, Skin? skin = null)
     {
         skin ??= Skin.Game;
@@ -42,8 +45,8 @@ public static class Controls
     public static Toggle Choice(this SceneObject parent, Icon icon, Place at)
     {
         var face = parent.Face(icon.ToString(), at.OrSized(new(220, 190)));
-        var card = face.Image("ui/card", Place.Full);
-        face.Image(icon, Place.Inset(16));
+        var card = face.Image("ui/tile", Place.Full);
+        face.Image(icon, Place.Inset(18, 16, 18, 26));
         var tick = face.Image(Hue.Green.Round(), Place.At(Anchor.TopRight, -14, -14, 68, 74)).Owner;
         tick.Image(Icon.Tick, Place.Center(48, 48, y: 4));
         return face.Parent!.Add(
@@ -61,10 +64,17 @@ public static class Controls
     {
         skin ??= Skin.Game;
         var root = parent.Child("Field", at.OrSized(skin.UsualSize));
-        var box = root.Image(skin.Box, Place.Full);
-        var window = root.Child("Window", Place.Inset(skin.Padding, 0, skin.Padding, 0));
+        var face = root.Child("Face", Place.Full);
+        var box = face.Image(skin.Box, Place.Full);
+        var window = face.Child("Window", Place.Inset(skin.Padding, 0, skin.Padding, 0));
         var faint = skin.Text.Color.WithAlpha(PlaceholderAlpha);
-        return root.Add(new InputField(window, skin.Text, faint) { Background = box });
+        var field = new InputField(window, skin.Text, faint)
+        {
+            Background = box,
+            Face = face,
+            Squash = FieldSquashPixels / Math.Max(1, root.Size.X),
+        };
+        return root.Add(field).Clicking();
     }
 
     public static Dropdown Dropdown(this SceneObject parent, Place at, Skin? skin = null)
