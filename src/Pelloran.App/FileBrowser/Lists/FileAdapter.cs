@@ -5,7 +5,7 @@ namespace Pelloran.FileBrowser.Lists;
 /// <summary>The entries of the shown folder, filtered and sorted, below the editor of that order.</summary>
 public sealed class FileAdapter : QUILLET<FileAdapter.UIData, FileHolder.UIData>
 {
-    public const float SortWidth = 120;
+    public const float SortWidth = 150;
 
     public static readonly Template<FileAdapter> Template = new(Build);
 
@@ -18,8 +18,11 @@ public sealed class FileAdapter : QUILLET<FileAdapter.UIData, FileHolder.UIData>
         Anchor.TopRight,
         Anchor.TopRight,
         new(-SortWidth, -ToolLook.Row),
-        default
+        new(-EdgeMargin, 0)
     );
+
+    // Keeps the dropdown's frame off the window's edge.
+    private const float EdgeMargin = 4;
 
     public required Notice noFiles;
 

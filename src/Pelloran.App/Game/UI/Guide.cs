@@ -11,7 +11,8 @@ public sealed class Guide : Component
     public const string FigureFolder = "figures/guide";
     private const float PopSeconds = 0.25f;
 
-    private static readonly Vector3 Offstage = new(-10, -4, -5);
+    // High enough that her shoes stay in a 16:9 view, the shortest one.
+    private static readonly Vector3 Offstage = new(-10, -3.55f, -5);
     private static readonly Vector3 Onstage = Offstage.WithX(-3.5f);
 
     public required Figure Figure { get; init; }

@@ -1,3 +1,5 @@
+using Pelloran.Shell.Toasts.ToastS;
+
 namespace Pelloran.Shell.Toasts;
 
 /// <summary>Stands in for a phone's toasts: short notices, one after another, over everything else.</summary>
@@ -26,7 +28,8 @@ public sealed class SystemToast : Component
         var box = ToastBox.Build(
             screen.Child(
                 "SystemToast",
-                Place.At(Anchor.Bottom, 0, 48) with
+                // Low, like the in-app toasts, so that it leaves the buttons of a wide popup clear.
+                Place.At(Anchor.Bottom, 0, ToastMessageUI.ShowBottom) with
                 {
                     Pivot = Anchor.Bottom,
                 }

@@ -56,7 +56,7 @@ public sealed class PopupConfirm : Component
             root.ScreenRoot(order: ScreenOrder.Dialogs),
             active: false
         );
-        var frame = popup.container.Popup(700, 440, popup.Close);
+        var frame = popup.container.Popup(780, 440, popup.Close);
         frame.Title.Text = "?";
         popup.txtMessage = frame.Panel.Label(Styles.Heading, Place.Inset(70, 80, 70, 170));
         popup.textByLanguage = popup.txtMessage.Owner.Add(

@@ -3,8 +3,10 @@ namespace Pelloran.Shell.Toasts.ToastS;
 /// <summary>The box of the in-app toasts. The components of its states move it and set its text.</summary>
 public sealed class ToastMessageUI : UIBehavior<ToastMessageUI.UIData>
 {
+    public const float ShowBottom = 25;
+
     public static readonly Place HideRect = CreateRect(-5000);
-    public static readonly Place ShowRect = CreateRect(25);
+    public static readonly Place ShowRect = CreateRect(ShowBottom);
 
     public required ToastBox toastMessageContainer;
     public required Label tvMessage;
