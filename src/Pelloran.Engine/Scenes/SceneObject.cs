@@ -115,14 +115,6 @@ public sealed partial class SceneObject
     /// <summary>Lets it outlive scene changes.</summary>
     public void KeepAcrossScenes() => SetParent(Runtime.Scenes.KeptRoot, keepWorld: true);
 
-    /// <summary>Puts it and everything below it on a layer.</summary>
-    public void SetLayerOfAll(int layer)
-    {
-        Layer = layer;
-        foreach (var child in children)
-            child.SetLayerOfAll(layer);
-    }
-
     /// <summary>Destroys it and everything below it at the end of the frame.</summary>
     public void Destroy() => Runtime.Scenes.DestroyLater(DestroyNow);
 

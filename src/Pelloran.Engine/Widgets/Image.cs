@@ -14,9 +14,6 @@ public sealed class Image : Renderer
     /// <summary>For a picture that is opaque up to its edges, which would be jagged when it is turned.</summary>
     public bool SmoothEdges { get; set; }
 
-    /// <summary>The units that one pixel of a sliced sprite's border covers.</summary>
-    public float BorderScale { get; set; } = 1;
-
     /// <summary>How a control darkens it, without touching the colour that a view gave it.</summary>
     internal float Brightness { get; set; } = 1;
 
@@ -40,7 +37,7 @@ public sealed class Image : Renderer
         {
             // A bar has only end caps, which grow with its height so that they stay round.
             bool isBar = sprite.Slice is { Y: 0, W: 0 };
-            context.DrawSliced(sprite, area, tint, isBar ? stretch.Y : BorderScale);
+            context.DrawSliced(sprite, area, tint, isBar ? stretch.Y : 1);
         }
     }
 

@@ -36,9 +36,6 @@ public class ScrollArea(SceneObject content) : Scroller
         protected set => Show(Range > 0 ? (float)(value / Range) : 0);
     }
 
-    /// <summary>The value changed.</summary>
-    public event Action? Scrolled;
-
     /// <summary>Starts the content's layout afresh; the items stay where they are.</summary>
     public void ClearItems() => contentLength = 0;
 
@@ -58,14 +55,12 @@ public class ScrollArea(SceneObject content) : Scroller
 
     private void Show(float value)
     {
-        (float before, fraction) = (fraction, Limited(value));
+        fraction = Limited(value);
         var place = contentContainer.Place;
         float offset = (float)Offset;
         contentContainer.Place = place with
         {
             Offset = Horizontal ? new(-offset, place.Offset.Y) : new(place.Offset.X, offset),
         };
-        if (fraction != before)
-            Scrolled?.Invoke();
     }
 }
