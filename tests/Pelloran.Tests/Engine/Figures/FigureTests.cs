@@ -163,6 +163,26 @@ public sealed class FigureTests : IDisposable
         figure.AssertHandAt(1 + shift, 0.5f);
     }
 
+    [Theory]
+    [InlineData("\"body\"")]
+    [InlineData("\"body\", \"b*\"")]
+    public void AGroundedPartSinksByItsShareOfTheGapOnceHoweverOftenItIsNamed(string grounded)
+    {
+        var figure = game.AddPuppet(
+            $$"""
+            {
+              "grounded": [{{grounded}}],
+              "clips": { "test": { "duration": 1, "body.y": 100, "body.sink": 0.5 } }
+            }
+            """
+        );
+
+        figure.Play("test");
+        figure.Advance(0);
+
+        figure.AssertHandAt(1, 1);
+    }
+
     [Fact]
     public void AFileIsLaidOverTheSetItExtends()
     {
