@@ -107,7 +107,11 @@ public sealed class TextLayout
         var dots = new List<Glyph>();
         Typeface.Default.Shape(Ellipsis, new TextSpan(0, 1, null, last.Scale), dots);
         var (end, width) = (last.End, last.Width + dots[0].Advance);
-        while (end > last.Start && width * FontSize > limit.X)
+        // The dots follow the last letter that fits, never a space.
+        while (
+            end > last.Start
+            && (width * FontSize > limit.X || characters[Glyphs[end - 1].Cluster] == ' ')
+        )
             width -= Glyphs[--end].Advance;
         Glyphs.RemoveRange(end, Glyphs.Count - end);
         Glyphs.Add(dots[0]);
