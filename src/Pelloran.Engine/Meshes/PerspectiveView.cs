@@ -9,6 +9,7 @@ public sealed class PerspectiveView(int layer, Viewpoint viewpoint) : Renderer
 {
     private readonly List<(SpatialRenderer Renderer, float Distance)> shown = [];
 
+    /// <summary>The eye it sees with.</summary>
     public Viewpoint Viewpoint { get; set; } = viewpoint;
 
     protected internal override void Draw(DrawContext context)
