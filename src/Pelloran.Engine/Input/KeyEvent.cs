@@ -58,6 +58,7 @@ public enum Key
 /// <summary>A key going down (again and again while it is held) or coming up.</summary>
 public readonly record struct KeyEvent(Key Key, bool IsDown)
 {
+    /// <summary>Whether the key came up.</summary>
     public bool IsUp => !IsDown;
 }
 

@@ -3,6 +3,7 @@ namespace Pelloran.Engine.Widgets;
 /// <summary>A sprite stretched over its object's rectangle; sliced sprites keep their borders.</summary>
 public sealed class Image : Renderer
 {
+    /// <summary>What it shows; nothing without one.</summary>
     public Sprite? Sprite { get; set; }
 
     /// <summary>Multiplies the sprite's colours.</summary>

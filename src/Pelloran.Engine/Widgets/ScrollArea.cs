@@ -6,7 +6,10 @@ public class ScrollArea(SceneObject content) : Scroller
     /// <summary>Moves left or up from the origin as the area scrolls.</summary>
     public readonly SceneObject contentContainer = content;
 
+    /// <summary>The length of all the content, which <see cref="AddItem"/> adds to.</summary>
     public float contentLength;
+
+    /// <summary>The length of what shows at once.</summary>
     public float visibleAreaLength;
 
     private float fraction;
