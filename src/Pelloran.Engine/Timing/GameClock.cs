@@ -28,10 +28,10 @@ public sealed class GameClock
     /// <summary>Game time since the run began.</summary>
     public double Now { get; private set; }
 
-    /// <summary>Real time since the run began, counted in frames as long as <see cref="UnscaledDelta"/>.</summary>
+    /// <summary>Real time since the run began, each frame counting as far as <see cref="LongestFrame"/>.</summary>
     public double UnscaledNow { get; private set; }
 
-    /// <summary>The number of the frame; the first is 1.</summary>
+    /// <summary>The number of this frame; the first is 1.</summary>
     public long Frame { get; private set; }
 
     /// <summary>How far game time has gone from the last fixed step to the next, from 0 to 1.</summary>

@@ -16,7 +16,7 @@ public abstract class QUILLET<TParams, TRow> : UIBehavior<TParams>, IQUILLET, IR
     /// <summary>The adapter's own record, apart from the bound node: a place for the items shown.</summary>
     public TParams Parameters { get; } = new();
 
-    /// <summary>Whether the list has asked for rows; until then it does not redraw.</summary>
+    /// <summary>Whether the engine has started it; until then it does not redraw.</summary>
     public bool Initialized { get; private set; }
 
     public override bool isShouldDisableUpdate() => false;
