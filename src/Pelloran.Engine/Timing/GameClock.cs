@@ -3,7 +3,7 @@ namespace Pelloran.Engine.Timing;
 /// <summary>Frame time and game time, in seconds.</summary>
 public sealed class GameClock
 {
-    /// <summary>The frame rate that the window asks for.</summary>
+    /// <summary>The frame rate that the game is made for.</summary>
     public const int FramesPerSecond = 60;
 
     /// <summary>The game time of one physics step.</summary>
