@@ -1,5 +1,6 @@
 namespace Pelloran.Framework;
 
+/// <summary>What lists of any kind can do.</summary>
 public static class IListExtensions
 {
     /// <summary>Shuffles a list in place with the run's random numbers.</summary>

@@ -27,8 +27,10 @@ public sealed class InputSystem
         Text,
     }
 
+    /// <summary>The pointer as the scene sees it, without the presses that widgets took.</summary>
     public PointerState Pointer { get; } = new();
 
+    /// <summary>Hands presses to the frontmost widget under the pointer.</summary>
     public PointerRouter Widgets { get; }
 
     /// <summary>The widget that receives typing.</summary>
@@ -47,8 +49,10 @@ public sealed class InputSystem
     /// <summary>Whether reports are still waiting for their frame.</summary>
     public bool HasBacklog => reports.Count > 0;
 
+    /// <summary>Whether the key went down in this frame; a key held down repeats no press.</summary>
     public bool WasPressed(Key key) => pressed.Contains(key);
 
+    /// <summary>Whether the key came up in this frame.</summary>
     public bool WasReleased(Key key) => released.Contains(key);
 
     /// <summary>Reports the pointer's place in window pixels, from the upper left corner.</summary>
@@ -61,9 +65,11 @@ public sealed class InputSystem
     /// <summary>Reports wheel notches; positive is away from the user.</summary>
     public void TurnWheel(float notches) => reports.Enqueue(new(Kind.Wheel, new(notches)));
 
+    /// <summary>Reports a key going down, again while it is held, or coming up.</summary>
     public void SetKey(Key key, bool down) =>
         reports.Enqueue(new(down ? Kind.KeyDown : Kind.KeyUp, Key: key));
 
+    /// <summary>Reports typed characters, which go to the focus.</summary>
     public void TypeText(string text) => reports.Enqueue(new(Kind.Text, Text: text));
 
     internal void Dispatch()

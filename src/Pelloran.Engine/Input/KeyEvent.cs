@@ -58,6 +58,7 @@ public enum Key
 /// <summary>A key going down (again and again while it is held) or coming up.</summary>
 public readonly record struct KeyEvent(Key Key, bool IsDown)
 {
+    /// <summary>Whether the key came up.</summary>
     public bool IsUp => !IsDown;
 }
 
@@ -67,10 +68,12 @@ public interface IKeyboardFocus
     /// <summary>A press outside this object, or its going off, takes the focus away.</summary>
     SceneObject Owner { get; }
 
+    /// <summary>Characters were typed.</summary>
     void OnText(string text);
 
     /// <summary>True takes the key, so that nothing else hears of it going down or coming up.</summary>
     bool TakeKey(Key key);
 
+    /// <summary>The focus went elsewhere.</summary>
     void OnFocusLost();
 }

@@ -18,13 +18,16 @@ public class PointerTarget : Component
     /// <summary>Takes the current press for itself; its other followers are cancelled.</summary>
     protected void CapturePress() => Runtime.Input.Widgets.Capture(this);
 
+    /// <summary>The pointer came over it, or left it.</summary>
     protected internal virtual void OnHover(bool inside) { }
 
+    /// <summary>The pointer went down on it, or on a target below it that it watches.</summary>
     protected internal virtual void OnPress(PointerEvent pointer) { }
 
     /// <summary>The pointer moved while down, wherever it is now.</summary>
     protected internal virtual void OnDrag(PointerEvent pointer) { }
 
+    /// <summary>The pointer came up after a press that it followed, wherever it is now.</summary>
     protected internal virtual void OnRelease(PointerEvent pointer) { }
 
     /// <summary>The press ends without a release: another target took it, or this one went off.</summary>

@@ -6,8 +6,10 @@ public sealed class Mesh(string name, Vector3[] vertices, Vector2[] uvs, int[] t
     private readonly Vector3[] vertices = [.. vertices];
     private readonly Vector3[] normals = new Vector3[vertices.Length];
 
+    /// <summary>The name it was made with, for finding it again.</summary>
     public string Name => name;
 
+    /// <summary>The corners, relative to the object that shows it.</summary>
     public ReadOnlySpan<Vector3> Vertices => vertices;
 
     /// <summary>Each vertex's place on the texture; (0, 0) is the lower left corner.</summary>
@@ -33,6 +35,7 @@ public sealed class Mesh(string name, Vector3[] vertices, Vector2[] uvs, int[] t
         Version++;
     }
 
+    /// <summary>Gives each vertex the mean facing of the faces around it, weighted by their areas.</summary>
     public void RecalculateNormals()
     {
         Array.Clear(normals);
@@ -49,6 +52,7 @@ public sealed class Mesh(string name, Vector3[] vertices, Vector2[] uvs, int[] t
         Version++;
     }
 
+    /// <summary>Measures the box around the vertices, of which there must be one at least.</summary>
     public void RecalculateBounds() =>
         Bounds = (vertices.Aggregate(Vector3.Min), vertices.Aggregate(Vector3.Max));
 }

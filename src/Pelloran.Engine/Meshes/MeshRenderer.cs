@@ -8,8 +8,10 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : SpatialRenderer
     private SKVertices? faces;
     private (Viewpoint, Material, Vector3 Position, int Version) projectedFor;
 
+    /// <summary>What it shows; moving its vertices shows in the next frame.</summary>
     public Mesh Mesh => mesh;
 
+    /// <summary>Its look, which may change while it is shown.</summary>
     public Material Material { get; set; } = material;
 
     internal override void Draw(DrawContext context, Viewpoint viewpoint)

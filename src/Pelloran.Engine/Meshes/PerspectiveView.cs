@@ -9,6 +9,7 @@ public sealed class PerspectiveView(int layer, Viewpoint viewpoint) : Renderer
 {
     private readonly List<(SpatialRenderer Renderer, float Distance)> shown = [];
 
+    /// <summary>The eye it sees with.</summary>
     public Viewpoint Viewpoint { get; set; } = viewpoint;
 
     protected internal override void Draw(DrawContext context)
@@ -28,7 +29,7 @@ public sealed class PerspectiveView(int layer, Viewpoint viewpoint) : Renderer
     private void Collect(SceneObject node)
     {
         if (node.Layer == layer && node.Get<SpatialRenderer>() is { IsRunning: true } renderer)
-            shown.Add((renderer, Viewpoint.GroundDistance(node.Position)));
+            shown.Add((renderer, Viewpoint.GroundDistanceSquared(node.Position)));
         for (var i = 0; i < node.Children.Count; i++)
             Collect(node.Children[i]);
     }

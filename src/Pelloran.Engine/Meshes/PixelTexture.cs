@@ -11,8 +11,13 @@ public sealed class PixelTexture(string name, int width, int height) : IDisposab
 {
     private readonly SKColor[] pixels = new SKColor[width * height];
 
+    /// <summary>The name it was made with, for finding it again.</summary>
     public string Name => name;
+
+    /// <summary>Its width in pixels.</summary>
     public int Width => width;
+
+    /// <summary>Its height in pixels.</summary>
     public int Height => height;
 
     /// <summary>The uploaded pixels, with the lowest row first.</summary>
@@ -30,6 +35,7 @@ public sealed class PixelTexture(string name, int width, int height) : IDisposab
         return texture;
     }
 
+    /// <summary>The pixel in column x of row y, counted from the lower left corner.</summary>
     public SKColor GetPixel(int x, int y) => pixels[x + y * width];
 
     /// <summary>A copy of all pixels.</summary>
@@ -44,6 +50,7 @@ public sealed class PixelTexture(string name, int width, int height) : IDisposab
                 .CopyTo(pixels.AsSpan((y + row) * width, width)[x..]);
     }
 
+    /// <summary>Shows what has been written since the last upload.</summary>
     public void Upload()
     {
         using var image = ImageOf(pixels);
@@ -55,6 +62,7 @@ public sealed class PixelTexture(string name, int width, int height) : IDisposab
         );
     }
 
+    /// <summary>The pixels as written, upright, in a PNG file.</summary>
     public byte[] ToPng()
     {
         using var image = ImageOf(Flipped(pixels, width));

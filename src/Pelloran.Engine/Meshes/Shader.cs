@@ -5,7 +5,10 @@ namespace Pelloran.Engine.Meshes;
 /// <param name="Ambient">The brightness of a face that the sun does not reach.</param>
 public sealed record Shader(string Name, float Ambient)
 {
+    /// <summary>Lit by the sun, with faces away from it in shade.</summary>
     public static readonly Shader Diffuse = new(nameof(Diffuse), Ambient: 0.55f);
+
+    /// <summary>The texture's own colours, whatever the light.</summary>
     public static readonly Shader Unlit = new(nameof(Unlit), Ambient: 1);
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.45f, 1, -0.2f));

@@ -20,6 +20,6 @@ public sealed class Viewpoint(Vector3 eye, Vector3 target, float focalLength)
 
     internal float ScaleAt(float depth) => focalLength / depth;
 
-    /// <summary>Orders what stands on the ground, whatever its height.</summary>
-    internal float GroundDistance(Vector3 world) => (world - eye).WithY(0).LengthSquared();
+    /// <summary>The square of the distance along the ground, which orders what stands there whatever its height.</summary>
+    internal float GroundDistanceSquared(Vector3 world) => (world - eye).WithY(0).LengthSquared();
 }

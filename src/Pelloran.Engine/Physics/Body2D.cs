@@ -22,6 +22,7 @@ public sealed class Body2D(Shape2D? shape = null) : Component
     /// <summary>Units a second. A solid shape in the way takes some of it off.</summary>
     public Vector2 Velocity { get; set; }
 
+    /// <summary>Its shape; null for a body that nothing touches.</summary>
     public Shape2D? Shape => shape;
 
     private Vector2 Position

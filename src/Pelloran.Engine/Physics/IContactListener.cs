@@ -6,7 +6,9 @@ namespace Pelloran.Engine.Physics;
 /// </summary>
 public interface IContactListener
 {
+    /// <summary>The body began to touch another object's, and neither shape is a trigger.</summary>
     void OnContact(SceneObject other);
 
+    /// <summary>The body began to touch another object's, and one of the shapes is a trigger.</summary>
     void OnTrigger(SceneObject other);
 }

@@ -17,6 +17,7 @@ public sealed class PhysicsWorld
     private readonly List<Fixture> nearby = [];
     private readonly QueryReportFixtureDelegate collectNearby;
 
+    /// <summary>A world for the current run, stepped with its fixed steps.</summary>
     public PhysicsWorld()
     {
         var runtime = Runtime.Current;
@@ -34,6 +35,7 @@ public sealed class PhysicsWorld
         };
     }
 
+    /// <summary>The current run's world, made when first asked for.</summary>
     public static PhysicsWorld Current => Runtime.Current.Single<PhysicsWorld>();
 
     /// <summary>The nearest solid shape straight below a point; one around the point is at distance 0.</summary>

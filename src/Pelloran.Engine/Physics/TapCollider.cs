@@ -3,8 +3,10 @@ namespace Pelloran.Engine.Physics;
 /// <summary>A box that a ray through the pointer can hit, at its object's depth.</summary>
 public sealed class TapCollider : Component
 {
+    /// <summary>The box's size, in the object's units.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
+    /// <summary>The box's centre, in the object's coordinates.</summary>
     public Vector2 Center { get; set; }
 
     /// <summary>The nearest collider under a screen point, among those that the camera sees.</summary>
@@ -24,6 +26,7 @@ public sealed class TapCollider : Component
         return field.Hits;
     }
 
+    /// <summary>Whether a world point lies in its box.</summary>
     public bool Contains(Vector2 world) => Owner.Covers(Rect.Around(Center, Size), world);
 
     protected override void OnEnable() => Runtime.Single<Field>().Colliders.Add(this);

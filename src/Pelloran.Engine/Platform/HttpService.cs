@@ -14,6 +14,7 @@ public sealed class HttpService(Action<Action> postToMainThread) : IDisposable
     /// <summary>How many requests have been sent and have not yet ended.</summary>
     public int PendingCount { get; private set; }
 
+    /// <summary>Closes its connections.</summary>
     public void Dispose() => client?.Dispose();
 
     internal void Send(WebRequest request)

@@ -74,6 +74,7 @@ public sealed class WebRequest : IDisposable
         return this;
     }
 
+    /// <summary>Abandons the request if it is still under way.</summary>
     public void Dispose() => abandoned.Cancel();
 
     internal void Complete(int status, byte[] body)

@@ -22,6 +22,7 @@ public abstract class Component
     /// <summary>The object that carries it, from the moment it is added.</summary>
     public SceneObject Owner { get; private set; } = null!;
 
+    /// <summary>The run of its object; before it has one, the current run.</summary>
     public Runtime Runtime => Owner?.Runtime ?? Runtime.Current;
 
     /// <summary>Its own switch. A disabled component costs nothing per frame.</summary>
@@ -41,6 +42,7 @@ public abstract class Component
     /// <summary>Whether it is enabled on an active object.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>Whether it has been removed, by itself or with its object.</summary>
     public bool IsDestroyed { get; private set; }
 
     internal bool HasStarted { get; set; }
@@ -48,8 +50,13 @@ public abstract class Component
     /// <summary>Counts the times its object went off, which is what ends its routines.</summary>
     internal int Deactivations { get; private set; }
 
+    /// <summary>The run's clock.</summary>
     protected GameClock Time => Runtime.Time;
+
+    /// <summary>The run's random numbers.</summary>
     protected RandomSource Random => Runtime.Random;
+
+    /// <summary>The pointer as the scene sees it.</summary>
     protected PointerState Pointer => Runtime.Input.Pointer;
 
     /// <summary>Starts a routine bound to the owner; its first step runs at once.</summary>
@@ -87,10 +94,13 @@ public abstract class Component
 
     public override string ToString() => $"{Owner} ({GetType().Name})";
 
+    /// <summary>Once, when it is added to an active object or its object is first switched on.</summary>
     protected virtual void OnCreate() { }
 
+    /// <summary>It began to run: it is enabled on an active object.</summary>
     protected virtual void OnEnable() { }
 
+    /// <summary>Once, before the first frame in which it runs.</summary>
     protected virtual void OnStart() { }
 
     /// <summary>Every <see cref="GameClock.FixedStep"/> seconds of game time.</summary>
@@ -99,6 +109,7 @@ public abstract class Component
     /// <summary>A key went down or up, and the widget with the focus did not take it.</summary>
     protected virtual void OnKey(KeyEvent key) { }
 
+    /// <summary>Every frame while it runs.</summary>
     protected virtual void OnFrame() { }
 
     /// <summary>After every <see cref="OnFrame"/>, routine and tween of the frame.</summary>
@@ -107,6 +118,7 @@ public abstract class Component
     /// <summary>The window gained or lost the focus.</summary>
     protected virtual void OnFocus(bool focused) { }
 
+    /// <summary>It stopped running: it was disabled, its object went off, or it is being destroyed.</summary>
     protected virtual void OnDisable() { }
 
     /// <summary>The app is ending; nothing has been destroyed yet.</summary>

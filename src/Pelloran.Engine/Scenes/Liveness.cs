@@ -3,9 +3,11 @@ namespace Pelloran.Engine.Scenes;
 /// <summary>Makes a reference to something destroyed read as missing.</summary>
 public static class Liveness
 {
+    /// <summary>The object, or null once it is destroyed.</summary>
     public static SceneObject? IfAlive(this SceneObject? sceneObject) =>
         sceneObject is { IsDestroyed: false } ? sceneObject : null;
 
+    /// <summary>The component, or null once it is destroyed.</summary>
     public static T? IfAlive<T>(this T? component)
         where T : Component => component is { IsDestroyed: false } ? component : null;
 }

@@ -3,6 +3,7 @@ namespace Pelloran.Engine.Scenes;
 /// <summary>An upright rectangle; y points up, so (X, Y) is its lower left corner.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
+    /// <summary>The rectangle from a lower left corner, of a size.</summary>
     public Rect(Vector2 min, Vector2 size)
         : this(min.X, min.Y, size.X, size.Y) { }
 
@@ -15,11 +16,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Size => new(Width, Height);
     public Vector2 Center => Min + Size / 2;
 
+    /// <summary>The rectangle of a size about a centre.</summary>
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
 
+    /// <summary>Whether a point lies inside or on its edge.</summary>
     public bool Contains(Vector2 point) =>
         point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
+    /// <summary>Whether the two share more than an edge.</summary>
     public bool Overlaps(Rect other) =>
         Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
 

@@ -5,6 +5,7 @@ public sealed class Resources
 {
     private readonly Dictionary<string, Lazy<object>> named = [];
 
+    /// <summary>Names a resource and how to make it, in place of any of that name.</summary>
     public void Register(string name, Func<object> load) => named[name] = new(load);
 
     /// <summary>The resource, or null when it is missing or of another kind.</summary>

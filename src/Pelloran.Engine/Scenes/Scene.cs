@@ -18,11 +18,13 @@ public sealed class SceneLoad
 
     internal SceneLoad(Scene scene, ArtPreparation art) => (Scene, Art) = (scene, art);
 
+    /// <summary>False holds the loaded scene back at <see cref="Ready"/> until it is set again.</summary>
     public bool AllowActivation { get; set; } = true;
 
     /// <summary>True once the scene is active, or another load has taken this one's place.</summary>
     public bool IsDone { get; internal set; }
 
+    /// <summary>From 0 to 1, as the scene's art is prepared and it becomes active.</summary>
     public float Progress => IsDone ? 1 : Ready * Art.Progress;
 
     internal Scene Scene { get; }

@@ -22,6 +22,7 @@ public sealed class SceneLoader
     /// <summary>The top of the objects that outlive scene changes.</summary>
     public SceneObject KeptRoot { get; }
 
+    /// <summary>The scene's spare objects, which go with it.</summary>
     public ObjectPool Pool { get; private set; } = new();
 
     /// <summary>Empty before the first scene.</summary>
@@ -33,6 +34,7 @@ public sealed class SceneLoader
     /// <summary>Raised with the old and the new name, once the new scene's components are created.</summary>
     public event Action<string, string>? ActiveChanged;
 
+    /// <summary>Makes a scene loadable by its name.</summary>
     public void Register(Scene scene) => scenes[scene.Name] = scene;
 
     /// <summary>Replaces the active scene at the end of this frame.</summary>

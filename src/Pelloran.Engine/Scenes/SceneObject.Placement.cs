@@ -23,12 +23,14 @@ public sealed partial class SceneObject
     /// <summary>Its rectangle in its own coordinates, whose origin is the pivot.</summary>
     public Rect Bounds => Settled().bounds;
 
+    /// <summary>Its rectangle's size; setting it grows the rectangle about its pivot.</summary>
     public Vector2 Size
     {
         get => Bounds.Size;
         set => Place = place with { SizeDelta = place.SizeDelta + (value - Size) };
     }
 
+    /// <summary>Where its pivot is in its parent's coordinates, and its depth there.</summary>
     public Vector3 LocalPosition
     {
         get => new(place.AnchorIn(ParentBounds) + place.Offset, localZ);
@@ -90,8 +92,10 @@ public sealed partial class SceneObject
 
     private int Handedness => Parent?.LocalToWorld.GetDeterminant() < 0 ? -1 : 1;
 
+    /// <summary>Where a point of its own coordinates is in the world.</summary>
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, LocalToWorld);
 
+    /// <summary>Where a point of its own coordinates is in the world, with its depth.</summary>
     public Vector3 ToWorld(Vector3 local) => new(ToWorld(local.XY()), local.Z + worldZ);
 
     /// <summary>A world point in its own coordinates; the origin while it is scaled to nothing.</summary>

@@ -24,8 +24,13 @@ public sealed partial class SceneObject
         IsActive = activeSelf = active;
     }
 
+    /// <summary>The run it belongs to.</summary>
     public Runtime Runtime { get; }
+
+    /// <summary>What searches and logs know it by; several may share one.</summary>
     public string Name { get; set; }
+
+    /// <summary>A label that code tells objects apart by; empty for none.</summary>
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31: which cameras and rays see it. A new object takes its parent's.</summary>
@@ -37,7 +42,10 @@ public sealed partial class SceneObject
     /// <summary>Null only for the root of a scene, and once destroyed.</summary>
     public SceneObject? Parent { get; private set; }
 
+    /// <summary>The objects below it, in sibling order.</summary>
     public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>What it carries, in the order they were added.</summary>
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>The object's own switch.</summary>
@@ -56,6 +64,7 @@ public sealed partial class SceneObject
     /// <summary>Whether it and all its ancestors are switched on.</summary>
     public bool IsActive { get; private set; }
 
+    /// <summary>Whether it has been destroyed; it is then out of the tree for good.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Its position among its siblings; at equal depth, later ones are drawn in front.</summary>
@@ -71,6 +80,7 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Moves it after its siblings.</summary>
     public void MakeLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>A new child at a local position.</summary>
@@ -114,14 +124,6 @@ public sealed partial class SceneObject
 
     /// <summary>Lets it outlive scene changes.</summary>
     public void KeepAcrossScenes() => SetParent(Runtime.Scenes.KeptRoot, keepWorld: true);
-
-    /// <summary>Puts it and everything below it on a layer.</summary>
-    public void SetLayerOfAll(int layer)
-    {
-        Layer = layer;
-        foreach (var child in children)
-            child.SetLayerOfAll(layer);
-    }
 
     /// <summary>Destroys it and everything below it at the end of the frame.</summary>
     public void Destroy() => Runtime.Scenes.DestroyLater(DestroyNow);

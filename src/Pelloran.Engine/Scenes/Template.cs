@@ -17,11 +17,14 @@ public interface ITemplate<out T>
 public class Template<T>(string name, Func<SceneObject, T> build) : ITemplate<T>
     where T : class
 {
+    /// <summary>A template named after what it returns.</summary>
     public Template(Func<SceneObject, T> build)
         : this(typeof(T).Name, build) { }
 
+    /// <summary>The name of each root it makes.</summary>
     public string Name => name;
 
+    /// <summary>Builds a root under a parent, at a world position if one is given, and switches it on or not.</summary>
     public T Instantiate(SceneObject? parent = null, Vector3? position = null, bool active = true)
     {
         var root = new SceneObject(name, parent, active: false);

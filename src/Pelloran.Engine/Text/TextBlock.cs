@@ -21,6 +21,7 @@ public sealed class TextBlock : IDisposable
     /// <summary>Holds all that is drawn, the outline too, in the runs' own measure.</summary>
     private readonly SKRect reach;
 
+    /// <summary>Builds the runs of a layout, which it keeps.</summary>
     public TextBlock(TextLayout layout)
     {
         Layout = layout;
@@ -39,6 +40,7 @@ public sealed class TextBlock : IDisposable
         reach.Inflate(2 * layout.Style.Outline * Em, 2 * layout.Style.Outline * Em);
     }
 
+    /// <summary>The lines it draws.</summary>
     public TextLayout Layout { get; }
 
     /// <summary>Draws the text aligned in a box, on a canvas whose y points up.</summary>
@@ -80,6 +82,7 @@ public sealed class TextBlock : IDisposable
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>Releases the runs; it cannot be drawn afterwards.</summary>
     public void Dispose()
     {
         foreach (var (blob, _) in runs)

@@ -16,6 +16,7 @@ public sealed class TextLayout
     private readonly string characters;
     private readonly Vector2 limit;
 
+    /// <summary>Lays out a text, read for tags if the style says so, in a box of the label's units.</summary>
     public TextLayout(string text, TextStyle style, Vector2 box)
     {
         Style = style;
@@ -42,6 +43,7 @@ public sealed class TextLayout
         static float Limit(float side) => side > 0 ? side * Tolerance : float.PositiveInfinity;
     }
 
+    /// <summary>The style it was laid out in.</summary>
     public TextStyle Style { get; }
 
     /// <summary>The em that is used: the style's, or less after shrinking.</summary>
@@ -50,6 +52,7 @@ public sealed class TextLayout
     /// <summary>The width of the longest line and the height of all lines.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>How many lines it takes, after breaking and cutting short.</summary>
     public int LineCount => Lines.Count;
 
     internal List<Glyph> Glyphs { get; } = [];
@@ -107,7 +110,11 @@ public sealed class TextLayout
         var dots = new List<Glyph>();
         Typeface.Default.Shape(Ellipsis, new TextSpan(0, 1, null, last.Scale), dots);
         var (end, width) = (last.End, last.Width + dots[0].Advance);
-        while (end > last.Start && width * FontSize > limit.X)
+        // The dots follow the last letter that fits, never a space.
+        while (
+            end > last.Start
+            && (width * FontSize > limit.X || characters[Glyphs[end - 1].Cluster] == ' ')
+        )
             width -= Glyphs[--end].Advance;
         Glyphs.RemoveRange(end, Glyphs.Count - end);
         Glyphs.Add(dots[0]);

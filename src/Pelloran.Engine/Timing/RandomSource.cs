@@ -14,9 +14,12 @@ public sealed class RandomSource(int seed)
     /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; min when that is empty.</summary>
     public int Range(int min, int max) => max > min ? random.Next(min, max) : min;
 
+    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
     public float Range(float min, float max) => float.Lerp(min, max, Value);
 
+    /// <summary>One of the items, each as likely; there must be one at least.</summary>
     public T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
+    /// <summary>Puts the items in a random order.</summary>
     public void Shuffle<T>(Span<T> items) => random.Shuffle(items);
 }

@@ -23,8 +23,10 @@ public sealed class Routine
         nesting.Push(steps.GetEnumerator());
     }
 
+    /// <summary>Held by <see cref="Pause"/> until <see cref="Resume"/>.</summary>
     public bool IsPaused { get; private set; }
 
+    /// <summary>Done, stopped, or cut off with its component or object; it never starts again.</summary>
     public bool IsFinished => stopped || Host.IsDestroyed || (!IsPaused && HostWentOff);
 
     /// <summary>True while paused too.</summary>
@@ -37,6 +39,7 @@ public sealed class Routine
     /// <summary>Holds it where it is. A disable callback may still do so as the object goes off.</summary>
     public void Pause() => IsPaused = IsRunning;
 
+    /// <summary>Goes on from where it was held, unless its object is off by now.</summary>
     public void Resume()
     {
         if (!IsPaused)
@@ -46,6 +49,7 @@ public sealed class Routine
         deactivations = Host.Deactivations;
     }
 
+    /// <summary>Ends it before its next step.</summary>
     public void Stop() => stopped = true;
 
     internal void Step(bool endOfFrame)

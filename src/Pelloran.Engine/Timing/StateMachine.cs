@@ -3,10 +3,19 @@ namespace Pelloran.Engine.Timing;
 /// <summary>What a state does. Entering and leaving may each be plain or take time.</summary>
 public sealed class StateHandlers
 {
+    /// <summary>Called as the state is entered, before <see cref="TimedEnter"/>.</summary>
     public Action? Enter { get; init; }
+
+    /// <summary>Steps that the entry takes; the machine is in transition until they end.</summary>
     public Func<IEnumerable<Wait>>? TimedEnter { get; init; }
+
+    /// <summary>Called by each <c>Update</c> while the state is settled.</summary>
     public Action? Frame { get; init; }
+
+    /// <summary>Called as the state is left, before <see cref="TimedExit"/>.</summary>
     public Action? Exit { get; init; }
+
+    /// <summary>Steps that the exit takes before the next state is entered.</summary>
     public Func<IEnumerable<Wait>>? TimedExit { get; init; }
 }
 
@@ -33,8 +42,10 @@ public sealed class StateMachine<TState>(Component host)
     /// <summary>Null before the first change; still the old state while its exit runs.</summary>
     public TState? State { get; private set; }
 
+    /// <summary>The state before this one; null until there have been two.</summary>
     public TState? LastState { get; private set; }
 
+    /// <summary>Whether an exit or an entry is under way.</summary>
     public bool IsInTransition => phase != Phase.Settled;
 
     private StateHandlers Current =>
@@ -43,6 +54,7 @@ public sealed class StateMachine<TState>(Component host)
     /// <summary>Whether a transition lost its routine because the host's object went off.</summary>
     private bool IsCutOff => IsInTransition && routine is { IsFinished: true };
 
+    /// <summary>Sets what a state does.</summary>
     public StateHandlers this[TState state]
     {
         set => handlers[state] = value;

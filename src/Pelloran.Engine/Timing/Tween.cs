@@ -1,5 +1,6 @@
 namespace Pelloran.Engine.Timing;
 
+/// <summary>What a tween does at its end.</summary>
 public enum LoopType
 {
     None,
@@ -33,6 +34,7 @@ public sealed class Tween
         target.Runtime.Tweens.Add(this);
     }
 
+    /// <summary>Ended, stopped, or gone with its object.</summary>
     public bool IsFinished => stopped || Target.IsDestroyed;
 
     internal SceneObject Target { get; }
@@ -60,6 +62,7 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Repeats it from the start, or back and forth; a repeating tween never completes.</summary>
     public Tween Looped(LoopType type)
     {
         loop = type;
@@ -73,6 +76,7 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Leaves its object where it is now.</summary>
     public void Stop() => stopped = true;
 
     internal void Step(GameClock time)

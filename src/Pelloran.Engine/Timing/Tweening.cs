@@ -14,6 +14,7 @@ public static class Tweening
             to => target.Position = to
         );
 
+    /// <summary>Moves to a position in the parent's coordinates.</summary>
     public static Tween MoveLocalTo(this SceneObject target, Vector3 local, float seconds) =>
         target.MoveLocal(_ => local, seconds);
 
@@ -21,6 +22,7 @@ public static class Tweening
     public static Tween MoveBy(this SceneObject target, Vector3 distance, float seconds) =>
         target.MoveLocal(from => from + distance, seconds);
 
+    /// <summary>Scales to a local scale.</summary>
     public static Tween ScaleTo(this SceneObject target, Vector3 scale, float seconds) =>
         Between(
             target,
@@ -31,9 +33,11 @@ public static class Tweening
             to => target.LocalScale = to
         );
 
+    /// <summary>Scales to the same local scale on every axis.</summary>
     public static Tween ScaleTo(this SceneObject target, float scale, float seconds) =>
         target.ScaleTo(Vectors.Uniform(scale), seconds);
 
+    /// <summary>Turns to a local angle, in degrees counter-clockwise.</summary>
     public static Tween RotateTo(this SceneObject target, float degrees, float seconds) =>
         Between(
             target,
@@ -44,6 +48,7 @@ public static class Tweening
             to => target.LocalAngle = to.X
         );
 
+    /// <summary>Fades to an opacity, which its children take on.</summary>
     public static Tween FadeTo(this SceneObject target, float opacity, float seconds) =>
         Between(
             target,
@@ -85,6 +90,7 @@ public static class Tweening
         Action<float> apply
     ) => new(target, TweenChannel.Free, seconds, () => share => apply(float.Lerp(from, to, share)));
 
+    /// <summary>Stops every tween of the object where it is.</summary>
     public static void StopTweens(this SceneObject target) => target.Runtime.Tweens.StopAll(target);
 
     private static Tween MoveLocal(

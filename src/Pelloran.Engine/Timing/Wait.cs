@@ -19,11 +19,13 @@ public readonly struct Wait
     /// <summary>Some game time, and at least one frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
+    /// <summary>Some real time, whatever the time scale, and at least one frame.</summary>
     public static Wait UnscaledSeconds(float seconds) => new(WaitKind.UnscaledSeconds, seconds);
 
     /// <summary>Until a condition holds; no time at all when it does already.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Until, subject: condition);
 
+    /// <summary>As long as a condition holds; no time at all when it does not.</summary>
     public static Wait While(Func<bool> condition) => Until(() => !condition());
 
     /// <summary>Until another routine has ended.</summary>

@@ -3,6 +3,7 @@ namespace Pelloran.Engine.Widgets;
 /// <summary>A widget that the pointer works, with hover, pressed and disabled looks.</summary>
 public abstract class Control : PointerTarget
 {
+    /// <summary>How faded a control is while off, unless it says otherwise.</summary>
     public const float UsualDisabledOpacity = 0.45f;
 
     private const float HoverBrightness = 0.96f;
@@ -126,6 +127,7 @@ public abstract class Control : PointerTarget
         LetGoOfKeyboard();
     }
 
+    /// <summary>Gives up the keyboard's focus if it holds it.</summary>
     protected void LetGoOfKeyboard()
     {
         if (ReferenceEquals(Runtime.Input.Focus, this))

@@ -13,6 +13,7 @@ public sealed class Dropdown(
     private int chosen;
     private DropdownMenu? menu;
 
+    /// <summary>Shows the chosen text.</summary>
     public Label Caption => caption;
 
     /// <summary>The texts to choose from. Setting them never raises <see cref="Changed"/>.</summary>
@@ -42,8 +43,10 @@ public sealed class Dropdown(
         }
     }
 
+    /// <summary>Whether its list is open.</summary>
     public bool IsOpen => menu is not null;
 
+    /// <summary>Raised with the index of another choice.</summary>
     public event Action<int>? Changed;
 
     /// <summary>Chooses without raising <see cref="Changed"/>.</summary>
@@ -53,6 +56,7 @@ public sealed class Dropdown(
         caption.Text = Options.Count > 0 ? Options[chosen] : "";
     }
 
+    /// <summary>Closes its list, if it is open, without choosing.</summary>
     public void Close()
     {
         (var open, menu) = (menu, null);

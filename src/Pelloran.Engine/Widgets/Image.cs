@@ -3,6 +3,7 @@ namespace Pelloran.Engine.Widgets;
 /// <summary>A sprite stretched over its object's rectangle; sliced sprites keep their borders.</summary>
 public sealed class Image : Renderer
 {
+    /// <summary>What it shows; nothing without one.</summary>
     public Sprite? Sprite { get; set; }
 
     /// <summary>Multiplies the sprite's colours.</summary>
@@ -13,9 +14,6 @@ public sealed class Image : Renderer
 
     /// <summary>For a picture that is opaque up to its edges, which would be jagged when it is turned.</summary>
     public bool SmoothEdges { get; set; }
-
-    /// <summary>The units that one pixel of a sliced sprite's border covers.</summary>
-    public float BorderScale { get; set; } = 1;
 
     /// <summary>How a control darkens it, without touching the colour that a view gave it.</summary>
     internal float Brightness { get; set; } = 1;
@@ -40,7 +38,7 @@ public sealed class Image : Renderer
         {
             // A bar has only end caps, which grow with its height so that they stay round.
             bool isBar = sprite.Slice is { Y: 0, W: 0 };
-            context.DrawSliced(sprite, area, tint, isBar ? stretch.Y : BorderScale);
+            context.DrawSliced(sprite, area, tint, isBar ? stretch.Y : 1);
         }
     }
 

@@ -46,6 +46,7 @@ public sealed class InputField : Control, IKeyboardFocus
     /// <summary>Shown while nothing is typed.</summary>
     public Label Placeholder { get; }
 
+    /// <summary>What may be typed.</summary>
     public ContentType ContentType { get; set; }
 
     /// <summary>The most characters that can be typed.</summary>
@@ -64,8 +65,10 @@ public sealed class InputField : Control, IKeyboardFocus
         }
     }
 
+    /// <summary>Whether it holds the keyboard.</summary>
     public bool IsEditing => Runtime.Input.Focus == this;
 
+    /// <summary>Raised with the new text whenever it changes.</summary>
     public event Action<string>? Changed;
 
     /// <summary>Raised on Enter, on Escape, and on losing the focus, before the press that took it.</summary>

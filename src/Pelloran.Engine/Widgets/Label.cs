@@ -9,6 +9,7 @@ public sealed class Label(TextStyle style) : Renderer
     private (string Text, TextStyle Style, Vector2 Box) shown;
     private long laidOutAt;
 
+    /// <summary>What it shows, read for tags if the style says so.</summary>
     public string Text { get; set; } = "";
 
     /// <summary>Its size, alignment and flow. A new style brings its colour along.</summary>

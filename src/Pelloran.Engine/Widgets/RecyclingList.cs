@@ -12,6 +12,7 @@ public sealed class RecyclingList : Scroller
     private double offset;
     private Tween? glide;
 
+    /// <summary>Makes and fills the rows.</summary>
     public IRowSource? Source { get; set; }
 
     /// <summary>The length that inserted rows start with.</summary>
@@ -20,6 +21,7 @@ public sealed class RecyclingList : Scroller
     /// <summary>The gap between rows; set it before the first is inserted.</summary>
     public float Spacing { get; set; }
 
+    /// <summary>How many items it holds.</summary>
     public int Count => extents.Count;
 
     public override float WindowLength => LengthOf(Owner);

@@ -6,7 +6,10 @@ public class ScrollArea(SceneObject content) : Scroller
     /// <summary>Moves left or up from the origin as the area scrolls.</summary>
     public readonly SceneObject contentContainer = content;
 
+    /// <summary>The length of all the content, which <see cref="AddItem"/> adds to.</summary>
     public float contentLength;
+
+    /// <summary>The length of what shows at once.</summary>
     public float visibleAreaLength;
 
     private float fraction;
@@ -36,9 +39,6 @@ public class ScrollArea(SceneObject content) : Scroller
         protected set => Show(Range > 0 ? (float)(value / Range) : 0);
     }
 
-    /// <summary>The value changed.</summary>
-    public event Action? Scrolled;
-
     /// <summary>Starts the content's layout afresh; the items stay where they are.</summary>
     public void ClearItems() => contentLength = 0;
 
@@ -58,14 +58,12 @@ public class ScrollArea(SceneObject content) : Scroller
 
     private void Show(float value)
     {
-        (float before, fraction) = (fraction, Limited(value));
+        fraction = Limited(value);
         var place = contentContainer.Place;
         float offset = (float)Offset;
         contentContainer.Place = place with
         {
             Offset = Horizontal ? new(-offset, place.Offset.Y) : new(place.Offset.X, offset),
         };
-        if (fraction != before)
-            Scrolled?.Invoke();
     }
 }

@@ -23,6 +23,7 @@ public abstract class Scroller : PointerTarget
     private float movedThisFrame;
     private float speed;
 
+    /// <summary>Whether it scrolls sideways; otherwise up and down.</summary>
     public bool Horizontal { get; set; }
 
     /// <summary>Whether it glides on after a drag.</summary>
@@ -31,6 +32,7 @@ public abstract class Scroller : PointerTarget
     /// <summary>The share of the window that one notch of the wheel scrolls; 0 for no wheel.</summary>
     public float WheelShare { get; set; } = 0.2f;
 
+    /// <summary>Whether a press has moved far enough to drag it.</summary>
     public bool IsDragging { get; private set; }
 
     /// <summary>The length of the window.</summary>

@@ -34,6 +34,7 @@ public sealed class Slider(SceneObject track, SceneObject filled, SceneObject kn
         }
     } = 1;
 
+    /// <summary>Whether the value is rounded to a whole number.</summary>
     public bool WholeNumbers { get; set; }
 
     /// <summary>Kept within the range. Setting another value raises <see cref="Changed"/>.</summary>
@@ -49,6 +50,7 @@ public sealed class Slider(SceneObject track, SceneObject filled, SceneObject kn
         }
     }
 
+    /// <summary>Raised with each new value.</summary>
     public event Action<float>? Changed;
 
     /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>

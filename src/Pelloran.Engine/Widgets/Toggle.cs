@@ -26,6 +26,7 @@ public sealed class Toggle : Control
     /// <summary>In a group, only another toggle's click switches it off.</summary>
     internal bool IsGrouped { get; set; }
 
+    /// <summary>Raised with each new state.</summary>
     public event Action<bool>? Changed;
 
     /// <summary>Raised after every click, also one that leaves it as it was.</summary>

@@ -3,6 +3,7 @@ namespace Pelloran.Engine.Widgets;
 /// <summary>Toggles of which at most one is on.</summary>
 public sealed class ToggleGroup
 {
+    /// <summary>Groups the toggles and switches them all off.</summary>
     public ToggleGroup(params IReadOnlyList<Toggle> toggles)
     {
         Toggles = toggles;
@@ -18,6 +19,7 @@ public sealed class ToggleGroup
         }
     }
 
+    /// <summary>The toggles, in the order of their indexes.</summary>
     public IReadOnlyList<Toggle> Toggles { get; }
 
     /// <summary>The toggle that is on, or -1. Setting another raises <see cref="Changed"/>.</summary>
@@ -35,5 +37,6 @@ public sealed class ToggleGroup
         }
     } = -1;
 
+    /// <summary>Raised with the index of the toggle that is on, or -1.</summary>
     public event Action<int>? Changed;
 }

@@ -10,6 +10,7 @@ public abstract class GameBehavior<K> : GameBehavior, ValueChangeCallBack, Dirty
     private readonly Harness harness;
     private bool isDirty = true;
 
+    /// <summary>Starts unbound and dirty.</summary>
     protected GameBehavior() => harness = new Harness(this, makeDirty);
 
     /// <summary>The bound node; null while unbound.</summary>
@@ -36,6 +37,7 @@ public abstract class GameBehavior<K> : GameBehavior, ValueChangeCallBack, Dirty
     /// </summary>
     public virtual bool isShouldDisableUpdate() => true;
 
+    /// <summary>Marks that there is work to do.</summary>
     public void makeDirty() => dirty = true;
 
     public sealed override Data? getData() => data;
@@ -63,6 +65,7 @@ public abstract class GameBehavior<K> : GameBehavior, ValueChangeCallBack, Dirty
             data = null;
     }
 
+    /// <summary>Starts following what <see cref="Follow"/> declares once bound, and goes dirty.</summary>
     public virtual void onAddCallBack(Data data)
     {
         if (this.data is { } own && own == data)
@@ -70,6 +73,7 @@ public abstract class GameBehavior<K> : GameBehavior, ValueChangeCallBack, Dirty
         dirty = true;
     }
 
+    /// <summary>Stops following the bound node as it lets the component go, and forgets it.</summary>
     public virtual void onRemoveCallBack(Data data, bool isHide)
     {
         if (data == this.data)
@@ -77,6 +81,7 @@ public abstract class GameBehavior<K> : GameBehavior, ValueChangeCallBack, Dirty
         setDataNull(data);
     }
 
+    /// <summary>Hands a change to what <see cref="Follow"/> declared.</summary>
     public virtual void onUpdateSync<T>(WrapProperty wrapProperty, List<Sync<T>> syncs) =>
         harness.Hear(wrapProperty, syncs);
 

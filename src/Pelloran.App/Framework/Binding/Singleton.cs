@@ -4,6 +4,7 @@ namespace Pelloran.Framework.Binding;
 public abstract class Singleton<T> : Component
     where T : Singleton<T>, new()
 {
+    /// <summary>The run's one component; setting it replaces the one found or made.</summary>
     public static T Instance
     {
         get => InstanceOf<T>.Current ??= FindOrMake();

@@ -13,18 +13,25 @@ public abstract class UIBehavior<K> : GameBehavior<K>, IView
             Redraw(node);
     }
 
+    /// <summary>Marks whether there is work to do.</summary>
     public void setDirty(bool dirty) => this.dirty = dirty;
 
+    /// <summary>The view's object.</summary>
     public SceneObject getTransform() => Owner;
 
+    /// <summary>The key of the bin that made this copy; 0 when none did.</summary>
     public int getInstanceId() => sorvikInstanceId;
 
+    /// <summary>Records the bin that made this copy.</summary>
     public void setInstanceId(int id) => sorvikInstanceId = id;
 
+    /// <summary>The view's object; null once that is destroyed.</summary>
     public SceneObject? getObject() => Owner.IfAlive();
 
+    /// <summary>Called once the copy is back in its bin.</summary>
     public virtual void onDespawn() { }
 
+    /// <summary>How many copies a new bin makes in advance; none unless a view says so.</summary>
     public virtual int getStartAllocate() => 0;
 
     /// <summary>Brings the widgets in line with the node.</summary>

@@ -9,6 +9,7 @@ public static partial class UIUtils
     private const float PressedScale = 0.85f;
     private const float PressTime = 0.1f;
 
+    /// <summary>The unit scale.</summary>
     public static Vector3 Vector1 => Vector3.One;
 
     /// <summary>The view of a node: the one it has, or a new one at the top of the scene.</summary>

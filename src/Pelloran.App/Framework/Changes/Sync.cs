@@ -20,6 +20,7 @@ public abstract class Sync<T>
     /// <summary>The first position touched, in the list as the earlier notices left it.</summary>
     public int index;
 
+    /// <summary>What the edit did.</summary>
     public abstract Sync.Type getType();
 
     /// <summary>Appends the notice's body; its kind is the caller's to write.</summary>
@@ -38,7 +39,10 @@ public abstract class Sync<T>
 /// <summary>Values were overwritten: <c>olds</c> stood where <c>news</c> now stand.</summary>
 public sealed class SyncSet<T> : Sync<T>
 {
+    /// <summary>The values that were overwritten, in order.</summary>
     public List<T> olds = [];
+
+    /// <summary>The values that took their places, in order.</summary>
     public List<T> news = [];
 
     public override Sync.Type getType() => Sync.Type.Set;
@@ -67,6 +71,7 @@ public sealed class SyncSet<T> : Sync<T>
 /// <summary>A run of values entered or left a list.</summary>
 public abstract class SyncRange<T> : Sync<T>
 {
+    /// <summary>The values that entered or left, in order.</summary>
     public List<T> values = [];
 
     public override void makeBinary(RecordWriter writer)

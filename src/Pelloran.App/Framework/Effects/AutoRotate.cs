@@ -5,14 +5,26 @@ public sealed class AutoRotate : Component
 {
     /// <summary>In degrees.</summary>
     public Vector3 startAngle;
+
+    /// <summary>The turn about x now, in degrees.</summary>
     public float currentAngleX;
+
+    /// <summary>The turn about y now, in degrees.</summary>
     public float currentAngleY;
+
+    /// <summary>The turn about z now, in degrees: the angle in the plane.</summary>
     public float currentAngleZ;
 
     /// <summary>In degrees a second.</summary>
     public float speedX;
+
+    /// <summary>In degrees a second.</summary>
     public float speedY;
+
+    /// <summary>In degrees a second.</summary>
     public float speedZ;
+
+    /// <summary>Holds the spin where it is.</summary>
     public bool isPause;
 
     private Vector3 restScale;

@@ -12,6 +12,7 @@ public static class Interpolator
         (float.PositiveInfinity, 1.0435f, 0.95f),
     ];
 
+    /// <summary>Straight from the start to the end.</summary>
     public static float LinearPolator(float start, float end, float t) =>
         Blend(start, end, Unit(t));
 
@@ -23,12 +24,15 @@ public static class Interpolator
     public static float BounceLinearPolator(float start, float end, float t) =>
         Blend(start, end, GetBoundTime(t));
 
+    /// <summary>Sets off slowly: the time to the power of twice the factor.</summary>
     public static float AccelerateInterpolator(float start, float end, float t, float factor) =>
         Blend(start, end, MathF.Pow(Unit(t), 2 * factor));
 
+    /// <summary>Arrives slowly: the mirror of <see cref="AccelerateInterpolator"/>.</summary>
     public static float DecelerateInterpolator(float start, float end, float t, float factor) =>
         Blend(start, end, 1 - MathF.Pow(1 - Unit(t), 2 * factor));
 
+    /// <summary>Sets off and arrives slowly, along half a cosine.</summary>
     public static float AccelerateDecelerateInterpolator(float start, float end, float t) =>
         Blend(start, end, (float.CosPi(Unit(t) + 1) + 1) / 2);
 
@@ -40,6 +44,7 @@ public static class Interpolator
     public static float OvershootInterpolator(float start, float end, float t, float tension) =>
         Blend(start, end, 1 - DrawBack(1 - Unit(t), tension));
 
+    /// <summary>Draws back with one tension, then passes the end and returns to it with the other.</summary>
     public static float AnticipateOvershootInterpolator(
         float start,
         float end,

@@ -3,6 +3,7 @@ namespace Pelloran.Framework.Effects;
 /// <summary>A panel that slides in from below and out again, by one fixed step a frame.</summary>
 public sealed class ShowAnimationUI : UIBehavior<ShowAnimationUI.UIData>
 {
+    /// <summary>The seconds of game time that a slide takes, unless its state says otherwise.</summary>
     public const float ShowDuration = 0.3f;
 
     private double LastTime = float.MinValue;
@@ -46,11 +47,16 @@ public sealed class ShowAnimationUI : UIBehavior<ShowAnimationUI.UIData>
         UIRectTransform.SetPosY(Owner, -Owner.Size.Y * (slide is Hide ? progress : 1 - progress));
     }
 
+    /// <summary>The panel's motion.</summary>
     public sealed class UIData : Data
     {
+        /// <summary>Whether the panel slides in, rests or slides out.</summary>
         public readonly VD<State> state = new(new Normal());
+
+        /// <summary>Called when a slide out has ended.</summary>
         public readonly VO<OnHide?> onHide = new();
 
+        /// <summary>What is done once the panel is out of sight.</summary>
         public delegate void OnHide();
 
         /// <summary>Slides in from fully hidden, unless it is doing so already.</summary>
@@ -70,8 +76,10 @@ public sealed class ShowAnimationUI : UIBehavior<ShowAnimationUI.UIData>
         }
     }
 
+    /// <summary>A phase of the panel's motion.</summary>
     public abstract class State : Data
     {
+        /// <summary>Which phase it is.</summary>
         public enum Type
         {
             Show,
@@ -79,26 +87,33 @@ public sealed class ShowAnimationUI : UIBehavior<ShowAnimationUI.UIData>
             Hide,
         }
 
+        /// <summary>Which phase it is.</summary>
         public abstract Type getType();
     }
 
     /// <summary>A state in which the panel moves.</summary>
     public abstract class Slide : State
     {
+        /// <summary>Seconds of the slide so far.</summary>
         public readonly VO<float> time = new(0);
+
+        /// <summary>Seconds that the slide takes.</summary>
         public readonly VO<float> duration = new(ShowDuration);
     }
 
+    /// <summary>Sliding in.</summary>
     public sealed class Show : Slide
     {
         public override Type getType() => Type.Show;
     }
 
+    /// <summary>At rest, in place.</summary>
     public sealed class Normal : State
     {
         public override Type getType() => Type.Normal;
     }
 
+    /// <summary>Sliding out.</summary>
     public sealed class Hide : Slide
     {
         public override Type getType() => Type.Hide;

@@ -13,37 +13,49 @@ public sealed class WrapContent : UIBehavior<TransformData>
         PreferredSize,
     }
 
+    /// <summary>Room left of the children; a change refits.</summary>
     public float paddingLeft
     {
         get;
         set => Assign(ref field, value);
     }
+
+    /// <summary>Room right of the children; a change refits.</summary>
     public float paddingRight
     {
         get;
         set => Assign(ref field, value);
     }
+
+    /// <summary>Room above the children; a change refits.</summary>
     public float paddingTop
     {
         get;
         set => Assign(ref field, value);
     }
+
+    /// <summary>Room below the children; a change refits.</summary>
     public float paddingBottom
     {
         get;
         set => Assign(ref field, value);
     }
+
+    /// <summary>Whether the width fits the children.</summary>
     public FitMode horizontalFit
     {
         get;
         set => Assign(ref field, value);
     }
+
+    /// <summary>Whether the height fits the children, as it does unless set otherwise.</summary>
     public FitMode verticalFit
     {
         get;
         set => Assign(ref field, value);
     } = FitMode.PreferredSize;
 
+    /// <summary>The object it sizes.</summary>
     public SceneObject rectTransform => Owner;
 
     /// <summary>Has every fitter and list row above an object measure itself again.</summary>
@@ -69,12 +81,14 @@ public sealed class WrapContent : UIBehavior<TransformData>
         SetAncestorDirty(Owner);
     }
 
+    /// <summary>Makes the width fit the children and the padding, if it fits at all.</summary>
     public void SetLayoutHorizontal()
     {
         if (horizontalFit == FitMode.PreferredSize)
             rectTransform.FitWidth(paddingLeft + paddingRight);
     }
 
+    /// <summary>Makes the height fit the children and the padding, if it fits at all.</summary>
     public void SetLayoutVertical()
     {
         if (verticalFit == FitMode.PreferredSize)

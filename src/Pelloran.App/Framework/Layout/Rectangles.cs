@@ -11,6 +11,7 @@ internal static class Rectangles
     public static bool IsPinnedY(this Place place, float share) =>
         place.AnchorMin.Y == share && place.AnchorMax.Y == share && place.Pivot.Y == share;
 
+    /// <summary>The placement with its offset moved to a height.</summary>
     public static Place WithY(this Place place, float y) =>
         place with
         {
@@ -21,6 +22,7 @@ internal static class Rectangles
     public static bool HasRectangle(this SceneObject sceneObject) =>
         sceneObject.Place with { Offset = default } != Place.Origin;
 
+    /// <summary>The object's angle as a turn about z.</summary>
     public static Quaternion LocalRotation(this SceneObject sceneObject) =>
         Quaternion.CreateFromAxisAngle(
             Vector3.UnitZ,

@@ -3,15 +3,34 @@ namespace Pelloran.Framework.Layout;
 /// <summary>A mirror of an object's rectangle that can be listened to.</summary>
 public sealed class TransformData : Data
 {
+    /// <summary>The pivot's offset from its place between the anchors; z is 0.</summary>
     public readonly VO<Vector3> anchoredPosition = new();
+
+    /// <summary>The lower left anchor, as a share of the parent's rectangle.</summary>
     public readonly VO<Vector2> anchorMin = new(Anchor.Center);
+
+    /// <summary>The upper right anchor, as a share of the parent's rectangle.</summary>
     public readonly VO<Vector2> anchorMax = new(Anchor.Center);
+
+    /// <summary>The pivot, as a share of the rectangle.</summary>
     public readonly VO<Vector2> pivot = new(Anchor.Center);
+
+    /// <summary>The lower left corner's offset from the lower left anchor.</summary>
     public readonly VO<Vector2> offsetMin = new();
+
+    /// <summary>The upper right corner's offset from the upper right anchor.</summary>
     public readonly VO<Vector2> offsetMax = new();
+
+    /// <summary>What the size adds to the room between the anchors.</summary>
     public readonly VO<Vector2> sizeDelta = new();
+
+    /// <summary>The local turn, about z.</summary>
     public readonly VO<Quaternion> rotation = new();
+
+    /// <summary>The local scale.</summary>
     public readonly VO<Vector3> scale = new(Vector3.One);
+
+    /// <summary>The rectangle's size; cleared for an object without one.</summary>
     public readonly VO<Vector2> size = new();
 
     /// <summary>Registers a listener on the mirror of a node's view, if it has one.</summary>

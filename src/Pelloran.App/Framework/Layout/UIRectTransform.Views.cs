@@ -3,6 +3,7 @@ namespace Pelloran.Framework.Layout;
 // Adjustments of a node's view. Each gives false or 0 when there is no node or it has no view.
 public sealed partial class UIRectTransform
 {
+    /// <summary>Applies a layout to the view.</summary>
     public static bool Set(Data? data, UIRectTransform? layout) =>
         layout is not null && OnView(data, layout.set);
 
@@ -21,14 +22,18 @@ public sealed partial class UIRectTransform
     public static float SetPosY(Data? data, UIRectTransform? originRect, float posY) =>
         Set(data, originRect) ? SetPosY(data, posY) : 0;
 
+    /// <summary>The view's height.</summary>
     public static float GetHeight(Data? data) => data?.uiObject?.Size.Y ?? 0;
 
+    /// <summary>Moves the view to a place among its siblings.</summary>
     public static bool SetSiblingIndex(Data? data, int siblingIndex) =>
         OnView(data, view => view.SiblingIndex = siblingIndex);
 
+    /// <summary>Moves the view after its siblings.</summary>
     public static bool SetSiblingIndexLast(Data? data) =>
         OnView(data, view => view.MakeLastSibling());
 
+    /// <summary>Switches the view on or off.</summary>
     public static bool SetActive(Data? data, bool isActive) =>
         OnView(data, view => view.Active = isActive);
 

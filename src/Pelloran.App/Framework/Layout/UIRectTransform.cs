@@ -3,24 +3,46 @@ namespace Pelloran.Framework.Layout;
 /// <summary>A rectangle's layout in its parent, as a plain value that can be applied to objects.</summary>
 public sealed partial class UIRectTransform
 {
+    /// <summary>The height of a toggle's row.</summary>
     public const float CommonToggleHeight = 40;
+
+    /// <summary>The height of a dropdown's row.</summary>
     public const float CommonDropDownHeight = 30;
+
+    /// <summary>The height of a line of text.</summary>
     public const float CommonTextHeight = 30;
 
+    /// <summary>The pivot's offset from its place between the anchors; the offsets win over it.</summary>
     public Vector3 anchoredPosition;
+
+    /// <summary>The lower left anchor, as a share of the parent's rectangle.</summary>
     public Vector2 anchorMin = Anchor.Center;
+
+    /// <summary>The upper right anchor, as a share of the parent's rectangle.</summary>
     public Vector2 anchorMax = Anchor.Center;
+
+    /// <summary>The pivot, as a share of the rectangle.</summary>
     public Vector2 pivot = Anchor.Center;
+
+    /// <summary>The lower left corner's offset from the lower left anchor.</summary>
     public Vector2 offsetMin;
+
+    /// <summary>The upper right corner's offset from the upper right anchor.</summary>
     public Vector2 offsetMax;
+
+    /// <summary>What the size adds to the room between the anchors; the offsets win over it.</summary>
     public Vector2 sizeDelta;
 
     /// <summary>All zero, as it starts, means not rotated.</summary>
     public Quaternion rotation;
+
+    /// <summary>The local scale.</summary>
     public Vector3 scale = Vector3.One;
 
+    /// <summary>A point at the centre of the parent.</summary>
     public UIRectTransform() { }
 
+    /// <summary>The layout of an engine placement, not turned.</summary>
     public UIRectTransform(Place place)
     {
         (anchorMin, anchorMax, pivot) = (place.AnchorMin, place.AnchorMax, place.Pivot);
@@ -28,6 +50,7 @@ public sealed partial class UIRectTransform
         (offsetMin, offsetMax) = (place.OffsetMin, place.OffsetMax);
     }
 
+    /// <summary>A copy.</summary>
     public UIRectTransform(UIRectTransform other)
     {
         (anchorMin, anchorMax, pivot) = (other.anchorMin, other.anchorMax, other.pivot);
@@ -36,14 +59,20 @@ public sealed partial class UIRectTransform
         (rotation, scale) = (other.rotation, other.scale);
     }
 
+    /// <summary>A copy moved by <see cref="setPosY"/>.</summary>
     public UIRectTransform(UIRectTransform other, float posY)
         : this(other) => setPosY(posY);
 
     /// <summary>How much of a value editor's header shows.</summary>
     public enum ShowType
     {
+        /// <summary>The header and the value.</summary>
         Normal,
+
+        /// <summary>The value without its header.</summary>
         HeadLess,
+
+        /// <summary>The header alone.</summary>
         OnlyHead,
     }
 
@@ -51,6 +80,7 @@ public sealed partial class UIRectTransform
     private Place Place =>
         new Place(anchorMin, anchorMax, pivot, default, default).WithCorners(offsetMin, offsetMax);
 
+    /// <summary>The layout of an engine placement.</summary>
     public static implicit operator UIRectTransform(Place place) => new(place);
 
     /// <summary>A fixed size whose centre lies (x, y) from the parent's.</summary>

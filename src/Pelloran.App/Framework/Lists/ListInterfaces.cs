@@ -13,6 +13,7 @@ public interface QuilletHolderInterface
     /// <summary>Binds the view to a row node of its class; any other is ignored.</summary>
     void setHolder(RowNode holder);
 
+    /// <summary>The row's rectangle as last measured.</summary>
     TransformChange getTransformChange();
 
     /// <summary>Has the row measure itself in its next frame, as something in it changed size.</summary>

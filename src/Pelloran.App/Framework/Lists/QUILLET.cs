@@ -16,6 +16,7 @@ public abstract class QUILLET<TParams, TRow> : UIBehavior<TParams>, IQUILLET, IR
     /// <summary>The adapter's own record, apart from the bound node: a place for the items shown.</summary>
     public TParams Parameters { get; } = new();
 
+    /// <summary>Whether the engine has started it; until then it does not redraw.</summary>
     public bool Initialized { get; private set; }
 
     public override bool isShouldDisableUpdate() => false;
@@ -41,6 +42,7 @@ public abstract class QUILLET<TParams, TRow> : UIBehavior<TParams>, IQUILLET, IR
         base.onRemoveCallBack(data, isHide);
     }
 
+    /// <summary>How many items the list holds.</summary>
     public int GetItemsCount() => list.Count;
 
     /// <summary>Tells the list of new items.</summary>
@@ -90,6 +92,7 @@ public abstract class QUILLET<TParams, TRow> : UIBehavior<TParams>, IQUILLET, IR
         float itemFraction = 0
     ) => list.SmoothScrollTo(itemIndex, duration, viewportFraction, itemFraction);
 
+    /// <summary>Gives an item's row a size, and returns it.</summary>
     public float RequestRowSize(int itemIndex, float requestedSize, bool keepItemEnd = false)
     {
         list.SetRowSize(itemIndex, requestedSize, keepItemEnd);

@@ -3,9 +3,13 @@ namespace Pelloran.Framework.Lists;
 /// <summary>The sizing modes of a row view.</summary>
 public static class QuilletHolderBehavior
 {
+    /// <summary>How a row finds the size that it reports along one axis.</summary>
     public enum Fit
     {
+        /// <summary>The row neither measures nor reports.</summary>
         Unconstrained,
+
+        /// <summary>As <see cref="Unconstrained"/>.</summary>
         MinSize,
 
         /// <summary>The row measures its children and tells the list.</summary>
@@ -20,20 +24,33 @@ public static class QuilletHolderBehavior
 public abstract class QuilletHolderBehavior<K> : UIBehavior<K>, QuilletHolderInterface
     where K : RowNode
 {
+    /// <summary>The row's rectangle as last measured; its flag is set until the list has heard of it.</summary>
     public readonly TransformChange transformChange = new();
 
     private PlacementWatch placement;
     private int oldIndex;
     private bool refreshSize = true;
 
+    /// <summary>Room left of the children when the width is measured.</summary>
     public float paddingLeft { get; set; }
+
+    /// <summary>Room right of the children when the width is measured.</summary>
     public float paddingRight { get; set; }
+
+    /// <summary>Room above the children when the height is measured.</summary>
     public float paddingTop { get; set; }
+
+    /// <summary>Room below the children when the height is measured.</summary>
     public float paddingBottom { get; set; }
+
+    /// <summary>How the width is found.</summary>
     public QuilletHolderBehavior.Fit horizontalFit { get; set; }
+
+    /// <summary>How the height is found; measured from the children unless set otherwise.</summary>
     public QuilletHolderBehavior.Fit verticalFit { get; set; } =
         QuilletHolderBehavior.Fit.PreferredSize;
 
+    /// <summary>The row's object.</summary>
     public SceneObject rectTransform => Owner;
 
     public override bool isShouldDisableUpdate() => false;
@@ -47,6 +64,7 @@ public abstract class QuilletHolderBehavior<K> : UIBehavior<K>, QuilletHolderInt
         base.refresh();
     }
 
+    /// <summary>Binds the row to an item's node, and measures it afresh.</summary>
     public void setHolder(RowNode holder)
     {
         if (holder is not K row)
@@ -56,8 +74,10 @@ public abstract class QuilletHolderBehavior<K> : UIBehavior<K>, QuilletHolderInt
         refreshSize = transformChange.dirty = true;
     }
 
+    /// <summary>The row's rectangle as last measured.</summary>
     public TransformChange getTransformChange() => transformChange;
 
+    /// <summary>Measures the row again at its next refresh.</summary>
     public void RequestMeasuring() => refreshSize = true;
 
     /// <summary>Asks the list to give this row a size.</summary>

@@ -19,8 +19,10 @@ public abstract partial class Data
         Requesting,
     }
 
+    /// <summary>The name of the edit mode that applies a change at once.</summary>
     public static TxtLanguage txtImmediately => EditTexts.Immediately;
 
+    /// <summary>The name of the edit mode that applies a change once it is confirmed.</summary>
     public static TxtLanguage txtLater => EditTexts.Later;
 
     /// <summary>Makes an enumeration editor's options the edit modes, in the current language.</summary>

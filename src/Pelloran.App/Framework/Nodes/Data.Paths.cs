@@ -17,6 +17,7 @@ public abstract partial class Data
             parents.Add(node);
     }
 
+    /// <summary>Whether the node is a <typeparamref name="T"/>.</summary>
     public bool isCorrectType<T>() => this is T;
 
     /// <summary>The nearest <typeparamref name="T"/> from this node upwards, itself included.</summary>
@@ -87,6 +88,7 @@ public abstract partial class Data
     /// <summary>One step of a path: a node's uid and the name of the property holding it.</summary>
     public readonly record struct SI(uint i, byte n)
     {
+        /// <summary>Writes a path as "uid,name;" for each step.</summary>
         public static string serialize(List<SI> path) =>
             string.Concat(path.Select(step => $"{step.i},{step.n};"));
 

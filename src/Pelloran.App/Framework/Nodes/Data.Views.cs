@@ -16,8 +16,10 @@ public abstract partial class Data
         set;
     }
 
+    /// <summary>The object of a node's view; null without one.</summary>
     public static SceneObject? FindTransform(Data? data) => data?.uiObject;
 
+    /// <summary>The view that mirrors its rectangle for this node, if there is one.</summary>
     public HaveTransformData? findTransformData() => haveTransformData;
 
     /// <summary>

@@ -9,6 +9,7 @@ namespace Pelloran.Framework.Nodes;
 /// <example><c>public readonly VO&lt;int&gt; score = new(0);</c></example>
 public abstract partial class Data : AddCallBackInterface
 {
+    /// <summary>A uid that no node is given; nothing compares with it.</summary>
     public const uint UNKNOWN_ID = uint.MaxValue;
 
     /// <summary>The id among the children of the holding property, from its <c>makeId</c>.</summary>
@@ -23,6 +24,7 @@ public abstract partial class Data : AddCallBackInterface
     private readonly WrapProperty[] properties;
 
     // The field initialisers of derived classes have run by now, so their properties exist.
+    /// <summary>Gives each declared property this node as its owner, and its name byte.</summary>
     protected Data() => properties = NodeLayout.Of(GetType()).Adopt(this);
 
     /// <summary>The property that holds this node; null for a top node.</summary>
@@ -84,6 +86,7 @@ public abstract partial class Data : AddCallBackInterface
         return false;
     }
 
+    /// <summary>Whether a mirror class can be made for the node; true of all.</summary>
     public virtual bool isHaveIdentityTemplate() => true;
 
     /// <summary>Nodes are local: none needs a server's consent to change.</summary>
@@ -95,5 +98,6 @@ public abstract partial class Data : AddCallBackInterface
     public string getListWrapPropertyString() =>
         string.Concat(properties.Select(property => $"{{{property}}}"));
 
+    /// <summary>Whether a change may be asked of a server, and whether it needs the node's mirror.</summary>
     public readonly record struct NeedRequest(bool canRequest, bool needIdentity);
 }

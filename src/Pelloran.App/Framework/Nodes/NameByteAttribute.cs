@@ -4,5 +4,6 @@ namespace Pelloran.Framework.Nodes;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class NameByteAttribute(byte name) : Attribute
 {
+    /// <summary>The name byte of the field.</summary>
     public byte Name { get; } = name;
 }

@@ -34,6 +34,7 @@ internal sealed class NodeLayout
     public IEnumerable<Type> ValueTypes =>
         fields.SelectMany(each => each.FieldType.GenericTypeArguments);
 
+    /// <summary>The layout of a node class, worked out once for the class.</summary>
     public static NodeLayout Of(Type type) =>
         Layouts.GetOrAdd(type, static type => new NodeLayout(type));
 

@@ -7,5 +7,6 @@ namespace Pelloran.Framework.Nodes;
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class StoredInAttribute(string module) : Attribute
 {
+    /// <summary>The module's name, as records spell it.</summary>
     public string Module { get; } = module;
 }

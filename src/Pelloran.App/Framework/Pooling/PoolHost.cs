@@ -3,6 +3,7 @@ namespace Pelloran.Framework.Pooling;
 /// <summary>Holds the run's view pool, which it makes from the resource "PoolHost" on first use.</summary>
 public sealed class PoolHost
 {
+    /// <summary>The name of the template that makes the pool.</summary>
     public const string ResourceName = "PoolHost";
 
     private Sorvik? pool;
@@ -15,6 +16,7 @@ public sealed class PoolHost
         set => Runtime.Current.Single<PoolHost>().pool = value;
     }
 
+    /// <summary>The pool, as <see cref="instance"/> gives it.</summary>
     public static Sorvik? get() => instance;
 
     private Sorvik? Load()

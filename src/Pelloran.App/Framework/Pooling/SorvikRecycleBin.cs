@@ -3,6 +3,7 @@ namespace Pelloran.Framework.Pooling;
 /// <summary>The idle copies of one template, last in first out.</summary>
 public sealed class SorvikRecycleBin(ITemplate<Sorvik.DespawnInterface> template)
 {
+    /// <summary>What its copies are made from.</summary>
     public readonly ITemplate<Sorvik.DespawnInterface> template = template;
 
     /// <summary>Copies made at once when a spawn finds none idle.</summary>
@@ -10,10 +11,14 @@ public sealed class SorvikRecycleBin(ITemplate<Sorvik.DespawnInterface> template
 
     /// <summary>Whether <see cref="hardLimit"/> bounds the copies out, and the idle ones made.</summary>
     public bool imposeHardLimit;
+
+    /// <summary>The most copies, out and idle, when the limit is imposed.</summary>
     public int hardLimit = 5;
 
     /// <summary>Whether idle copies beyond <see cref="instancesToMaintainInPool"/> are destroyed bit by bit.</summary>
     public bool cullExcessTemplates;
+
+    /// <summary>The idle copies that culling keeps.</summary>
     public int instancesToMaintainInPool = 5;
 
     /// <summary>The least game time between two culls, in seconds.</summary>
@@ -30,6 +35,7 @@ public sealed class SorvikRecycleBin(ITemplate<Sorvik.DespawnInterface> template
     /// <summary>What its copies answer to <c>getInstanceId</c>; 0 until it has joined a pool.</summary>
     public int Key { get; private set; }
 
+    /// <summary>How many copies wait in the bin.</summary>
     public int IdleCount => _objectPool.Count;
 
     /// <summary>An idle copy, still switched off; null when the bin may not or cannot give one.</summary>

@@ -31,12 +31,15 @@ public abstract partial class ListProperty<T> : WrapProperty
     public void add(IEnumerable<T> values) =>
         processChange([new ChangeAdd<T> { index = items.Count, values = [.. values] }]);
 
+    /// <summary>Puts a value at an index.</summary>
     public void insert(int index, T value) =>
         processChange([new ChangeAdd<T> { index = index, values = { value } }]);
 
+    /// <summary>Replaces the value at an index.</summary>
     public void set(int index, T value) =>
         processChange([new ChangeSet<T> { index = index, values = { value } }]);
 
+    /// <summary>Removes a number of values from an index on.</summary>
     public void remove(int index, int number) =>
         processChange([new ChangeRemove<T> { index = index, number = number }]);
 

@@ -9,6 +9,7 @@ public sealed class VD<T> : ValueProperty<T?>
     /// <summary>The last id given out.</summary>
     public uint i;
 
+    /// <summary>Starts holding a child, or none.</summary>
     public VD(T? defaultValue = null) => v = defaultValue;
 
     internal override bool OwnsChildren => true;

@@ -6,6 +6,7 @@ public sealed class VO<T> : ValueProperty<T>
     /// <summary>Starts at the zero value: 0, false, null or the empty reference.</summary>
     public VO() { }
 
+    /// <summary>Starts at a value.</summary>
     public VO(T defaultValue) => v = defaultValue;
 
     public override void copyWrapProperty(WrapProperty? other)

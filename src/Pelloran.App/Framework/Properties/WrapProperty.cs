@@ -5,6 +5,7 @@ namespace Pelloran.Framework.Properties;
 /// <summary>One observable field of a node, seen without its value type.</summary>
 public abstract class WrapProperty
 {
+    /// <summary>Whether a property holds a list or one value.</summary>
     public enum Type
     {
         List,
@@ -49,13 +50,16 @@ public abstract class WrapProperty
             listProperty.copyList(syncList);
     }
 
+    /// <summary>Whether it holds a list or one value.</summary>
     public abstract Type getType();
 
     /// <summary>The value at an index; null when there is none.</summary>
     public abstract object? getValue(int index = 0);
 
+    /// <summary>How many values it holds; a value property holds one.</summary>
     public abstract int getValueCount();
 
+    /// <summary>The type of its values.</summary>
     public abstract System.Type getValueType();
 
     /// <summary>Empties a list; a single value stays.</summary>

@@ -7,6 +7,11 @@ namespace Pelloran.Engine.Figures;
 internal sealed class ClipBinder(Rig rig, ClipFile file, float unit)
 {
     private const string DurationKey = "duration";
+
+    // By name only: Enum.TryParse would also take "3" or "x, y" for a channel.
+    private static readonly Dictionary<string, Channel> Channels = Enum.GetValues<Channel>()
+        .ToDictionary(channel => channel.ToString(), StringComparer.OrdinalIgnoreCase);
+
     private readonly Pose setup = new(rig);
     private Dictionary<(int, Channel), float>? gains;
 
@@ -21,7 +26,7 @@ internal sealed class ClipBinder(Rig rig, ClipFile file, float unit)
 
     private FigureClip Bind(string name, JsonObject clip)
     {
-        var duration = (float?)clip[DurationKey] ?? 0;
+        var duration = Number(clip[DurationKey], absent: 0);
         if (duration <= 0)
             throw new FormatException($"The clip \"{name}\" needs a duration above 0.");
 
@@ -29,7 +34,7 @@ internal sealed class ClipBinder(Rig rig, ClipFile file, float unit)
         Dictionary<string, Curve> curves = [];
         foreach (var (key, node) in clip.Where(entry => entry.Key != DurationKey))
         {
-            var curve = ReadCurve(node!);
+            var curve = ReadCurve(node);
             if (file.Poses.TryGetValue(key, out var pose))
                 motions.AddRange(Blend(pose, curve));
             else
@@ -64,7 +69,7 @@ internal sealed class ClipBinder(Rig rig, ClipFile file, float unit)
         {
             if (
                 target.Split('.') is not [var parts, var name]
-                || !Enum.TryParse(name, ignoreCase: true, out Channel channel)
+                || !Channels.TryGetValue(name, out var channel)
             )
                 throw new FormatException($"\"{target}\" is neither a pose nor a part's channel.");
             foreach (var part in Matching(rig, parts))
@@ -73,18 +78,18 @@ internal sealed class ClipBinder(Rig rig, ClipFile file, float unit)
         return resolved;
     }
 
-    private Curve ReadCurve(JsonNode node) =>
+    private Curve ReadCurve(JsonNode? node) =>
         node switch
         {
             JsonArray keys => ReadKeys(keys),
             JsonObject repeat => Curves.Repeat(
                 ReadShape((string?)repeat["shape"]),
-                cycles: (float?)repeat["cycles"] ?? 1,
-                phase: (float?)repeat["phase"] ?? 0,
-                size: (float?)repeat["size"] ?? 1,
-                around: (float?)repeat["around"] ?? 0
+                cycles: Number(repeat["cycles"], absent: 1),
+                phase: Number(repeat["phase"], absent: 0),
+                size: Number(repeat["size"], absent: 1),
+                around: Number(repeat["around"], absent: 0)
             ),
-            _ => Curves.Through([new(0, (float)node)]),
+            _ => Curves.Through([new(0, Number(node))]),
         };
 
     private Curve ReadShape(string? name) =>
@@ -94,9 +99,24 @@ internal sealed class ClipBinder(Rig rig, ClipFile file, float unit)
 
     private static Curve ReadKeys(JsonArray list)
     {
-        Vector2[] keys = [.. list.Select(key => new Vector2((float)key![0]!, (float)key[1]!))];
+        Vector2[] keys =
+        [
+            .. list.Select(key =>
+                key is JsonArray { Count: 2 } pair
+                    ? new Vector2(Number(pair[0]), Number(pair[1]))
+                    : throw new FormatException($"The key {Text(key)} is not [time, value].")
+            ),
+        ];
         if (keys.Length == 0 || keys.Zip(keys.Skip(1)).Any(pair => pair.First.X > pair.Second.X))
             throw new FormatException($"The keys {list.ToJsonString()} are not in order of time.");
         return Curves.Through(keys);
     }
+
+    /// <summary>A number of the file; where there is none, <paramref name="absent"/> if it is given.</summary>
+    private static float Number(JsonNode? node, float? absent = null) =>
+        node is JsonValue value && value.TryGetValue(out float number) ? number
+        : node is null && absent is { } fallback ? fallback
+        : throw new FormatException($"{Text(node)} is not a number.");
+
+    private static string Text(JsonNode? node) => node?.ToJsonString() ?? "null";
 }

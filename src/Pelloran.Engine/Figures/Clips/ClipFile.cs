@@ -43,7 +43,9 @@ internal sealed record ClipFile
 
     private static JsonObject Flatten(string json, string? extends)
     {
-        var file = JsonNode.Parse(json)!.AsObject();
+        var file =
+            JsonNode.Parse(json) as JsonObject
+            ?? throw new FormatException("A clip file holds one JSON object.");
         if (file.Remove("extends", out var named))
             extends = (string?)named;
         var basis = extends is null ? [] : Flatten(ReadSet(extends), null);
@@ -54,16 +56,25 @@ internal sealed record ClipFile
     private static string ReadSet(string name) =>
         File.ReadAllText(ContentFiles.PathOf($"figures/{name}.json"));
 
+    // An object is laid over an empty one where there was none, so that a null in it is dropped too.
     private static void Overlay(JsonObject basis, JsonObject changes)
     {
         foreach (var (key, change) in changes)
         {
             if (change is null)
+            {
                 basis.Remove(key);
-            else if (change is JsonObject inner && basis[key] is JsonObject existing)
+            }
+            else if (change is JsonObject inner)
+            {
+                if (basis[key] is not JsonObject existing)
+                    basis[key] = existing = new JsonObject();
                 Overlay(existing, inner);
+            }
             else
+            {
                 basis[key] = change.DeepClone();
+            }
         }
     }
 }

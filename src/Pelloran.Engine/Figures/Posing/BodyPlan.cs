@@ -14,7 +14,7 @@ internal sealed class BodyPlan
 
         float Limit(int part) => file.Limits.GetValueOrDefault(rig.Parts[part].Name);
         IEnumerable<int> Parts(string[] patterns) =>
-            patterns.SelectMany(pattern => ClipBinder.Matching(rig, pattern)).Order();
+            patterns.SelectMany(pattern => ClipBinder.Matching(rig, pattern)).Distinct().Order();
 
         Legs = [.. Parts(file.Feet).Select(foot => new Leg(rig, foot))];
         Supports = [.. Parts(file.Grounded).Select(part => new Support(rig, part, Limit(part)))];

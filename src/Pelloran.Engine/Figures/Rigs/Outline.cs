@@ -46,7 +46,7 @@ internal static class Outline
     }
 
     /// <summary>The convex hull of some spots.</summary>
-    public static Vector2[] Around(IEnumerable<Vector2> spots)
+    public static Vector2[] Hull(IEnumerable<Vector2> spots)
     {
         var sorted = spots.OrderBy(spot => spot.X).ThenBy(spot => spot.Y).ToList();
         return [.. Chain(sorted), .. Chain(Enumerable.Reverse(sorted))];

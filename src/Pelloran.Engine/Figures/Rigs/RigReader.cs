@@ -71,7 +71,7 @@ internal sealed class RigReader(SvgDrawing drawing)
     private RigPart ReadPart(int part, float opacity, RigLayer[] layers)
     {
         var own = layers.Where(layer => layer.Part == part);
-        var outline = Outline.Around(own.SelectMany(layer => Outline.Edges(layer.Sprite)));
+        var outline = Outline.Hull(own.SelectMany(layer => Outline.Edges(layer.Sprite)));
         if (part == Rig.Root)
             return new("root", -1, Vector2.Zero, opacity, outline);
 

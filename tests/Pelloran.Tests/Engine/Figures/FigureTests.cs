@@ -143,6 +143,7 @@ public sealed class FigureTests : IDisposable
     [InlineData("""  "body.x": { "shape": "ramp", "size": 100, "phase": 0.75 }  """, 0.25, 0.5)]
     [InlineData("""  "leaning": 0.5, "body.x": 30  """, 0, 0.5)]
     [InlineData("""  "*.x": 10, "root.x": 0, "arm.x": 20, "wing.x": 99  """, 0, 0.1 + 0.2 * 3)]
+    [InlineData("""  "body.x": null, "arm.x": 20  """, 0, 0.2 * 3)]
     public void CurvesPosesWildcardsAndGainsCombine(string curves, float at, float shift)
     {
         var figure = game.AddPuppet(
@@ -160,6 +161,26 @@ public sealed class FigureTests : IDisposable
         figure.Advance(at);
 
         figure.AssertHandAt(1 + shift, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("\"body\"")]
+    [InlineData("\"body\", \"b*\"")]
+    public void AGroundedPartSinksByItsShareOfTheGapOnceHoweverOftenItIsNamed(string grounded)
+    {
+        var figure = game.AddPuppet(
+            $$"""
+            {
+              "grounded": [{{grounded}}],
+              "clips": { "test": { "duration": 1, "body.y": 100, "body.sink": 0.5 } }
+            }
+            """
+        );
+
+        figure.Play("test");
+        figure.Advance(0);
+
+        figure.AssertHandAt(1, 1);
     }
 
     [Fact]
@@ -192,6 +213,11 @@ public sealed class FigureTests : IDisposable
     [InlineData("""{ "duration": 1, "body.tilt": 1 }""", "body.tilt")]
     [InlineData("""{ "duration": 1, "body.x": { "shape": "zigzag" } }""", "zigzag")]
     [InlineData("""{ "duration": 1, "body.x": [[1, 0], [0, 1]] }""", "order")]
+    [InlineData("""{ "duration": 1, "body.1": 1 }""", "body.1")]
+    [InlineData("""{ "duration": 1, "body.x, y": 1 }""", "body.x, y")]
+    [InlineData("""{ "duration": 1, "body.x": [[0, 0], [0.5]] }""", "[0.5]")]
+    [InlineData("""{ "duration": 1, "body.x": [[0, 0], null] }""", "null")]
+    [InlineData("""{ "duration": 1, "body.x": "far" }""", "far")]
     public void AFaultyClipIsRefusedByName(string clip, string named)
     {
         var fault = Assert.Throws<FormatException>(() =>
@@ -199,6 +225,12 @@ public sealed class FigureTests : IDisposable
         );
         Assert.Contains(named, fault.Message);
     }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[]")]
+    public void AClipFileThatIsNoObjectIsRefused(string file) =>
+        Assert.Contains("object", Assert.Throws<FormatException>(() => Puppet.Read(file)).Message);
 
     [Theory]
     [InlineData("tail", "missing")]

@@ -44,6 +44,17 @@ public class TextLayoutTests
         Assert.Equal(1, new TextLayout("Parasaurolophus", Style, new Vector2(200, 400)).LineCount);
 
     [Fact]
+    public void AnEllipsisFollowsTheLastLetterThatFits()
+    {
+        var style = Style with { Overflow = TextOverflow.Ellipsis, Wrap = false };
+        var spilt = Style with { Overflow = TextOverflow.Spill };
+
+        var cut = new TextLayout("Hello world again", style, new Vector2(250, 0));
+
+        Assert.Equal(new TextLayout("Hello world…", spilt, default).Size.X, cut.Size.X, 0.5);
+    }
+
+    [Fact]
     public void TagsNestAndPutTheAlphaLast()
     {
         var rich = RichText.Parse("a<color=#11223380>b<size=20>c</size></color><color=green>d", 40);
