@@ -21,6 +21,7 @@ public sealed class FailingFiles : FileOperations
     /// <summary>From this operation on, nothing reaches the disk: the program might have been killed there.</summary>
     public void CutAfter(int operations) => cut = Count + operations;
 
+    /// <summary>Lets operations reach the disk again, as a relaunch after a kill.</summary>
     public void Restore() => cut = int.MaxValue;
 
     public override FileStream Create(string path, bool ownerOnly)
