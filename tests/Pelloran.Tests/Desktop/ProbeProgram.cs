@@ -12,8 +12,14 @@ internal static class ProbeProgram
     public const string Backdrop = "#3060C0";
     public const string TopLeftMark = "#E04020";
 
-    public static void Main(string[] arguments) =>
-        DesktopHost.Play(CommandLine.Parse(arguments, scenes: []), Start);
+    public static void Main(string[] arguments)
+    {
+        var line = CommandLine.Parse(arguments, scenes: []);
+        if (SceneTour.Rounds is { } rounds)
+            SceneTour.Take(line, rounds);
+        else
+            DesktopHost.Play(line, Start);
+    }
 
     private static void Start(Runtime runtime)
     {

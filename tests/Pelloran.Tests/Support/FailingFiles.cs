@@ -4,6 +4,7 @@ namespace Pelloran.Tests.Support;
 public sealed class FailingFiles : FileOperations
 {
     private int failing = -1;
+    private int cut = int.MaxValue;
 
     /// <summary>The operations tried so far.</summary>
     public int Count { get; private set; }
@@ -16,6 +17,12 @@ public sealed class FailingFiles : FileOperations
 
     /// <summary>Fails one operation, once: 0 is the very next.</summary>
     public void FailAfter(int operations) => failing = Count + operations;
+
+    /// <summary>From this operation on, nothing reaches the disk: the program might have been killed there.</summary>
+    public void CutAfter(int operations) => cut = Count + operations;
+
+    /// <summary>Lets operations reach the disk again, as a relaunch after a kill.</summary>
+    public void Restore() => cut = int.MaxValue;
 
     public override FileStream Create(string path, bool ownerOnly)
     {
@@ -42,7 +49,8 @@ public sealed class FailingFiles : FileOperations
 
     private void Attempt(bool doomed = false)
     {
-        if (Count++ == failing || doomed)
+        var operation = Count++;
+        if (operation == failing || operation >= cut || doomed)
             throw new IOException("No space left on device");
     }
 }

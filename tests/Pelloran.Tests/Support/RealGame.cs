@@ -60,6 +60,10 @@ public sealed class RealGame : IDisposable
                 // A test run that was started in the background would pass on its deafness to Ctrl+C.
                 "--default-signal=INT",
                 "dotnet",
+                "exec",
+                // A probe too runs as the game does: its collector and compiler are set there.
+                "--runtimeconfig",
+                Path.Combine(AppContext.BaseDirectory, "Pelloran.runtimeconfig.json"),
                 Path.Combine(AppContext.BaseDirectory, Program),
                 "--data-dir",
                 Machine.Folder,

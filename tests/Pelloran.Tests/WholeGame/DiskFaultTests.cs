@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 using Pelloran.Game.Flow;
 using Pelloran.Tests.Overlay;
 
@@ -30,6 +31,37 @@ public class DiskFaultTests
             if (machine.Files.Count <= failing)
                 return;
         }
+    }
+
+    // As a kill there would leave them: each file whole, and the next launch goes on from the save.
+    [Fact]
+    public void WhereverTheFirstSavesAreCutOffTheNextLaunchGoesOnFromTheFiles()
+    {
+        for (var cut = 0; ; cut++)
+        {
+            var machine = new TestMachine();
+            machine.Files.CutAfter(cut);
+            using var game = CavePlay.OpenCave(0, machine);
+            game.DigBone(0);
+            game.Runtime.Dispose();
+            var wasCut = machine.Files.Count > cut;
+            var left = Text(SaveFormat.Write(game.Saved()));
+            if (File.Exists(machine.PathOf(Preferences.FileName)))
+                JsonDocument
+                    .Parse(File.ReadAllText(machine.PathOf(Preferences.FileName)))
+                    .Dispose();
+
+            machine.Files.Restore();
+            game.Relaunch();
+            Assert.True(
+                left == Text(SaveFormat.Write(Config.DataSave)),
+                $"Cut at {cut}, the save is not read."
+            );
+            if (!wasCut)
+                return;
+        }
+
+        static string Text(byte[] save) => System.Text.Encoding.UTF8.GetString(save);
     }
 
     [Fact]

@@ -20,6 +20,9 @@ internal sealed class SaveFile
             {
                 if (!ownsFile)
                     SetAside(Constants.PATH_DATA_SAVE);
+                // The flag goes first: a save without it would not be read, while a flag without a
+                // save only starts the game afresh, as it would have anyway.
+                Prefs.Instance.SetCreateXMLFile();
                 Runtime.Current.Files.Write(Constants.PATH_DATA_SAVE, SaveFormat.Write(save));
             }
             catch (Exception error) when (IsFileError(error))
@@ -28,7 +31,6 @@ internal sealed class SaveFile
                 return false;
             }
             ownsFile = true;
-            Prefs.Instance.SetCreateXMLFile();
             return true;
         }
     }

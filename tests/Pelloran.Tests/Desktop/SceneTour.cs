@@ -1,0 +1,88 @@
+using System.Globalization;
+using Pelloran.Desktop;
+using Pelloran.Shell;
+
+namespace Pelloran.Tests.Desktop;
+
+/// <summary>
+/// The real game in its window, taken through every scene in turn as fast as they load. After each
+/// round it rests in an empty scene and prints what the process holds there, once collected.
+/// </summary>
+internal static class SceneTour
+{
+    /// <summary>Set to a number of rounds in its environment, this makes <see cref="ProbeProgram"/> the tour.</summary>
+    public const string Variable = "PROBE_SCENE_ROUNDS";
+
+    private const string Rest = "Rest";
+
+    /// <summary>Enough for a scene to start, draw and have its art on the card.</summary>
+    private const int FramesInAScene = 4;
+
+    private const int PatienceFrames = 3600;
+
+    public static int? Rounds =>
+        int.TryParse(Environment.GetEnvironmentVariable(Variable), out var rounds) ? rounds : null;
+
+    /// <summary>Every scene, then the rest.</summary>
+    public static int ChangesInARound => SceneCatalog.All.Count + 1;
+
+    public static void Take(CommandLine line, int rounds) =>
+        DesktopHost.Open(
+            line,
+            runtime =>
+            {
+                runtime.Scenes.Register(new(Rest, _ => { }));
+                PelloranApp.Start(runtime, Rest);
+            },
+            (runtime, frame) =>
+            {
+                Show(runtime, frame, Rest);
+                for (var round = 0; round < rounds; round++)
+                {
+                    foreach (var scene in SceneCatalog.All)
+                        Show(runtime, frame, scene.Name);
+                    Show(runtime, frame, Rest);
+                    Report(runtime);
+                }
+            }
+        );
+
+    public static Holding Parse(string line) =>
+        line.Split(' ') is [var resident, var heap, var textures]
+            ? new(Number(resident), Number(heap), (int)Number(textures))
+            : throw new FormatException($"Not a report: {line}");
+
+    private static long Number(string text) => long.Parse(text, CultureInfo.InvariantCulture);
+
+    private static void Show(Runtime runtime, Action<float> frame, string scene)
+    {
+        runtime.Scenes.Load(scene);
+        for (var frames = 0; runtime.Scenes.ActiveName != scene; frames++)
+        {
+            if (frames == PatienceFrames)
+                throw new TimeoutException($"{scene} does not open.");
+            frame(TestGame.FrameTime);
+        }
+        for (var frames = 0; frames < FramesInAScene; frames++)
+            frame(TestGame.FrameTime);
+        // The tools' scenes are not made to be reached through the overlay, and leave it up.
+        ScreenLoadManager.Instance.ForceDirectUnlock();
+    }
+
+    private static void Report(Runtime runtime)
+    {
+        // Twice: what the finalisers let go of is collected in the second.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        Console.WriteLine(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{Environment.WorkingSet} {heap} {runtime.Textures.Count}"
+            )
+        );
+    }
+
+    /// <summary>Bytes resident and bytes on the managed heap, and the textures in the cache.</summary>
+    public sealed record Holding(long Resident, long Heap, int Textures);
+}
