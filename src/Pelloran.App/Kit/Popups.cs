@@ -20,15 +20,25 @@ public static class Popups
     /// <summary>The ribbon stands above the panel, so the panel sits a little low.</summary>
     private const float Drop = 16;
 
+    private const float CloseSize = 96;
+
+    /// <summary>From the panel's top right corner to the centre of its close button.</summary>
+    private static readonly Vector2 CloseInset = new(24, 26);
+
+    /// <summary>The least gap between a close button and the screen's corner buttons.</summary>
+    private const float CloseGap = 8;
+
     /// <summary>
     /// Turns <paramref name="root"/> into a popup that fills its parent. The panel's paper begins 32
     /// pixels from its sides, 70 from its top and 48 from its bottom; 640 is the tallest that fits.
+    /// Give <paramref name="shownScale"/> when the whole of the root is shown larger, about its centre.
     /// </summary>
     public static PopupFrame Popup(
         this SceneObject root,
         float width,
         float height,
-        Action? onClose = null
+        Action? onClose = null,
+        float shownScale = 1
     )
     {
         var dimmer = root.Dimmer();
@@ -40,10 +50,48 @@ public static class Popups
         float ribbonWidth = Math.Clamp(width - 240, 360, 640);
         var ribbon = panel.Image("ui/ribbon", Place.At(Anchor.Top, 0, -18, ribbonWidth, 100)).Owner;
         var title = ribbon.Label(Styles.Title, Place.Inset(66, 4, 66, 28));
-        var close = onClose is null
-            ? null
-            : panel.IconButton(Icon.Close, Place.At(Anchor.TopRight, -24, -26), onClose, size: 96);
+        // Where the panel's corner lies among the round buttons of the screen's upper right corner,
+        // which show through the dimmer, the close button takes the place of the settings button that
+        // all those screens have there, and hides it.
+        var close =
+            onClose is null ? null
+            : CornerIsClear(width * shownScale, height * shownScale)
+                ? panel.IconButton(
+                    Icon.Close,
+                    Place.At(Anchor.TopRight, -CloseInset.X, -CloseInset.Y),
+                    onClose,
+                    size: CloseSize
+                )
+            : root.SettingsSpotClose(onClose, shownScale);
         return new PopupFrame(dimmer, panel, title, close);
+    }
+
+    /// <summary>
+    /// Whether the close button on the panel's corner keeps clear of the screen's two upper right buttons
+    /// on the widest screen, where the panel stands highest.
+    /// </summary>
+    private static bool CornerIsClear(float width, float height)
+    {
+        float top = Screen.DesignHeight / 2f + Drop - height / 2 + CloseInset.Y - CloseSize / 2;
+        float right = Screen.DesignWidth / 2f + width / 2 - CloseInset.X + CloseSize / 2;
+        return top >= Spots.Reach + CloseGap
+            || right <= Screen.DesignWidth - Spots.Reach - Spots.Step - CloseGap;
+    }
+
+    private static KitButton SettingsSpotClose(
+        this SceneObject root,
+        Action onClose,
+        float shownScale
+    )
+    {
+        // The anchor that the root's scale carries onto the screen's upper right corner.
+        var corner = new Vector2(0.5f + 0.5f / shownScale);
+        var at = Place.At(
+            corner,
+            Spots.TopRight().Offset.X / shownScale,
+            Spots.TopRight().Offset.Y / shownScale
+        );
+        return root.IconButton(Icon.Close, at, onClose, size: Buttons.RoundSize / shownScale);
     }
 
     /// <summary>Makes <paramref name="root"/> fill its parent, darken it and take every press on it.</summary>

@@ -4,7 +4,12 @@ namespace Pelloran.Kit;
 public static class Spots
 {
     private const float Margin = 74;
-    private const float Step = 122;
+
+    /// <summary>From one button's centre to the next one's.</summary>
+    public const float Step = 122;
+
+    /// <summary>How far from the screen's edges the corner buttons reach.</summary>
+    public const float Reach = Margin + Buttons.RoundSize / 2;
 
     public static Place TopLeft(int slot = 0) => Corner(Anchor.TopLeft, slot);
 

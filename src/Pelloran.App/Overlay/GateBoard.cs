@@ -15,10 +15,16 @@ internal sealed class GateBoard
 
     private static readonly Hue[] AnswerHues = [Hue.Orange, Hue.Blue, Hue.Purple, Hue.Green];
 
-    public GateBoard(SceneObject root, int answers, Action<int> onAnswer, Action onClose)
+    public GateBoard(
+        SceneObject root,
+        int answers,
+        Action<int> onAnswer,
+        Action onClose,
+        float shownScale = 1
+    )
     {
-        // Once it has popped in, it is exactly as large as the popups that it stands over.
-        Frame = root.Popup(852, 548, onClose);
+        // Once it has popped in, the data-bound gate is exactly as large as the popups it stands over.
+        Frame = root.Popup(852, 548, onClose, shownScale);
         var panel = Frame.Panel;
         Frame.Title.Text = "For parents";
         TitleVn = Frame

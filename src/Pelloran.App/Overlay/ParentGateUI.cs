@@ -19,7 +19,7 @@ public sealed class ParentGateUI : UIBehavior<ParentGateUI.UIData>, IPopupView
     private readonly GateBoard board;
 
     private ParentGateUI(SceneObject root) =>
-        board = new(root, Answers, onNumberButton, onClickBtnClose);
+        board = new(root, Answers, onNumberButton, onClickBtnClose, ShownScale);
 
     public Label tvInvite => board.Invite;
     public SceneObject titleEn => board.Frame.Title.Owner;

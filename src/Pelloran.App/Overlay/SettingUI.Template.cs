@@ -54,18 +54,8 @@ public sealed partial class SettingUI
         var panel = contentContainer = frame.Panel;
         lbTitle = frame.Title;
 
-        (icMusic, musicSlider) = Volume(
-            Icon.MusicOn,
-            Color.Hex(0x9478E6),
-            x: -218,
-            OnMusicVolumeChange
-        );
-        (icSound, soundSlider) = Volume(
-            Icon.SoundOn,
-            Color.Hex(0x48B4EE),
-            x: 218,
-            OnSoundVolumeChange
-        );
+        (icMusic, musicSlider) = Volume(Icon.MusicOn, Hue.Purple, x: -218, OnMusicVolumeChange);
+        (icSound, soundSlider) = Volume(Icon.SoundOn, Hue.Blue, x: 218, OnSoundVolumeChange);
 
         var language = Pill(Icon.FlagEn, Hue.Blue, x: -290, onClickBtnLanguage);
         (tvLanguage, icLanguage) = (language.Caption, language.Picture);
@@ -92,11 +82,12 @@ public sealed partial class SettingUI
 
         aboutContainer = root.Child("About", Place.Full);
 
-        (Image, Slider) Volume(Icon icon, Color tint, float x, Action onChange)
+        // The icon lies on a disc like a round button's, which it is not.
+        (Image, Slider) Volume(Icon icon, Hue hue, float x, Action onChange)
         {
             var card = panel.Image("ui/well", Place.At(Anchor.Top, x, -132, 420, 100)).Owner;
-            var picture = card.Image(icon, Place.At(Anchor.Left, 56, -2));
-            picture.Color = tint;
+            var disc = card.Image(hue.Round(), Place.At(Anchor.Left, 52, 0, 72, 78)).Owner;
+            var picture = disc.Image(icon, Place.Center(60, 60, y: 4));
             var slider = card.Slider(Place.Inset(98, 4, 6, 0));
             slider.Changed += _ => onChange();
             return (picture, slider);

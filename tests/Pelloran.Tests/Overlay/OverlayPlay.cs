@@ -20,6 +20,16 @@ public static class OverlayPlay
         game.Run(PopTime);
     }
 
+    /// <summary>The screen pixels that an object's rectangle covers, as its camera shows it.</summary>
+    public static Rect ScreenRect(this TestGame game, SceneObject target, Rect? local = null)
+    {
+        var camera = game.Runtime.Stage.CameraOf(target)!;
+        var corners = local ?? target.Bounds;
+        var (low, high) = (target.ToWorld(corners.Min), target.ToWorld(corners.Max));
+        var (a, b) = (camera.WorldToScreen(low), camera.WorldToScreen(high));
+        return new(Vector2.Min(a, b), Vector2.Abs(b - a));
+    }
+
     public static void Back(this TestGame game, Key key = Key.Escape)
     {
         game.Hit(key);

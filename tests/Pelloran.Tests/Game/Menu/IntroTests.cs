@@ -144,4 +144,28 @@ public sealed class IntroTests : IDisposable
         }
         Assert.InRange(strip.Owner.Children.Count, 2, 4);
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1440)]
+    public void EveryDinosaurStandsOnScreenClearOfThePlayButtonAndTheGuide(int width, int height)
+    {
+        game.Resize(width, height);
+        var gap = 24 * game.Runtime.Screen.Density;
+        var intro = game.Find<IntroScreenManager>();
+        var guide = game.Find("Guide").Get<Figure>()!;
+        var guideLeft = game.ScreenRect(guide.Owner, guide.Data.Rig.Bounds).Left;
+        var play = game.ScreenRect(game.Find("Play"));
+        for (var id = 0; id < Constants.DinosaurCount; id++)
+        {
+            intro.ShowDinosaur(id);
+            game.Step();
+            var dinosaur = intro.skeDinosaur!;
+            var drawn = game.ScreenRect(dinosaur.Owner, dinosaur.Data.Rig.Bounds);
+            Assert.True(drawn.Left >= 0, $"{id}: {drawn} leaves the screen");
+            Assert.True(drawn.Right + gap <= play.Left, $"{id}: {drawn} crowds {play}");
+            Assert.True(drawn.Right + gap <= guideLeft, $"{id}: {drawn} crowds the guide");
+        }
+    }
 }

@@ -47,15 +47,25 @@ public sealed class IntroScreenManager : Component
 
     public void OnClickButtonAccount() => home.onClickBtnLogin();
 
+    /// <summary>The living dinosaur on the page, made when it starts.</summary>
+    public Figure? skeDinosaur { get; private set; }
+
     protected override void OnStart()
     {
-        var id = Random.Range(0, Constants.DinosaurCount);
-        var skeDinosaur = Dinosaurs.Living(id).Instantiate(parentSke);
+        ShowDinosaur(Random.Range(0, Constants.DinosaurCount));
+        ScreenLoadManager.Instance.ForceDirectUnlock(cam.Owner.Position);
+    }
+
+    /// <summary>Puts the dinosaur of an id on the page, in place of the one there.</summary>
+    public void ShowDinosaur(int id)
+    {
+        skeDinosaur?.Owner.Destroy();
+        skeDinosaur = Dinosaurs.Living(id).Instantiate(parentSke);
+        parentSke.Get<DinosaurStage>()?.Fit(skeDinosaur);
         skeDinosaur.Owner.LocalPosition = DinosaurPosition;
         skeDinosaur.Owner.LocalScale = Vectors.Uniform(DinosaurScale);
         skeDinosaur.HasShadow = true;
         skeDinosaur.Play("idle", loop: true);
-        ScreenLoadManager.Instance.ForceDirectUnlock(cam.Owner.Position);
     }
 
     // Popups close when the key comes up, and a held key repeats: only a fresh press counts.

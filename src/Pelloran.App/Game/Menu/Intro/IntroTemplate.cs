@@ -9,10 +9,8 @@ internal static class IntroTemplate
     public const string Logo = "scenes/splash/logo/figure";
 
     private const float PlaySize = 200;
-    private const float DinosaurSize = 0.66f;
     private const float GuideSize = 0.62f;
 
-    private static readonly Vector3 DinosaurFeet = new(-3.55f, -2.9f, 0);
     private static readonly Vector2 GuideFeet = new(2.7f, -3);
 
     public static IntroScreenManager Build(SceneObject root, HomeUI home, Camera camera)
@@ -32,7 +30,7 @@ internal static class IntroTemplate
                 menuSceneManager = home.menuSceneManager,
                 home = home,
                 cam = camera,
-                parentSke = DinosaurStage(root),
+                parentSke = root.Child("Dinosaur stage").Add<DinosaurStage>().Owner,
             }
         );
         Buttons(root.ScreenRoot(), intro, home);
@@ -42,16 +40,6 @@ internal static class IntroTemplate
     public static void HangLogo(SceneObject root) =>
         root.Sprite(Logo, y: 1.85f, z: 2, scale: 0.66f)
             .Owner.Add(new AutoLoopPosition { deltaPos = new(0, 0.08f, 0), time = 1.8f });
-
-    /// <summary>A parent under which the driver's own place and scale put the dinosaur on its lawn.</summary>
-    private static SceneObject DinosaurStage(SceneObject root)
-    {
-        var scale = Vectors.Uniform(DinosaurSize / IntroScreenManager.DinosaurScale);
-        var stage = root.Child("Dinosaur stage");
-        stage.LocalScale = scale;
-        stage.LocalPosition = DinosaurFeet - IntroScreenManager.DinosaurPosition * scale;
-        return stage;
-    }
 
     private static void Buttons(SceneObject hud, IntroScreenManager intro, HomeUI home)
     {
