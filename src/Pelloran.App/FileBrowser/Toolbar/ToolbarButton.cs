@@ -24,12 +24,7 @@ public sealed class ToolbarButton
     };
 
     // A report can be long, so it may take a second line.
-    private static readonly TextStyle News = Caption with
-    {
-        Size = 11,
-        Wrap = true,
-        LineHeight = 0.95f,
-    };
+    private static readonly TextStyle News = Caption with { Wrap = true, LineHeight = 0.95f };
 
     private readonly Image icon;
 
