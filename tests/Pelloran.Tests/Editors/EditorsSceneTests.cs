@@ -104,4 +104,17 @@ public sealed class EditorsSceneTests : IDisposable
         game.Step();
         Assert.Equal(RequestChangeBoolUI.PendingColor, box.checkMark.Color);
     }
+
+    [Fact]
+    public void ThePageFollowsTheLanguageButKeepsTheNamesOfTypesAndValues()
+    {
+        Settings.instance.language.v = Language.Type.vi;
+        game.Run(0.3);
+
+        Assert.True(Says("Trình sửa giá trị") && Says("Số xương tìm được"));
+        Assert.False(Says("Bones found"));
+        Assert.True(Says("float") && Says("Plants"));
+    }
+
+    private bool Says(string text) => game.Shows<Label>(label => label.Text == text);
 }
