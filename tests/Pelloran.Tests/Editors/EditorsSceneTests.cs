@@ -116,5 +116,14 @@ public sealed class EditorsSceneTests : IDisposable
         Assert.True(Says("float") && Says("Plants"));
     }
 
+    [Fact]
+    public void AFieldUnderThePointerSwellsOnlyALittle()
+    {
+        var field = game.Find<RequestChangeStringUI>().edtValue;
+        game.Move(game.PointOf(field));
+        game.Run(0.5);
+        Assert.InRange(field.Face!.LocalScale.X, 1.001f, 1.05f);
+    }
+
     private bool Says(string text) => game.Shows<Label>(label => label.Text == text);
 }
