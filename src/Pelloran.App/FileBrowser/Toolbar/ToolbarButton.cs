@@ -23,7 +23,10 @@ public sealed class ToolbarButton
         Overflow = TextOverflow.Shrink,
     };
 
-    // A report can be long, so it may take a second line.
+    /// <summary>A report of up to this many letters keeps to one line, as a caption does.</summary>
+    private const int LongestOneLine = 20;
+
+    // A longer report, which names an entry, may take more lines.
     private static readonly TextStyle News = Caption with { Wrap = true, LineHeight = 0.95f };
 
     private readonly Image icon;
@@ -64,7 +67,8 @@ public sealed class ToolbarButton
     /// <summary>Shows how a batch is doing. That needs the icon's room, and must not be faded.</summary>
     public void Report(string news, bool canClick)
     {
-        Display(news, News, canClick, Place.Inset(4, 2, 4, 2));
+        var style = news.Length > LongestOneLine ? News : Caption;
+        Display(news, style, canClick, Place.Inset(4, 2, 4, 2));
         icon.Enabled = false;
         Widget.Owner.Opacity = 1;
     }
