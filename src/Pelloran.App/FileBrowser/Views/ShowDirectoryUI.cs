@@ -39,9 +39,9 @@ public sealed class ShowDirectoryUI : UIBehavior<ShowDirectoryUI.UIData>, IShort
     {
         root.Fill(ToolLook.Band, Place.Row(Bar, Row)).Owner.Underline();
         btnContainer = root.Child("Buttons", ToolbarButton.FolderPart);
-        btnNewFolder = AddButton(2, "new-folder", onClickBtnNewFolder);
-        btnRefresh = AddButton(3, "refresh", onClickBtnRefresh);
-        btnShowExplorer = AddButton(4, "explorer", onClickBtnShowExplorer);
+        btnShowExplorer = AddButton(0, "explorer", onClickBtnShowExplorer);
+        btnRefresh = AddButton(1, "refresh", onClickBtnRefresh);
+        btnNewFolder = AddButton(3, "new-folder", onClickBtnNewFolder);
         listContainer = root.Child("Files", Place.Inset(0, Bar, 0, 0));
         failure = new(root, Place.Inset(0, Bar + Row, 0, 0), "unreachable");
         navigation = root.Child("Navigation", Place.Row(Bar, Row, 0, FileAdapter.SortWidth));
@@ -76,9 +76,9 @@ public sealed class ShowDirectoryUI : UIBehavior<ShowDirectoryUI.UIData>, IShort
             .Show(BtnPathAdapter.Template, navigation, Place.Inset(0, 0, 2 * Row, 0));
         wire.Slot(data.btnBackWard).Show(BtnBackWardUI.Template, navigation, SquareFromRight(1));
         wire.Slot(data.btnForWard).Show(BtnForWardUI.Template, navigation, SquareFromRight(0));
-        wire.Slot(data.btnPaste).Show(BtnPasteUI.Template, btnContainer, Cell(0));
+        wire.Slot(data.btnPaste).Show(BtnPasteUI.Template, btnContainer, Cell(2));
         wire.Slot(data.newFolder).Show(NewFolderUI.Template);
-        wire.Slot(data.btnRenameFile).Show(BtnRenameFileUI.Template, btnContainer, Cell(1));
+        wire.Slot(data.btnRenameFile).Show(BtnRenameFileUI.Template, btnContainer, Cell(4));
     }
 
     protected override void Redraw(UIData data)
@@ -98,7 +98,7 @@ public sealed class ShowDirectoryUI : UIBehavior<ShowDirectoryUI.UIData>, IShort
         failure.Show(txtFail, shown.state.v == ShowDirectory.State.Fail);
     }
 
-    /// <summary>Paste and Rename come first, beside the selection's buttons.</summary>
+    /// <summary>A cell of the folder's part of the toolbar; Paste and Rename take the third and the fifth.</summary>
     private static Place Cell(int index) => ToolbarButton.Slot(index, ToolbarButton.FolderCells);
 
     private static Place SquareFromRight(int index) =>
