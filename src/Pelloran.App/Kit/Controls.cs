@@ -9,6 +9,9 @@ public static class Controls
     /// <summary>A field is wide, so it gives only a little under a press.</summary>
     private const float FieldSquashPixels = 12;
 
+    /// <summary>Also what a field gets that has no size yet, as one built inside a template has.</summary>
+    private const float MostFieldSquash = 0.04f;
+
     public static Slider Slider(this SceneObject parent, Place at, Skin? skin = null)
     {
         skin ??= Skin.Game;
@@ -72,7 +75,7 @@ public static class Controls
         {
             Background = box,
             Face = face,
-            Squash = FieldSquashPixels / Math.Max(1, root.Size.X),
+            Squash = Math.Min(MostFieldSquash, FieldSquashPixels / Math.Max(1, root.Size.X)),
         };
         return root.Add(field).Clicking();
     }

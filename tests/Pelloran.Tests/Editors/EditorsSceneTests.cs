@@ -104,4 +104,26 @@ public sealed class EditorsSceneTests : IDisposable
         game.Step();
         Assert.Equal(RequestChangeBoolUI.PendingColor, box.checkMark.Color);
     }
+
+    [Fact]
+    public void ThePageFollowsTheLanguageButKeepsTheNamesOfTypesAndValues()
+    {
+        Settings.instance.language.v = Language.Type.vi;
+        game.Run(0.3);
+
+        Assert.True(Says("Trình sửa giá trị") && Says("Số xương tìm được"));
+        Assert.False(Says("Bones found"));
+        Assert.True(Says("float") && Says("Plants"));
+    }
+
+    [Fact]
+    public void AFieldUnderThePointerSwellsOnlyALittle()
+    {
+        var field = game.Find<RequestChangeStringUI>().edtValue;
+        game.Move(game.PointOf(field));
+        game.Run(0.5);
+        Assert.InRange(field.Face!.LocalScale.X, 1.001f, 1.05f);
+    }
+
+    private bool Says(string text) => game.Shows<Label>(label => label.Text == text);
 }

@@ -4,7 +4,7 @@ using Pelloran.FileBrowser.Toolbar;
 
 namespace Pelloran.FileBrowser.Views;
 
-/// <summary>The whole browser: Delete, Copy and Cut above the shown folder. It also runs the model's logic.</summary>
+/// <summary>The whole browser: Delete, Copy and Cut, then the shown folder. It also runs the model's logic.</summary>
 public sealed class FileSystemBrowserUI : UIBehavior<FileSystemBrowserUI.UIData>
 {
     public static readonly Template<FileSystemBrowserUI> Template = new(root =>
@@ -19,8 +19,10 @@ public sealed class FileSystemBrowserUI : UIBehavior<FileSystemBrowserUI.UIData>
     private FileSystemBrowserUI(SceneObject root)
     {
         root.Place = Place.Full;
-        btnActionContainer = root.Fill(ToolLook.Band, Place.Row(0, ToolLook.Row)).Owner;
-        showContainer = root.Child("Show", Place.Inset(0, ToolLook.Row, 0, 0));
+        // The selection's buttons open the toolbar, and the shown folder's own buttons end it.
+        root.Fill(ToolLook.Band, Place.Row(0, ToolbarButton.BarHeight)).Owner.Underline();
+        btnActionContainer = root.Child("Actions", ToolbarButton.SelectionPart);
+        showContainer = root.Child("Show", Place.Full);
         btnDeleteConfirmContainer = root.Child("Confirmation", Place.Full);
     }
 
@@ -49,11 +51,12 @@ public sealed class FileSystemBrowserUI : UIBehavior<FileSystemBrowserUI.UIData>
             .Run<FileSystemBrowserUpdate>()
             .DirtyOn(browser => browser.show);
         wire.Slot(data.showUIData).Show(SingleShowUI.Template, showContainer, Place.Full);
-        wire.Slot(data.btnDelete)
-            .Show(BtnDeleteUI.Template, btnActionContainer, ToolbarButton.Slot(0));
-        wire.Slot(data.btnCopy).Show(BtnCopyUI.Template, btnActionContainer, ToolbarButton.Slot(1));
-        wire.Slot(data.btnCut).Show(BtnCutUI.Template, btnActionContainer, ToolbarButton.Slot(2));
+        wire.Slot(data.btnDelete).Show(BtnDeleteUI.Template, btnActionContainer, Cell(0));
+        wire.Slot(data.btnCopy).Show(BtnCopyUI.Template, btnActionContainer, Cell(1));
+        wire.Slot(data.btnCut).Show(BtnCutUI.Template, btnActionContainer, Cell(2));
     }
+
+    private static Place Cell(int index) => ToolbarButton.Slot(index, ToolbarButton.SelectionCells);
 
     protected override void Redraw(UIData data)
     {

@@ -11,6 +11,7 @@ namespace Pelloran.FileBrowser.Views;
 public sealed class ShowDirectoryUI : UIBehavior<ShowDirectoryUI.UIData>, IShortKeyView
 {
     private const float Row = ToolLook.Row;
+    private const float Bar = ToolbarButton.BarHeight;
 
     public static readonly Template<ShowDirectoryUI> Template = new(root =>
         root.Add(new ShowDirectoryUI(root))
@@ -36,18 +37,18 @@ public sealed class ShowDirectoryUI : UIBehavior<ShowDirectoryUI.UIData>, IShort
     // The parts are built from the back to the front.
     private ShowDirectoryUI(SceneObject root)
     {
-        root.Fill(ToolLook.Band, Place.Row(0, 2 * Row)).Owner.Underline();
-        btnContainer = root.Child("Buttons", Place.Row(0, Row));
+        root.Fill(ToolLook.Band, Place.Row(Bar, Row)).Owner.Underline();
+        btnContainer = root.Child("Buttons", ToolbarButton.FolderPart);
         btnShowExplorer = AddButton(0, "explorer", onClickBtnShowExplorer);
         btnRefresh = AddButton(1, "refresh", onClickBtnRefresh);
         btnNewFolder = AddButton(3, "new-folder", onClickBtnNewFolder);
-        listContainer = root.Child("Files", Place.Inset(0, Row, 0, 0));
-        failure = new(root, Place.Inset(0, 2 * Row, 0, 0), "unreachable");
-        navigation = root.Child("Navigation", Place.Row(Row, Row, 0, FileAdapter.SortWidth));
+        listContainer = root.Child("Files", Place.Inset(0, Bar, 0, 0));
+        failure = new(root, Place.Inset(0, Bar + Row, 0, 0), "unreachable");
+        navigation = root.Child("Navigation", Place.Row(Bar, Row, 0, FileAdapter.SortWidth));
         renameFileContainer = root.Child("Rename", Place.Full);
 
         ToolbarButton AddButton(int slot, string icon, Action onClick) =>
-            new(btnContainer, ToolbarButton.Slot(slot), ToolLook.IconOf(icon), onClick);
+            new(btnContainer, Cell(slot), ToolLook.IconOf(icon), onClick);
     }
 
     public void onClickBtnShowExplorer()
@@ -75,10 +76,9 @@ public sealed class ShowDirectoryUI : UIBehavior<ShowDirectoryUI.UIData>, IShort
             .Show(BtnPathAdapter.Template, navigation, Place.Inset(0, 0, 2 * Row, 0));
         wire.Slot(data.btnBackWard).Show(BtnBackWardUI.Template, navigation, SquareFromRight(1));
         wire.Slot(data.btnForWard).Show(BtnForWardUI.Template, navigation, SquareFromRight(0));
-        wire.Slot(data.btnPaste).Show(BtnPasteUI.Template, btnContainer, ToolbarButton.Slot(2));
+        wire.Slot(data.btnPaste).Show(BtnPasteUI.Template, btnContainer, Cell(2));
         wire.Slot(data.newFolder).Show(NewFolderUI.Template);
-        wire.Slot(data.btnRenameFile)
-            .Show(BtnRenameFileUI.Template, btnContainer, ToolbarButton.Slot(4));
+        wire.Slot(data.btnRenameFile).Show(BtnRenameFileUI.Template, btnContainer, Cell(4));
     }
 
     protected override void Redraw(UIData data)
@@ -97,6 +97,9 @@ public sealed class ShowDirectoryUI : UIBehavior<ShowDirectoryUI.UIData>, IShort
         btnNewFolder.Show(NewFolderUI.txtTitle.get());
         failure.Show(txtFail, shown.state.v == ShowDirectory.State.Fail);
     }
+
+    /// <summary>A cell of the folder's part of the toolbar; Paste and Rename take the third and the fifth.</summary>
+    private static Place Cell(int index) => ToolbarButton.Slot(index, ToolbarButton.FolderCells);
 
     private static Place SquareFromRight(int index) =>
         Place.At(Anchor.Right, -(index + 0.5f) * Row, 0, Row, Row);

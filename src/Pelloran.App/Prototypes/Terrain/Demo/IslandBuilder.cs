@@ -11,8 +11,8 @@ public sealed class IslandBuilder(MapManager map) : Component
     private const float SproutTime = 0.35f;
     private const float SproutPause = 0.1f;
 
-    /// <summary>Every other cell is a little darker, so that the edges can be seen.</summary>
-    private static readonly Color OddCellTint = Color.Hex(0xDCE4EE);
+    /// <summary>Every other cell is a shade darker, so that the edges can be seen without standing out.</summary>
+    private static readonly Color OddCellTint = Color.Hex(0xF1F4F8);
 
     private readonly MapEditing editing = new(map);
 
@@ -76,6 +76,7 @@ public sealed class IslandBuilder(MapManager map) : Component
             tile.TextureIndex = (int)Island.GroundAt(point, tile.Heights);
         }
         map.RebuildTextureFromTileSet();
+        OpenSea.Fade(map);
     }
 
     private void Settle(int entityIndex, Vector2 point)
