@@ -108,10 +108,17 @@ public sealed class DinosaurMotionTests
         }
         Perform();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Perform();
+        // The runtime may still load or tier up code on this thread in the first rounds; a play that
+        // allocates in its frames does so in every round.
+        var least = long.MaxValue;
+        for (var round = 0; round < 3 && least > 0; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Perform();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, least);
     }
 
     private static Posture At(FigureData data, string clip, float progress)
