@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Pelloran.Game.Flow;
+using Pelloran.Game.Menu;
 
 namespace Pelloran.Shell;
 
@@ -19,6 +20,7 @@ public static class PelloranApp
             // The rest only warms up the readers and the reflection that the start-up object meets.
             () => SaveFormat.Read(new MemoryStream(SaveFormat.Write(new DataSave()))),
             LanguageAssets.ReadAhead,
+            () => _ = MapPage.All,
             () => _ = new Settings(),
             () => _ = DateTime.TryParse(DateTime.Now.ToString(CultureInfo.CurrentCulture), out _),
             () => RuntimeHelpers.RunClassConstructor(typeof(Preferences).TypeHandle),
