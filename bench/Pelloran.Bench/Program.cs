@@ -8,6 +8,9 @@ switch (args)
     case ["tour", var dataFolder]:
         Player.Launch(dataFolder, Tour.Play);
         return 0;
+    case ["tour", var dataFolder, var stop]:
+        Player.Launch(dataFolder, player => Tour.PlayOne(player, stop));
+        return 0;
     case ["compare", var baseline]:
         return Table.Print(new Rounds(baseline).Run()) ? 0 : 1;
     default:

@@ -25,6 +25,16 @@ internal static class Tour
 
     public static IEnumerable<string> Measured => Stops.Select(stop => stop.Name);
 
+    /// <summary>Loads one of the game's five and measures it alone, to compare a change with the last.</summary>
+    public static void PlayOne(Player player, string name)
+    {
+        player.Find<SplashControl>().Owner.Active = false;
+        var (_, scene, measure) = Stops.Single(stop => stop.Name == name);
+        player.Load(scene);
+        measure(player, name);
+        Meter.ReportPeakMemory();
+    }
+
     public static void Play(Player player)
     {
         // Left alone, the splash would hide the menu's loading time behind its logo.

@@ -1,4 +1,7 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
 using Pelloran.Game.Flow;
+using Pelloran.Game.Menu;
 
 namespace Pelloran.Shell;
 
@@ -14,7 +17,13 @@ public static class PelloranApp
         [
             SplashScene.ReadBackdrop,
             SplashScene.ReadLogo,
-            () => SaveFormat.Write(new DataSave()),
+            // The rest only warms up the readers and the reflection that the start-up object meets.
+            () => SaveFormat.Read(new MemoryStream(SaveFormat.Write(new DataSave()))),
+            LanguageAssets.ReadAhead,
+            () => _ = MapPage.All,
+            () => _ = new Settings(),
+            () => _ = DateTime.TryParse(DateTime.Now.ToString(CultureInfo.CurrentCulture), out _),
+            () => RuntimeHelpers.RunClassConstructor(typeof(Preferences).TypeHandle),
         ];
         foreach (var job in jobs)
             Task.Run(job);

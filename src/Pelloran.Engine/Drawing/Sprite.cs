@@ -12,6 +12,7 @@ public sealed class Sprite
 
     private readonly SKRect area;
     private readonly Action<SKCanvas> paint;
+    private Early? ahead;
 
     /// <summary>The <paramref name="area"/> of what <paramref name="paint"/> draws, in pixels with y down.</summary>
     public Sprite(string name, SKRect area, SKPoint pivot, Action<SKCanvas> paint)
@@ -120,6 +121,34 @@ public sealed class Sprite
     /// <summary>Its pixels, <paramref name="scale"/> for each design pixel. The caller disposes them.</summary>
     public SKImage Rasterise(float scale)
     {
+        if (Interlocked.Exchange(ref ahead, null) is { } early)
+        {
+            if (early.Scale == scale)
+                return early.Pixels.GetAwaiter().GetResult();
+            Discard(early);
+        }
+        return Paint(scale);
+    }
+
+    /// <summary>Begins to rasterise it on a worker, for the next <see cref="Rasterise"/> at this scale to take.</summary>
+    public void RasteriseAhead(float scale)
+    {
+        if (
+            Interlocked.Exchange(ref ahead, new(scale, Task.Run(() => Paint(scale)))) is { } earlier
+        )
+            Discard(earlier);
+    }
+
+    public override string ToString() => Name;
+
+    private static void Discard(Early early) =>
+        early.Pixels.ContinueWith(
+            static done => done.Result.Dispose(),
+            TaskContinuationOptions.OnlyOnRanToCompletion
+        );
+
+    private SKImage Paint(float scale)
+    {
         var pixels = Vector2.Max(Vector2.Round(PixelSize * scale), Vector2.One);
         using var bitmap = new SKBitmap(
             (int)pixels.X,
@@ -143,7 +172,7 @@ public sealed class Sprite
         return SKImage.FromPixelCopy(described);
     }
 
-    public override string ToString() => Name;
+    private sealed record Early(float Scale, Task<SKImage> Pixels);
 
     private Sprite Blurred(float sigma) =>
         new(

@@ -18,6 +18,8 @@ public sealed class TextureCache : IDisposable
     private readonly Screen screen;
     private readonly bool useWorkers;
     private readonly Dictionary<Sprite, List<Texture>> textures = [];
+    private Func<IEnumerable<Sprite>>? laterArt;
+    private ArtPreparation? later;
     private long frame;
     private long sceneBegan = -1;
 
@@ -28,6 +30,7 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        later?.Abandon();
         Release(static (_, _) => true);
     }
 
@@ -70,22 +73,27 @@ public sealed class TextureCache : IDisposable
     /// <summary>Takes over a new scene's art; the old scene's goes once the new one has been drawn.</summary>
     internal void Adopt(ArtPreparation preparation)
     {
+        later?.Abandon();
+        (later, laterArt) = (null, null);
         sceneBegan = ++frame;
-        foreach (var (sprite, scale, image) in preparation.Finish())
-        {
-            var steps = StepsOf(sprite);
-            if (steps.Find(step => step.Scale == scale) is { } present)
-            {
-                present.LastUsed = frame;
-                image.Dispose();
-            }
-            else
-                steps.Add(new(scale, Task.FromResult(image)) { LastUsed = frame });
-        }
+        foreach (var prepared in preparation.Finish())
+            Take(prepared);
     }
+
+    /// <summary>
+    /// Rasterises the art that a scene does not show at once, once its first frame is drawn, and takes
+    /// each sprite as it comes.
+    /// </summary>
+    internal void PrepareLater(Func<IEnumerable<Sprite>> art) => laterArt = art;
 
     internal void EndFrame()
     {
+        // Begun earlier, the workers would slow the new scene's start and first frame.
+        if (laterArt is not null && useWorkers)
+            later = new(laterArt, screen.Density);
+        laterArt = null;
+        foreach (var prepared in later?.Ready() ?? [])
+            Take(prepared);
         if (frame == sceneBegan)
             Release(IsFromLastScene);
         else if (frame % SpareFrames == 0)
@@ -117,6 +125,20 @@ public sealed class TextureCache : IDisposable
 
     private bool IsSpare(Texture texture, List<Texture> steps) =>
         steps.Exists(other => other.LastUsed > texture.LastUsed + SpareFrames);
+
+    private void Take((Sprite, float, SKImage) prepared)
+    {
+        var (sprite, scale, image) = prepared;
+        var steps = StepsOf(sprite);
+        if (steps.Find(step => step.Scale == scale) is { } present)
+        {
+            // It was drawn before a worker came to it.
+            present.LastUsed = frame;
+            image.Dispose();
+        }
+        else
+            steps.Add(new(scale, Task.FromResult(image)) { LastUsed = frame });
+    }
 
     private List<Texture> StepsOf(Sprite sprite) =>
         textures.TryGetValue(sprite, out var steps) ? steps : textures[sprite] = [];
@@ -179,6 +201,7 @@ internal sealed class ArtPreparation
     private readonly ConcurrentQueue<(Sprite, float, SKImage)> images = new();
     private readonly Task work;
     private volatile int total = int.MaxValue;
+    private volatile bool abandoned;
 
     public ArtPreparation(Func<IEnumerable<Sprite>>? art, float density) =>
         work = art is null
@@ -193,8 +216,28 @@ internal sealed class ArtPreparation
     public IEnumerable<(Sprite, float, SKImage)> Finish()
     {
         work.Wait();
+        return Ready();
+    }
+
+    /// <summary>Gives the sprites that are done so far, without waiting.</summary>
+    public IEnumerable<(Sprite, float, SKImage)> Ready()
+    {
         while (images.TryDequeue(out var image))
             yield return image;
+    }
+
+    /// <summary>Stops after the sprites under way, and lets go of those that nobody took.</summary>
+    public void Abandon()
+    {
+        abandoned = true;
+        work.ContinueWith(
+            _ =>
+            {
+                foreach (var (_, _, image) in Ready())
+                    image.Dispose();
+            },
+            TaskScheduler.Default
+        );
     }
 
     private void Rasterise(Sprite[] sprites, float density)
@@ -206,6 +249,8 @@ internal sealed class ArtPreparation
             Partitioner.Create(queue, EnumerablePartitionerOptions.NoBuffering),
             sprite =>
             {
+                if (abandoned)
+                    return;
                 var scale = TextureCache.StepFor(sprite, density * sprite.LikelyScale, density);
                 images.Enqueue((sprite, scale, sprite.Rasterise(scale)));
             }

@@ -8,6 +8,12 @@ public sealed record Scene(string Name, Action<SceneObject> Build)
     /// leaves out is rasterised when first drawn.
     /// </summary>
     public Func<IEnumerable<Sprite>> Art { get; init; } = () => [];
+
+    /// <summary>
+    /// Sprites that the scene does not show at once, rasterised on workers after it shows. One that is
+    /// drawn before its turn is rasterised then.
+    /// </summary>
+    public Func<IEnumerable<Sprite>> LaterArt { get; init; } = () => [];
 }
 
 /// <summary>A scene on its way. It replaces the active one at the end of a frame.</summary>

@@ -83,6 +83,7 @@ public sealed class SceneLoader
         var previous = ActiveName;
         Root.DestroyNow();
         runtime.Textures.Adopt(load.Art);
+        runtime.Textures.PrepareLater(load.Scene.LaterArt);
 
         Pool = new();
         Root = new(runtime, load.Scene.Name, active: false);

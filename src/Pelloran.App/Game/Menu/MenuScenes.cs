@@ -7,13 +7,9 @@ public static class MenuScenes
     public static Scene Menu { get; } =
         new(ScreenLoadManager.SCREEN_MENU, BuildMenu)
         {
-            Art = () =>
-                [
-                    .. Art.Folder("scenes/menu"),
-                    .. SiteMarkers.Of(Flow.Config.DataSave),
-                    .. FigureData.Load(Guide.FigureFolder).Sprites,
-                    Art.Sprite(IntroTemplate.Logo),
-                ],
+            // The page that the menu opens on goes first, and the other, a tap away, after it shows.
+            Art = () => OpensOnMap ? MapArt() : IntroArt(),
+            LaterArt = () => OpensOnMap ? IntroArt() : MapArt(),
         };
 
     public static Scene SelectLanguage { get; } =
@@ -21,6 +17,23 @@ public static class MenuScenes
         {
             Art = () => Valley.Sprites,
         };
+
+    private static bool OpensOnMap => Flow.Config.IS_BACK_TO_SELECT_CONTINENT;
+
+    private static IEnumerable<Sprite> IntroArt() =>
+        [
+            .. Art.Folder("scenes/menu/intro"),
+            .. FigureData.Load(Guide.FigureFolder).Sprites,
+            Art.Sprite(IntroTemplate.Logo),
+        ];
+
+    private static IEnumerable<Sprite> MapArt() =>
+        [
+            .. Art.Folder("scenes/menu/map"),
+            .. Art.Folder("scenes/menu/sea"),
+            .. Art.Folder("scenes/menu/site"),
+            .. SiteMarkers.Of(Flow.Config.DataSave),
+        ];
 
     private static void BuildMenu(SceneObject root)
     {

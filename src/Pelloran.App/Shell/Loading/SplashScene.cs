@@ -17,7 +17,8 @@ public static class SplashScene
     public static Image SplashBackdrop(this SceneObject screen) =>
         screen.Image(Backdrop, Place.Origin);
 
-    internal static void ReadBackdrop() => Art.Sprite(Backdrop).Rasterise(scale: 0).Dispose();
+    /// <summary>At the size of the window as it opens, for the first frame to find ready.</summary>
+    internal static void ReadBackdrop() => Art.Sprite(Backdrop).RasteriseAhead(scale: 1);
 
     internal static void ReadLogo() => FigureData.Load(Logo);
 

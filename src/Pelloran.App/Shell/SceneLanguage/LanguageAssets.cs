@@ -9,10 +9,12 @@ public sealed class LanguageAssets
     public const string TextResourceName = "Language/TextDict";
     public const string DisplayResourceName = "Language/DisplayDict";
 
+    private const string DictionaryFile = "text/dictionary.json";
+
     public LanguageAssets()
     {
         var audio = Runtime.Current.Audio;
-        foreach (var row in ContentFiles.ReadJson<Table>("text/dictionary.json").Rows)
+        foreach (var row in ContentFiles.ReadJson<Table>(DictionaryFile).Rows)
         {
             TextDict.keys.Add(row.Key);
             foreach (var column in TextDict.All)
@@ -32,6 +34,9 @@ public sealed class LanguageAssets
 
     public LanguageDisplayConfiguaration DisplayDict { get; } =
         new() { english = true, vietnamese = true };
+
+    /// <summary>Reads the dictionary once on a worker, so that the start-up object finds the reader warm.</summary>
+    internal static void ReadAhead() => ContentFiles.ReadJson<Table>(DictionaryFile);
 
     public static void Register(Resources resources)
     {
