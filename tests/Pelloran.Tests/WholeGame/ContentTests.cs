@@ -75,7 +75,7 @@ public partial class ContentTests
         using var game = TestGame.Empty();
         Assert.All(Paths(".ogg"), path => Assert.True(game.Runtime.Audio.Clip(path).Length > 0));
 
-        var ofScenes = SceneCatalog.All.SelectMany(scene => scene.Art());
+        var ofScenes = SceneCatalog.All.SelectMany(scene => scene.Art().Concat(scene.LaterArt()));
         Assert.All(
             Paths(".svg").Select(Art.Sprite).Union(ofScenes),
             sprite =>

@@ -23,13 +23,25 @@ public static class CaveScene
     private static readonly Vector3 BoardAt = new(2.75f, 3.35f, -0.1f);
 
     public static Scene Scene { get; } =
-        new(ScreenLoadManager.SCREEN_GAME, Build) { Art = ListArt };
+        new(ScreenLoadManager.SCREEN_GAME, Build) { Art = ListArt, LaterArt = ListLaterArt };
 
-    private static IEnumerable<Sprite> ListArt() =>
+    /// <summary>What the cave shows as it opens; the rest comes after a stone is tapped.</summary>
+    private static IEnumerable<Sprite> ListArt()
+    {
+        // Read here, on a worker, as the scene is built from them; their pictures can wait.
+        _ = (FigureData.Load(Pick), FigureData.Load(Broom), FigureData.Load(Guide.FigureFolder));
+        return
         [
             .. CaveMaps.ArtOf(Config.ID_CURRENT_CAVE),
-            .. Art.Folder(Props),
+            Art.Sprite(Props + "bag-0"),
             .. Art.Folder("particles"),
+        ];
+    }
+
+    private static IEnumerable<Sprite> ListLaterArt() =>
+        [
+            .. CaveMaps.BonesOf(Config.ID_CURRENT_CAVE),
+            .. Art.Folder(Props).Except([Art.Sprite(Props + "bag-0")]),
             .. FigureData.Load(Pick).Sprites,
             .. FigureData.Load(Broom).Sprites,
             .. Guide.Sprites,

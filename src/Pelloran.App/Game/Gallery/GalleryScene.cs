@@ -1,4 +1,5 @@
 using Pelloran.Game.Content;
+using Pelloran.Game.Flow;
 using Pelloran.Game.UI;
 
 namespace Pelloran.Game.Gallery;
@@ -14,17 +15,43 @@ public static class GalleryScene
     private static readonly Place BackSpot = Place.At(Anchor.TopLeft, 59, -74);
 
     public static Scene Scene { get; } =
-        new(ScreenLoadManager.SCREEN_GALLERY, Build) { Art = Sprites };
+        new(ScreenLoadManager.SCREEN_GALLERY, Build) { Art = AlbumArt, LaterArt = PagesArt };
 
-    private static IEnumerable<Sprite> Sprites() =>
+    /// <summary>The room and the album, each dinosaur in it alive or as its shadow.</summary>
+    private static IEnumerable<Sprite> AlbumArt()
+    {
+        _ = FigureData.Load(Guide.FigureFolder);
+        return
         [
-            .. Art.Folder(Lab.Folder),
+            Art.Sprite(Lab.Folder + "lab"),
+            Art.Sprite(Lab.Folder + "fern"),
+            Art.Sprite(Lab.Folder + "vine"),
+            .. Art.Folder(Lab.Folder + "album"),
+            .. DinosaurArt.All.AsParallel().SelectMany(InAlbum),
+        ];
+    }
+
+    /// <summary>What a tap on a case or on the guide brings.</summary>
+    private static IEnumerable<Sprite> PagesArt() =>
+        [
+            .. Art.Folder(Lab.Folder + "puzzle"),
+            .. Art.Folder(Lab.Folder + "scan"),
+            .. Art.Folder(Lab.Folder + "living"),
             .. Art.Folder("particles"),
             .. Guide.Sprites,
             .. DinosaurArt
                 .All.AsParallel()
-                .SelectMany(art => art.Figure.Sprites.Append(art.Silhouette).Concat(art.Bones)),
+                .SelectMany(art =>
+                    art.Figure.Sprites.Append(art.Silhouette).Concat(art.Bones).Except(InAlbum(art))
+                ),
         ];
+
+    private static IEnumerable<Sprite> InAlbum(DinosaurArt art)
+    {
+        // Read here, on a worker, as the pages are built from them; their pictures can wait.
+        _ = (art.Bones, art.Figure);
+        return Config.DataSave.IsAlive(art.Id) ? art.Figure.Sprites : [art.Silhouette];
+    }
 
     private static void Build(SceneObject root)
     {

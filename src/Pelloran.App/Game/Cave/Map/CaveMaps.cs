@@ -28,21 +28,28 @@ public static class CaveMaps
     public static ITemplate<CaveMapManager> Map(int id) =>
         Runtime.Current.Resources.Require<ITemplate<CaveMapManager>>(PathOf(id));
 
-    /// <summary>The pictures of one cave. Safe from any thread.</summary>
+    /// <summary>The pictures of one cave before a stone is broken. Safe from any thread.</summary>
     public static IEnumerable<Sprite> ArtOf(int id)
     {
         var (layout, set) = (CaveLayout.Read(id), StoneCaveSet.Read());
+        // The holes are laid out from the bones' shapes.
+        _ = DinosaurArt.All[id].Bones;
         return
         [
             layout.Backdrop,
             .. layout
                 .Holes.Select(hole => set.stones[set.IndexOf(hole.Stone)])
                 .SelectMany(kind => new[] { kind.layerTop, kind.layerBot }),
-            .. DinosaurArt
-                .All[id]
-                .Bones.SelectMany(bone => new[] { bone, bone.Halo, BoneDust.Of(bone) }),
+            .. layout
+                .Holes.Select(hole => hole.Trace)
+                .OfType<string>()
+                .Select(trace => Art.Sprite(Traces + trace)),
         ];
     }
+
+    /// <summary>The bones of one cave as they are dug up and swept. Safe from any thread.</summary>
+    public static IEnumerable<Sprite> BonesOf(int id) =>
+        DinosaurArt.All[id].Bones.SelectMany(bone => new[] { bone, bone.Halo, BoneDust.Of(bone) });
 
     private static string PathOf(int id) => $"Continent/Map/Map{id}";
 
