@@ -1,5 +1,3 @@
-using Pelloran.Game.Content;
-using Pelloran.Game.Flow;
 using Pelloran.Game.UI;
 
 namespace Pelloran.Game.Menu;
@@ -20,31 +18,14 @@ public static class MenuScenes
             Art = () => Valley.Sprites,
         };
 
-    private const int NotPicked = -1;
-
-    private static int introDinosaur = NotPicked;
-
     private static bool OpensOnMap => Flow.Config.IS_BACK_TO_SELECT_CONTINENT;
 
-    /// <summary>The dinosaur picked for the intro with its art, once; otherwise one by lot.</summary>
-    internal static int TakeIntroDinosaur(RandomSource random) =>
-        Interlocked.Exchange(ref introDinosaur, NotPicked) is var id and not NotPicked
-            ? id
-            : random.Range(0, Constants.DinosaurCount);
-
-    private static IEnumerable<Sprite> IntroArt()
-    {
-        // Picked here, so that its figure is read and rasterised on the worker, not as the page starts.
-        var dinosaur = System.Random.Shared.Next(Constants.DinosaurCount);
-        Volatile.Write(ref introDinosaur, dinosaur);
-        return
+    private static IEnumerable<Sprite> IntroArt() =>
         [
             .. Art.Folder("scenes/menu/intro"),
             .. FigureData.Load(Guide.FigureFolder).Sprites,
-            .. DinosaurArt.All[dinosaur].Figure.Sprites,
             Art.Sprite(IntroTemplate.Logo),
         ];
-    }
 
     private static IEnumerable<Sprite> MapArt() =>
         [

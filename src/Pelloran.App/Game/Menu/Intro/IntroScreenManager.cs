@@ -52,7 +52,7 @@ public sealed class IntroScreenManager : Component
 
     protected override void OnStart()
     {
-        ShowDinosaur(MenuScenes.TakeIntroDinosaur(Random));
+        ShowDinosaur(Random.Range(0, Constants.DinosaurCount));
         ScreenLoadManager.Instance.ForceDirectUnlock(cam.Owner.Position);
     }
 
