@@ -86,11 +86,8 @@ public static class Popups
     {
         // The anchor that the root's scale carries onto the screen's upper right corner.
         var corner = new Vector2(0.5f + 0.5f / shownScale);
-        var at = Place.At(
-            corner,
-            Spots.TopRight().Offset.X / shownScale,
-            Spots.TopRight().Offset.Y / shownScale
-        );
+        var spot = Spots.TopRight().Offset / shownScale;
+        var at = Place.At(corner, spot.X, spot.Y);
         return root.IconButton(Icon.Close, at, onClose, size: Buttons.RoundSize / shownScale);
     }
 
