@@ -36,10 +36,11 @@ internal static class DesktopHost
         Action<Runtime, Action<float>> loop
     )
     {
-        var settings = LoadSettings();
-        using var folder = new DataFolder(line.DataFolder ?? DataFolder.Usual);
+        // First, so that the workers have the reading of the settings and the folder's lock too.
         NativeHeap.ReturnLargeBlocks();
         PelloranApp.ReadAhead();
+        var settings = LoadSettings();
+        using var folder = new DataFolder(line.DataFolder ?? DataFolder.Usual);
         using var window = new GameWindow();
         using var sound = new SoundDevice();
 
