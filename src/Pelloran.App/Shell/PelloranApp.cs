@@ -15,6 +15,7 @@ public static class PelloranApp
     {
         Action[] jobs =
         [
+            SplashScene.WarmSvgReader,
             SplashScene.ReadBackdrop,
             SplashScene.ReadLogo,
             LoadingOverlay.ReadEgg,
