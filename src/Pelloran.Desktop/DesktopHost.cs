@@ -36,12 +36,15 @@ internal static class DesktopHost
         Action<Runtime, Action<float>> loop
     )
     {
-        var settings = LoadSettings();
-        using var folder = new DataFolder(line.DataFolder ?? DataFolder.Usual);
+        // First, so that the workers have the time that the settings, the folder and the window take.
         NativeHeap.ReturnLargeBlocks();
         PelloranApp.ReadAhead();
+        // Read while the window opens; a fault in the file still ends the start with its message.
+        var reading = Task.Run(LoadSettings);
+        using var folder = new DataFolder(line.DataFolder ?? DataFolder.Usual);
         using var window = new GameWindow();
         using var sound = new SoundDevice();
+        var settings = reading.GetAwaiter().GetResult();
 
         // Made last so that it ends first: the game saves while everything else still stands.
         using var runtime = new Runtime(

@@ -15,8 +15,11 @@ public static class PelloranApp
     {
         Action[] jobs =
         [
+            SplashScene.WarmSvgReader,
             SplashScene.ReadBackdrop,
             SplashScene.ReadLogo,
+            LoadingOverlay.ReadEgg,
+            () => _ = Typeface.Default,
             // The rest only warms up the readers and the reflection that the start-up object meets.
             () => SaveFormat.Read(new MemoryStream(SaveFormat.Write(new DataSave()))),
             LanguageAssets.ReadAhead,

@@ -14,8 +14,11 @@ public sealed class FigureData
     /// <summary>Reads a drawing and the text of its own clip file.</summary>
     public FigureData(SvgDrawing drawing, string ownClips)
     {
+        // The two share nothing, and the first of each in a run is slow, so the clips are read meanwhile.
+        var extends = (string?)drawing.Root.Attribute("data-clips");
+        var reading = Task.Run(() => ClipFile.Read(ownClips, extends));
         Rig = new RigReader(drawing).Read();
-        var file = ClipFile.Read(ownClips, extends: (string?)drawing.Root.Attribute("data-clips"));
+        var file = reading.GetAwaiter().GetResult();
         Plan = new BodyPlan(Rig, file);
         clips = new ClipBinder(Rig, file, Plan.Unit).Bind();
     }

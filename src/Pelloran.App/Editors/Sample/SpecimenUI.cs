@@ -92,7 +92,8 @@ public sealed class SpecimenUI : NodeEditorUI<SpecimenUI.UIData, Specimen>
         Say(legend, txtLegend);
     }
 
-    public static Scene Scene { get; } = new("Editors", Build) { Art = () => ToolLook.AllIcons };
+    /// <summary>Kept apart from the sheet's statics, which listing the scenes at the start would build.</summary>
+    public static Scene Scene => Listing.Scene;
 
     protected override void Follow(Wiring wire, UIData data)
     {
@@ -171,5 +172,11 @@ public sealed class SpecimenUI : NodeEditorUI<SpecimenUI.UIData, Specimen>
         }
 
         public override VD<EditData<Specimen>> Edit => editSpecimen;
+    }
+
+    private static class Listing
+    {
+        public static Scene Scene { get; } =
+            new("Editors", Build) { Art = () => ToolLook.AllIcons };
     }
 }

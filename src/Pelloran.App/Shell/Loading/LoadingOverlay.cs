@@ -5,6 +5,10 @@ public static class LoadingOverlay
 {
     private const float RockAngle = 7;
     private const float RockTime = 0.35f;
+    private const string Egg = "scenes/splash/logo/figure#egg";
+
+    /// <summary>Cuts the egg from the logo on a worker, for the start-up object to find it cut.</summary>
+    internal static void ReadEgg() => Art.Sprite(Egg);
 
     public static ScreenLoadManager Build(SceneObject root)
     {
@@ -14,13 +18,7 @@ public static class LoadingOverlay
         overlay.SplashBackdrop();
 
         var egg = overlay.Child("Egg", y: -70);
-        egg.Image(
-            "scenes/splash/logo/figure#egg",
-            Place.Center(330, 330) with
-            {
-                Pivot = Anchor.Bottom,
-            }
-        );
+        egg.Image(Egg, Place.Center(330, 330) with { Pivot = Anchor.Bottom });
         egg.LocalAngle = -RockAngle;
         egg.RotateTo(RockAngle, RockTime)
             .Eased(Ease.InOutSine)

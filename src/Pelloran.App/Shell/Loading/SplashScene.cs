@@ -1,4 +1,5 @@
 using Pelloran.Engine.Figures;
+using Svg.Skia;
 
 namespace Pelloran.Shell.Loading;
 
@@ -21,6 +22,16 @@ public static class SplashScene
     internal static void ReadBackdrop() => Art.Sprite(Backdrop).RasteriseAhead(scale: 1);
 
     internal static void ReadLogo() => FigureData.Load(Logo);
+
+    /// <summary>
+    /// Has the SVG reader, which takes a tenth of a second to set itself up, ready for the
+    /// backdrop and the logo before they come to it.
+    /// </summary>
+    internal static void WarmSvgReader()
+    {
+        using var reader = new SKSvg();
+        reader.FromSvg("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"1\" height=\"1\"/>");
+    }
 
     private static void Build(SceneObject root)
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Pelloran.Shell.SceneLanguage;
 
 /// <summary>
@@ -14,7 +16,7 @@ public sealed class LanguageAssets
     public LanguageAssets()
     {
         var audio = Runtime.Current.Audio;
-        foreach (var row in ContentFiles.ReadJson<Table>(DictionaryFile).Rows)
+        foreach (var row in ReadRows())
         {
             TextDict.keys.Add(row.Key);
             foreach (var column in TextDict.All)
@@ -36,7 +38,7 @@ public sealed class LanguageAssets
         new() { english = true, vietnamese = true };
 
     /// <summary>Reads the dictionary once on a worker, so that the start-up object finds the reader warm.</summary>
-    internal static void ReadAhead() => ContentFiles.ReadJson<Table>(DictionaryFile);
+    internal static void ReadAhead() => ReadRows();
 
     public static void Register(Resources resources)
     {
@@ -44,7 +46,49 @@ public sealed class LanguageAssets
         resources.Register(DisplayResourceName, () => Instance.DisplayDict);
     }
 
-    private sealed record Table(Row[] Rows);
+    /// <summary>
+    /// The rows of the file, whose names may be in any case. Read as a document, since the first use
+    /// of the serializer would cost the start more than the whole file.
+    /// </summary>
+    private static List<Row> ReadRows()
+    {
+        using var stream = File.OpenRead(ContentFiles.PathOf(DictionaryFile));
+        using var json = JsonDocument.Parse(
+            stream,
+            new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip }
+        );
+        if (Field(json.RootElement, "rows") is not { ValueKind: JsonValueKind.Array } rows)
+            throw new InvalidDataException($"{DictionaryFile} has no rows.");
+        var read = new List<Row>(rows.GetArrayLength());
+        foreach (var row in rows.EnumerateArray())
+            read.Add(new(Text(row, "key"), Text(row, "english"), Text(row, "vietnamese")));
+        return read;
+    }
+
+    private static JsonElement? Field(JsonElement json, string name)
+    {
+        if (json.ValueKind != JsonValueKind.Object)
+            throw new InvalidDataException(
+                $"{DictionaryFile} holds {json} where an object belongs."
+            );
+        foreach (var field in json.EnumerateObject())
+        {
+            if (string.Equals(field.Name, name, StringComparison.OrdinalIgnoreCase))
+                return field.Value;
+        }
+        return null;
+    }
+
+    /// <summary>Null where the row has no such text, as the serializer left it.</summary>
+    private static string Text(JsonElement row, string name) =>
+        Field(row, name) switch
+        {
+            null or { ValueKind: JsonValueKind.Null } => null!,
+            { ValueKind: JsonValueKind.String } text => text.GetString()!,
+            var other => throw new InvalidDataException(
+                $"{DictionaryFile} holds {other} where the text \"{name}\" belongs."
+            ),
+        };
 
     private sealed record Row(string Key, string English, string Vietnamese);
 }

@@ -48,7 +48,9 @@ internal static class Outline
     /// <summary>The convex hull of some spots.</summary>
     public static Vector2[] Hull(IEnumerable<Vector2> spots)
     {
-        var sorted = spots.OrderBy(spot => spot.X).ThenBy(spot => spot.Y).ToList();
+        // Sorted in place rather than ordered by keys, which the JIT compiles anew at every start.
+        var sorted = spots.ToArray();
+        Array.Sort(sorted, static (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
         return [.. Chain(sorted), .. Chain(Enumerable.Reverse(sorted))];
     }
 
