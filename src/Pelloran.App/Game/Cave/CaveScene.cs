@@ -28,15 +28,25 @@ public static class CaveScene
     /// <summary>What the cave shows as it opens; the rest comes after a stone is tapped.</summary>
     private static IEnumerable<Sprite> ListArt()
     {
-        // Read here, on a worker, as the scene is built from them; their pictures can wait.
-        _ = (FigureData.Load(Pick), FigureData.Load(Broom), FigureData.Load(Guide.FigureFolder));
-        return
-        [
-            .. CaveMaps.ArtOf(Config.ID_CURRENT_CAVE),
-            Art.Sprite(Props + "bag-0"),
-            .. Art.Folder("particles"),
-        ];
+        // The figures are read here, side by side, as the scene is built from them; their pictures
+        // can wait.
+        Sprite[] map = [];
+        Parallel.Invoke(
+            () => FigureData.Load(Pick),
+            () => FigureData.Load(Broom),
+            () => FigureData.Load(Guide.FigureFolder),
+            () => map = [.. CaveMaps.ArtOf(Config.ID_CURRENT_CAVE)]
+        );
+        return [.. map, Art.Sprite(Props + "bag-0"), .. Art.Folder("particles"), .. HudArt()];
     }
+
+    private static IEnumerable<Sprite> HudArt() =>
+        [
+            Icon.Bone.Sprite(),
+            .. new[] { Icon.Back, Icon.Settings, Icon.Lab, Icon.Farm }.SelectMany(icon =>
+                Kit.Buttons.IconButtonArt(icon)
+            ),
+        ];
 
     private static IEnumerable<Sprite> ListLaterArt() =>
         [
