@@ -28,6 +28,10 @@ public static class GalleryScene
             Art.Sprite(Lab.Folder + "vine"),
             .. Art.Folder(Lab.Folder + "album"),
             .. DinosaurArt.All.Where(OpensInView).AsParallel().SelectMany(InCase),
+            .. new[] { Icon.Back, Icon.Settings, Icon.Farm }.SelectMany(icon =>
+                Buttons.IconButtonArt(icon)
+            ),
+            .. Buttons.IconButtonArt(Icon.Right, Hue.Green),
         ];
     }
 

@@ -25,6 +25,8 @@ public static class MenuScenes
             .. Art.Folder("scenes/menu/intro"),
             .. FigureData.Load(Guide.FigureFolder).Sprites,
             Art.Sprite(IntroTemplate.Logo),
+            // The play button is larger than these, and drawn at another scale.
+            .. IntroTemplate.SmallButtons.SelectMany(icon => Buttons.IconButtonArt(icon)),
         ];
 
     private static IEnumerable<Sprite> MapArt() =>
