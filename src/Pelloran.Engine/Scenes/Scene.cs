@@ -10,6 +10,12 @@ public sealed record Scene(string Name, Action<SceneObject> Build)
     public Func<IEnumerable<Sprite>> Art { get; init; } = () => [];
 
     /// <summary>
+    /// Called on the main thread as a load of the scene begins, where the scene may draw by lot what
+    /// its art depends on. The list that it gives is made on a worker, in place of <see cref="Art"/>.
+    /// </summary>
+    public Func<Runtime, Func<IEnumerable<Sprite>>>? ArtOnRequest { get; init; }
+
+    /// <summary>
     /// Sprites that the scene does not show at once, rasterised on workers after it shows. One that is
     /// drawn before its turn is rasterised then.
     /// </summary>

@@ -51,7 +51,8 @@ public sealed class SceneLoader
             throw new KeyNotFoundException($"No scene is named \"{name}\".");
         pending?.IsDone = true;
         waitForArt = false;
-        return pending = new(scene, runtime.Textures.Prepare(scene.Art));
+        var art = scene.ArtOnRequest?.Invoke(runtime) ?? scene.Art;
+        return pending = new(scene, runtime.Textures.Prepare(art));
     }
 
     /// <summary>Every component of a type, in the scene and among the kept objects.</summary>

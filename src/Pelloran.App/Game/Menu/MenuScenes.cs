@@ -1,3 +1,4 @@
+using Pelloran.Game.Content;
 using Pelloran.Game.UI;
 
 namespace Pelloran.Game.Menu;
@@ -9,6 +10,7 @@ public static class MenuScenes
         {
             // The page that the menu opens on goes first, and the other, a tap away, after it shows.
             Art = () => OpensOnMap ? MapArt() : IntroArt(),
+            ArtOnRequest = ArtOnRequest,
             LaterArt = () => OpensOnMap ? IntroArt() : MapArt(),
         };
 
@@ -19,6 +21,22 @@ public static class MenuScenes
         };
 
     private static bool OpensOnMap => Flow.Config.IS_BACK_TO_SELECT_CONTINENT;
+
+    /// <summary>
+    /// Opening on the intro, the menu draws its dinosaur as the load begins, so that the figure is
+    /// read, beside the guide's, and rasterised with the page's art.
+    /// </summary>
+    private static Func<IEnumerable<Sprite>> ArtOnRequest(Runtime runtime)
+    {
+        if (OpensOnMap)
+            return MapArt;
+        var dinosaur = DinosaurArt.All[IntroDinosaur.Draw(runtime)];
+        return () =>
+        {
+            Parallel.Invoke(() => FigureData.Load(Guide.FigureFolder), () => _ = dinosaur.Figure);
+            return [.. IntroArt(), .. dinosaur.Figure.Sprites];
+        };
+    }
 
     private static IEnumerable<Sprite> IntroArt() =>
         [
