@@ -23,7 +23,12 @@ public static class CaveScene
     private static readonly Vector3 BoardAt = new(2.75f, 3.35f, -0.1f);
 
     public static Scene Scene { get; } =
-        new(ScreenLoadManager.SCREEN_GAME, Build) { Art = ListArt, LaterArt = ListLaterArt };
+        new(ScreenLoadManager.SCREEN_GAME, Build)
+        {
+            Backdrops = () => [CaveLayout.Read(Config.ID_CURRENT_CAVE).Backdrop],
+            Art = ListArt,
+            LaterArt = ListLaterArt,
+        };
 
     /// <summary>What the cave shows as it opens; the rest comes after a stone is tapped.</summary>
     private static IEnumerable<Sprite> ListArt()

@@ -15,7 +15,13 @@ public static class GalleryScene
     private static readonly Place BackSpot = Place.At(Anchor.TopLeft, 59, -74);
 
     public static Scene Scene { get; } =
-        new(ScreenLoadManager.SCREEN_GALLERY, Build) { Art = AlbumArt, LaterArt = PagesArt };
+        new(ScreenLoadManager.SCREEN_GALLERY, Build)
+        {
+            Backdrops = () =>
+                [Art.Sprite(Lab.Folder + "lab"), Art.Sprite(Lab.Folder + "album/case")],
+            Art = AlbumArt,
+            LaterArt = PagesArt,
+        };
 
     /// <summary>The room and the cases in view as the album opens, each dinosaur alive or as its shadow.</summary>
     private static IEnumerable<Sprite> AlbumArt()

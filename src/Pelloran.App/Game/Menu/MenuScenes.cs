@@ -10,6 +10,7 @@ public static class MenuScenes
         {
             // The page that the menu opens on goes first, and the other, a tap away, after it shows.
             Art = () => OpensOnMap ? MapArt() : IntroArt(),
+            Backdrops = () => OpensOnMap ? [Art.Sprite("scenes/menu/sea/ocean")] : Valley.Backdrops,
             ArtOnRequest = ArtOnRequest,
             LaterArt = () => OpensOnMap ? IntroArt() : MapArt(),
         };
