@@ -26,14 +26,20 @@ public static class GalleryScene
     /// <summary>The room and the cases in view as the album opens, each dinosaur alive or as its shadow.</summary>
     private static IEnumerable<Sprite> AlbumArt()
     {
-        _ = FigureData.Load(Guide.FigureFolder);
+        Sprite[] cases = [];
+        Parallel.Invoke(
+            () => FigureData.Load(Guide.FigureFolder),
+            // The cases are dressed from the records, and the first one read makes its reader.
+            () => DinosaurSet.Read(DinosaurArt.All[0]),
+            () => cases = [.. DinosaurArt.All.Where(OpensInView).AsParallel().SelectMany(InCase)]
+        );
         return
         [
             Art.Sprite(Lab.Folder + "lab"),
             Art.Sprite(Lab.Folder + "fern"),
             Art.Sprite(Lab.Folder + "vine"),
             .. Art.Folder(Lab.Folder + "album"),
-            .. DinosaurArt.All.Where(OpensInView).AsParallel().SelectMany(InCase),
+            .. cases,
             .. new[] { Icon.Back, Icon.Settings, Icon.Farm }.SelectMany(icon =>
                 Buttons.IconButtonArt(icon)
             ),
