@@ -46,6 +46,9 @@ public sealed partial class Runtime : IDisposable
     public TextureCache Textures { get; }
     public Stage Stage { get; }
 
+    /// <summary>Whether art is rasterised ahead on workers, as <see cref="RuntimeOptions.PrepareArt"/> says.</summary>
+    public bool PreparesArt => options.PrepareArt;
+
     /// <summary>Set by <see cref="Quit"/>: the host stops calling <see cref="Frame"/> and disposes.</summary>
     public bool IsQuitting { get; private set; }
 

@@ -33,6 +33,10 @@ public static class Buttons
         );
     }
 
+    /// <summary>What <see cref="IconButton"/> draws at its usual size, for a scene's list of art.</summary>
+    public static IEnumerable<Sprite> IconButtonArt(Icon icon, Hue? hue = null) =>
+        [(hue ?? icon.UsualHue()).Round(), icon.Sprite()];
+
     /// <summary>A pill with a caption, and an icon before it if one is given.</summary>
     public static KitButton TextButton(
         this SceneObject parent,

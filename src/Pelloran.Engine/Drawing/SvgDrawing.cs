@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -31,26 +32,59 @@ public sealed class SvgDrawing
         ];
 
     /// <summary>One element, trimmed to what it paints, with the pivot in its middle.</summary>
-    public Sprite Element(string id) =>
-        Cut(
-            id,
-            [
-                Root.Descendants().FirstOrDefault(element => (string?)element.Attribute("id") == id)
-                    ?? throw new KeyNotFoundException($"The drawing has no element \"{id}\"."),
-            ]
-        );
+    public Sprite Element(string id) => Elements([id])[0];
+
+    /// <summary>Several elements, each as <see cref="Element"/> cuts it, in the order of their ids.</summary>
+    public Sprite[] Elements(IEnumerable<string> ids) =>
+        CutAll([.. ids.Select(id => new SvgCut(id, [ElementOf(id)]))]);
 
     /// <summary>Some elements alone, trimmed to what they paint. The pivot defaults to their middle.</summary>
-    public Sprite Cut(string name, IReadOnlyCollection<XElement> elements, SKPoint? pivot = null)
+    public Sprite Cut(string name, IReadOnlyCollection<XElement> elements, SKPoint? pivot = null) =>
+        CutAll([new(name, elements, pivot)])[0];
+
+    /// <summary>Several cuts, each as <see cref="Cut"/> makes it, in their order.</summary>
+    public Sprite[] CutAll(IReadOnlyList<SvgCut> cuts)
     {
-        var picture = Record(Prune(Root, [.. elements]).ToString(SaveOptions.DisableFormatting));
-        var area = PaintedArea(picture);
-        var at = pivot ?? new(area.MidX, area.MidY);
-        return new(name, area, at, canvas => canvas.DrawPicture(picture))
+        // The tree is read on this thread alone; parsing and measuring the copies, the slow part,
+        // goes side by side.
+        var copies = cuts.Select(cut =>
+                Prune(Root, [.. cut.Elements]).ToString(SaveOptions.DisableFormatting)
+            )
+            .ToArray();
+        var origin = Pivot;
+        var sprites = new Sprite[cuts.Count];
+        var faults = new Exception?[cuts.Count];
+        Parallel.For(
+            0,
+            cuts.Count,
+            index =>
+            {
+                try
+                {
+                    sprites[index] = Cut(cuts[index], copies[index]);
+                }
+                catch (Exception fault)
+                {
+                    faults[index] = fault;
+                }
+            }
+        );
+        // The fault of the first cut that fails, as when they were cut one by one.
+        if (faults.FirstOrDefault(fault => fault is not null) is { } first)
+            ExceptionDispatchInfo.Throw(first);
+        return sprites;
+
+        Sprite Cut(SvgCut cut, string copy)
         {
-            Offset = new Vector2(at.X - Pivot.X, Pivot.Y - at.Y) / Sprite.PixelsPerUnit,
-            LikelyScale = CutScale,
-        };
+            var picture = Record(copy);
+            var area = PaintedArea(picture);
+            var at = cut.Pivot ?? new(area.MidX, area.MidY);
+            return new(cut.Name, area, at, canvas => canvas.DrawPicture(picture))
+            {
+                Offset = new Vector2(at.X - origin.X, origin.Y - at.Y) / Sprite.PixelsPerUnit,
+                LikelyScale = CutScale,
+            };
+        }
     }
 
     /// <summary>A whole file. Only its first tag is read until it is drawn.</summary>
@@ -73,6 +107,10 @@ public sealed class SvgDrawing
     }
 
     private static string FileOf(string path) => ContentFiles.PathOf(path + ".svg");
+
+    private XElement ElementOf(string id) =>
+        Root.Descendants().FirstOrDefault(element => IdOf(element) == id)
+        ?? throw new KeyNotFoundException($"The drawing has no element \"{id}\".");
 
     private static SKRect AreaOf(Func<string, string?> attribute) =>
         SKRect.Create(Numbers(attribute("width"))[0], Numbers(attribute("height"))[0]);
@@ -177,3 +215,10 @@ public sealed class SvgDrawing
         );
     }
 }
+
+/// <summary>What <see cref="SvgDrawing.CutAll"/> makes one sprite of.</summary>
+public sealed record SvgCut(
+    string Name,
+    IReadOnlyCollection<XElement> Elements,
+    SKPoint? Pivot = null
+);

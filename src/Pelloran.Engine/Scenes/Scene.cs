@@ -10,6 +10,18 @@ public sealed record Scene(string Name, Action<SceneObject> Build)
     public Func<IEnumerable<Sprite>> Art { get; init; } = () => [];
 
     /// <summary>
+    /// The largest pictures of its art, begun on workers as soon as the scene is asked for, while the
+    /// rest is listed. It is called on the main thread, so it should read little.
+    /// </summary>
+    public Func<IEnumerable<Sprite>> Backdrops { get; init; } = () => [];
+
+    /// <summary>
+    /// Called on the main thread as a load of the scene begins, where the scene may draw by lot what
+    /// its art depends on. The list that it gives is made on a worker, in place of <see cref="Art"/>.
+    /// </summary>
+    public Func<Runtime, Func<IEnumerable<Sprite>>>? ArtOnRequest { get; init; }
+
+    /// <summary>
     /// Sprites that the scene does not show at once, rasterised on workers after it shows. One that is
     /// drawn before its turn is rasterised then.
     /// </summary>

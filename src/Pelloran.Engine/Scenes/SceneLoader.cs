@@ -51,7 +51,10 @@ public sealed class SceneLoader
             throw new KeyNotFoundException($"No scene is named \"{name}\".");
         pending?.IsDone = true;
         waitForArt = false;
-        return pending = new(scene, runtime.Textures.Prepare(scene.Art));
+        if (runtime.PreparesArt)
+            Log.Guard(() => BeginBackdrops(scene));
+        var art = scene.ArtOnRequest?.Invoke(runtime) ?? scene.Art;
+        return pending = new(scene, runtime.Textures.Prepare(art));
     }
 
     /// <summary>Every component of a type, in the scene and among the kept objects.</summary>
@@ -59,6 +62,16 @@ public sealed class SceneLoader
         Root.GetAll<T>(includeInactive).Concat(KeptRoot.GetAll<T>(includeInactive));
 
     internal void DestroyLater(Action destroy) => destructions.Enqueue(destroy);
+
+    /// <summary>Rasterises the backdrops ahead, at the scale at which the scene's art will ask for them.</summary>
+    private void BeginBackdrops(Scene scene)
+    {
+        var density = runtime.Screen.Density;
+        foreach (var backdrop in scene.Backdrops())
+            backdrop.RasteriseAhead(
+                TextureCache.StepFor(backdrop, density * backdrop.LikelyScale, density)
+            );
+    }
 
     internal void EndFrame()
     {

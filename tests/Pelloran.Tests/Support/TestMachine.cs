@@ -19,6 +19,9 @@ public sealed class TestMachine : IDisposable
     public RecordedSounds Sounds { get; } = new();
     public RecordedLaunches Launches { get; } = new();
 
+    /// <summary>Rasterises art ahead on workers, as a window does.</summary>
+    public bool PrepareArt { get; init; }
+
     /// <summary>The full path of a file in the data folder.</summary>
     public string PathOf(string file) => Path.Combine(Folder, file);
 
@@ -57,6 +60,7 @@ public sealed class TestMachine : IDisposable
             FileOperations = Files,
             AudioOutput = Sounds,
             Launcher = Launches,
+            PrepareArt = PrepareArt,
         };
 
     public void Dispose()

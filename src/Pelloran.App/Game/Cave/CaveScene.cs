@@ -23,20 +23,35 @@ public static class CaveScene
     private static readonly Vector3 BoardAt = new(2.75f, 3.35f, -0.1f);
 
     public static Scene Scene { get; } =
-        new(ScreenLoadManager.SCREEN_GAME, Build) { Art = ListArt, LaterArt = ListLaterArt };
+        new(ScreenLoadManager.SCREEN_GAME, Build)
+        {
+            Backdrops = () => [CaveLayout.Read(Config.ID_CURRENT_CAVE).Backdrop],
+            Art = ListArt,
+            LaterArt = ListLaterArt,
+        };
 
     /// <summary>What the cave shows as it opens; the rest comes after a stone is tapped.</summary>
     private static IEnumerable<Sprite> ListArt()
     {
-        // Read here, on a worker, as the scene is built from them; their pictures can wait.
-        _ = (FigureData.Load(Pick), FigureData.Load(Broom), FigureData.Load(Guide.FigureFolder));
-        return
-        [
-            .. CaveMaps.ArtOf(Config.ID_CURRENT_CAVE),
-            Art.Sprite(Props + "bag-0"),
-            .. Art.Folder("particles"),
-        ];
+        // The figures are read here, side by side, as the scene is built from them; their pictures
+        // can wait.
+        Sprite[] map = [];
+        Parallel.Invoke(
+            () => FigureData.Load(Pick),
+            () => FigureData.Load(Broom),
+            () => FigureData.Load(Guide.FigureFolder),
+            () => map = [.. CaveMaps.ArtOf(Config.ID_CURRENT_CAVE)]
+        );
+        return [.. map, Art.Sprite(Props + "bag-0"), .. Art.Folder("particles"), .. HudArt()];
     }
+
+    private static IEnumerable<Sprite> HudArt() =>
+        [
+            Icon.Bone.Sprite(),
+            .. new[] { Icon.Back, Icon.Settings, Icon.Lab, Icon.Farm }.SelectMany(icon =>
+                Kit.Buttons.IconButtonArt(icon)
+            ),
+        ];
 
     private static IEnumerable<Sprite> ListLaterArt() =>
         [

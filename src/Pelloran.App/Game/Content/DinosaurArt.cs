@@ -72,6 +72,11 @@ public sealed class DinosaurArt
     {
         var drawing = SvgDrawing.Load(Folder + "/skeleton");
         var indices = Enumerable.Range(0, Constants.BonesPerDinosaur);
-        return [.. indices.Select(index => drawing.Element($"bone-{index}").Mirrored())];
+        return
+        [
+            .. drawing
+                .Elements(indices.Select(index => $"bone-{index}"))
+                .Select(bone => bone.Mirrored()),
+        ];
     }
 }

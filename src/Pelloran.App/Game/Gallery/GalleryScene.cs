@@ -15,23 +15,39 @@ public static class GalleryScene
     private static readonly Place BackSpot = Place.At(Anchor.TopLeft, 59, -74);
 
     public static Scene Scene { get; } =
-        new(ScreenLoadManager.SCREEN_GALLERY, Build) { Art = AlbumArt, LaterArt = PagesArt };
+        new(ScreenLoadManager.SCREEN_GALLERY, Build)
+        {
+            Backdrops = () =>
+                [Art.Sprite(Lab.Folder + "lab"), Art.Sprite(Lab.Folder + "album/case")],
+            Art = AlbumArt,
+            LaterArt = PagesArt,
+        };
 
-    /// <summary>The room and the album, each dinosaur in it alive or as its shadow.</summary>
+    /// <summary>The room and the cases in view as the album opens, each dinosaur alive or as its shadow.</summary>
     private static IEnumerable<Sprite> AlbumArt()
     {
-        _ = FigureData.Load(Guide.FigureFolder);
+        Sprite[] cases = [];
+        Parallel.Invoke(
+            () => FigureData.Load(Guide.FigureFolder),
+            // The cases are dressed from the records, and the first one read makes its reader.
+            () => DinosaurSet.Read(DinosaurArt.All[0]),
+            () => cases = [.. DinosaurArt.All.Where(OpensInView).AsParallel().SelectMany(InCase)]
+        );
         return
         [
             Art.Sprite(Lab.Folder + "lab"),
             Art.Sprite(Lab.Folder + "fern"),
             Art.Sprite(Lab.Folder + "vine"),
             .. Art.Folder(Lab.Folder + "album"),
-            .. DinosaurArt.All.AsParallel().SelectMany(InAlbum),
+            .. cases,
+            .. new[] { Icon.Back, Icon.Settings, Icon.Farm }.SelectMany(icon =>
+                Buttons.IconButtonArt(icon)
+            ),
+            .. Buttons.IconButtonArt(Icon.Right, Hue.Green),
         ];
     }
 
-    /// <summary>What a tap on a case or on the guide brings.</summary>
+    /// <summary>What a tap on a case or on the guide brings, and the cases out of view.</summary>
     private static IEnumerable<Sprite> PagesArt() =>
         [
             .. Art.Folder(Lab.Folder + "puzzle"),
@@ -42,16 +58,25 @@ public static class GalleryScene
             .. DinosaurArt
                 .All.AsParallel()
                 .SelectMany(art =>
-                    art.Figure.Sprites.Append(art.Silhouette).Concat(art.Bones).Except(InAlbum(art))
+                    art.Figure.Sprites.Append(art.Silhouette)
+                        .Concat(art.Bones)
+                        .Except(OpensInView(art) ? InCase(art) : [])
                 ),
         ];
 
-    private static IEnumerable<Sprite> InAlbum(DinosaurArt art)
+    /// <summary>What a dinosaur's case shows. Safe from any thread, as its drawing is read here.</summary>
+    internal static IEnumerable<Sprite> InCase(DinosaurArt art)
     {
-        // Read here, on a worker, as the pages are built from them; their pictures can wait.
-        _ = (art.Bones, art.Figure);
+        // The page of the dinosaur to be opened is built from its bones.
+        if (Config.IS_BACK_TO_DETAIL_BONE && art.Id == Config.ID_CURRENT_CAVE)
+            _ = art.Bones;
         return Config.DataSave.IsAlive(art.Id) ? art.Figure.Sprites : [art.Silhouette];
     }
+
+    /// <summary>Whether its case is in view, or beside it, as the album opens.</summary>
+    private static bool OpensInView(DinosaurArt art) =>
+        Math.Abs(art.Id - (Config.IS_BACK_TO_DETAIL_BONE ? Config.ID_CURRENT_CAVE : 0))
+        <= GalleryDinosaurMenu.Reach;
 
     private static void Build(SceneObject root)
     {

@@ -71,7 +71,7 @@ public sealed class GalleryScreenManager : Component
 
     protected override void OnStart()
     {
-        menuPage.Setup();
+        menuPage.SetupInView();
         // First, as opening a dinosaur may load its cave, which a locked loader would refuse.
         ScreenLoadManager.Instance.ForceDirectUnlock();
         if (Config.IS_BACK_TO_DETAIL_BONE)

@@ -1,3 +1,4 @@
+using Pelloran.Game.Content;
 using Pelloran.Game.UI;
 
 namespace Pelloran.Game.Menu;
@@ -9,6 +10,8 @@ public static class MenuScenes
         {
             // The page that the menu opens on goes first, and the other, a tap away, after it shows.
             Art = () => OpensOnMap ? MapArt() : IntroArt(),
+            Backdrops = () => OpensOnMap ? [Art.Sprite("scenes/menu/sea/ocean")] : Valley.Backdrops,
+            ArtOnRequest = ArtOnRequest,
             LaterArt = () => OpensOnMap ? IntroArt() : MapArt(),
         };
 
@@ -20,11 +23,29 @@ public static class MenuScenes
 
     private static bool OpensOnMap => Flow.Config.IS_BACK_TO_SELECT_CONTINENT;
 
+    /// <summary>
+    /// Opening on the intro, the menu draws its dinosaur as the load begins, so that the figure is
+    /// read, beside the guide's, and rasterised with the page's art.
+    /// </summary>
+    private static Func<IEnumerable<Sprite>> ArtOnRequest(Runtime runtime)
+    {
+        if (OpensOnMap)
+            return MapArt;
+        var dinosaur = DinosaurArt.All[IntroDinosaur.Draw(runtime)];
+        return () =>
+        {
+            Parallel.Invoke(() => FigureData.Load(Guide.FigureFolder), () => _ = dinosaur.Figure);
+            return [.. IntroArt(), .. dinosaur.Figure.Sprites];
+        };
+    }
+
     private static IEnumerable<Sprite> IntroArt() =>
         [
             .. Art.Folder("scenes/menu/intro"),
             .. FigureData.Load(Guide.FigureFolder).Sprites,
             Art.Sprite(IntroTemplate.Logo),
+            // The play button is larger than these, and drawn at another scale.
+            .. IntroTemplate.SmallButtons.SelectMany(icon => Buttons.IconButtonArt(icon)),
         ];
 
     private static IEnumerable<Sprite> MapArt() =>

@@ -24,8 +24,11 @@ internal sealed class RigReader(SvgDrawing drawing)
         var opacities = groups.ConvertAll(group => (float?)group.Attribute("opacity") ?? 1);
         groups.Attributes("opacity").Remove();
 
-        RigLayer[] layers = [.. Runs(svg).Select(ReadLayer)];
-        var parts = groups.Select((_, part) => ReadPart(part, opacities[part], layers));
+        var layers = ReadLayers(Runs(svg));
+        // Each layer is rasterised to find its edges, which its pictures allow side by side.
+        var edges = new List<Vector2>[layers.Length];
+        Parallel.For(0, layers.Length, layer => edges[layer] = Outline.Edges(layers[layer].Sprite));
+        var parts = groups.Select((_, part) => ReadPart(part, opacities[part], layers, edges));
         var points = svg.Descendants().Where(IsPoint).Select(ReadPoint);
         return new Rig([.. parts], layers, [.. points]);
     }
@@ -62,16 +65,22 @@ internal sealed class RigReader(SvgDrawing drawing)
         return runs.FindAll(run => run.Count > 0);
     }
 
-    private RigLayer ReadLayer(List<XElement> run)
+    private RigLayer[] ReadLayers(List<List<XElement>> runs)
     {
-        var group = Around(run[0]);
-        return new(groups.IndexOf(group), drawing.Cut(Id(group), run, drawing.Pivot));
+        var owners = runs.ConvertAll(run => Around(run[0]));
+        var sprites = drawing.CutAll([
+            .. runs.Select((run, index) => new SvgCut(Id(owners[index]), run, drawing.Pivot)),
+        ]);
+        return
+        [
+            .. owners.Select((group, index) => new RigLayer(groups.IndexOf(group), sprites[index])),
+        ];
     }
 
-    private RigPart ReadPart(int part, float opacity, RigLayer[] layers)
+    private RigPart ReadPart(int part, float opacity, RigLayer[] layers, List<Vector2>[] edges)
     {
-        var own = layers.Where(layer => layer.Part == part);
-        var outline = Outline.Hull(own.SelectMany(layer => Outline.Edges(layer.Sprite)));
+        var own = Enumerable.Range(0, layers.Length).Where(layer => layers[layer].Part == part);
+        var outline = Outline.Hull(own.SelectMany(layer => edges[layer]));
         if (part == Rig.Root)
             return new("root", -1, Vector2.Zero, opacity, outline);
 

@@ -16,28 +16,50 @@ public class AlbumTests
     {
         using var game = OpenLab(save => save.WithAlive(0, 2).WithFound(1, 2));
 
-        var looks = game.Find<GalleryDinosaurMenu>()
-            .items[..4]
-            .Select(icon =>
-                (
-                    Lives: icon.ske is not null,
-                    Shade: icon.sprRenderer.IsRunning ? icon.sprRenderer.Color.A : 0,
-                    New: icon.labelNew.IsActive,
-                    Name: icon.txtNameDino.IsRunning ? icon.txtNameDino.Text : ""
-                )
-            );
-
         Assert.Equal(
             [
-                (true, 0, false, "Triceratops"),
-                (false, 0.718f, true, "Tyrannosaurus"),
-                (false, 0.718f, true, "Stegosaurus"),
-                (false, 1, false, ""),
+                (true, 0, false, "Triceratops", false),
+                (false, 0.718f, true, "Tyrannosaurus", false),
+                (false, 0.718f, true, "Stegosaurus", false),
+                (false, 1, false, "", true),
             ],
-            looks
+            LooksOfStands(game)[..4]
         );
         Assert.Contains("menu", game.Sounds.Names);
     }
+
+    [Fact]
+    public void WithArtPreparedOnWorkersTheStandsOutOfViewAreDressedOnceItShows()
+    {
+        static void Progress(DataSave save) => save.WithAlive(0, 3, 7).WithFound(2, 8);
+        using var atOnce = OpenLab(Progress);
+        using var game = TestGame.Open(
+            "Gallery",
+            new TestMachine { PrepareArt = true }.WithSave(Progress)
+        );
+        var album = game.Find<GalleryDinosaurMenu>();
+
+        Assert.All(album.items[..2], icon => Assert.NotNull(icon.dinosaurSet));
+        Assert.Contains(album.items, icon => icon.dinosaurSet is null);
+        game.Await(() => album.items.All(icon => icon.dinosaurSet is not null));
+        Assert.Equal(LooksOfStands(atOnce), LooksOfStands(game));
+    }
+
+    private static (bool Lives, float Shade, bool New, string Name, bool Hint)[] LooksOfStands(
+        TestGame game
+    ) =>
+        [
+            .. game.Find<GalleryDinosaurMenu>()
+                .items.Select(icon =>
+                    (
+                        icon.ske is not null,
+                        icon.sprRenderer.IsRunning ? icon.sprRenderer.Color.A : 0,
+                        icon.labelNew.IsActive,
+                        icon.txtNameDino.IsRunning ? icon.txtNameDino.Text : "",
+                        icon.imgHint.IsRunning
+                    )
+                ),
+        ];
 
     [Theory]
     [InlineData(0, "Continent")]

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Pelloran.Game.Cave;
@@ -15,8 +17,22 @@ public static class SweepPoints
     private const int SmallestPatch = 4;
     private const byte SolidAlpha = 200;
 
-    /// <summary>In the bone's own coordinates, for when it is shown at <paramref name="scale"/>.</summary>
-    public static List<Vector3> Of(Sprite bone, float scale)
+    // Bones never change, so every run can share the points found on them.
+    private static readonly ConditionalWeakTable<
+        Sprite,
+        ConcurrentDictionary<float, Lazy<Vector3[]>>
+    > Found = [];
+
+    /// <summary>In the bone's own coordinates, for when it is shown at <paramref name="scale"/>. Safe from any thread.</summary>
+    public static List<Vector3> Of(Sprite bone, float scale) =>
+        [
+            .. Found
+                .GetValue(bone, static _ => new())
+                .GetOrAdd(scale, scale => new(() => [.. Find(bone, scale)]))
+                .Value,
+        ];
+
+    private static List<Vector3> Find(Sprite bone, float scale)
     {
         var solid = SolidCells(bone, Cell / scale);
         var dusty = solid.ToList();

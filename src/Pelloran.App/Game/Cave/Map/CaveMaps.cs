@@ -32,8 +32,12 @@ public static class CaveMaps
     public static IEnumerable<Sprite> ArtOf(int id)
     {
         var (layout, set) = (CaveLayout.Read(id), StoneCaveSet.Read());
-        // The holes are laid out from the bones' shapes.
-        _ = DinosaurArt.All[id].Bones;
+        // The holes are laid out from the bones' shapes: found here, the points are at hand then.
+        var record = DinosaurSet.Read(DinosaurArt.All[id]);
+        Parallel.ForEach(
+            layout.Holes.Select(hole => BoneOf(record, hole.Bone)).OfType<DinosaurBone>(),
+            bone => SweepPoints.Of(bone.img, SweepScale(record, bone))
+        );
         return
         [
             layout.Backdrop,
@@ -52,6 +56,13 @@ public static class CaveMaps
         DinosaurArt.All[id].Bones.SelectMany(bone => new[] { bone, bone.Halo, BoneDust.Of(bone) });
 
     private static string PathOf(int id) => $"Continent/Map/Map{id}";
+
+    /// <summary>The bone that a hole holds, as <see cref="DinosaurBoneItem.GetDataBone"/> finds it.</summary>
+    private static DinosaurBone? BoneOf(DinosaurSet record, int index) =>
+        record.listDinosaurBone.FirstOrDefault(bone => bone.id % Constants.BoneIdStride == index);
+
+    private static float SweepScale(DinosaurSet record, DinosaurBone bone) =>
+        record.sclBoneCave * DinosaurBoneItem.LiftedScaleOf(bone);
 
     private static CaveMapManager Build(SceneObject root, int id)
     {
@@ -118,7 +129,7 @@ public static class CaveMaps
             item.imgBot.Owner.Sprite(Traces + hole.Trace, z: TraceDepth);
         if (item.GetDataBone() is { } bone)
         {
-            item.points = SweepPoints.Of(bone.img, record.sclBoneCave * item.LiftedScale);
+            item.points = SweepPoints.Of(bone.img, SweepScale(record, bone));
             item.ShowPointsClear();
         }
         else

@@ -46,10 +46,7 @@ public sealed partial class DinosaurBoneItem : Component
     public StoneCave? Stone => stoneCaveSet.stones.ElementAtOrDefault(idStone);
 
     /// <summary>The hole's scale while its bone is swept.</summary>
-    public float LiftedScale =>
-        GetDataBone()?.sizeBoard is { } size
-            ? MathF.Min(LargestLift, MathF.Min(LiftRoom.X / size.X, LiftRoom.Y / size.Y))
-            : 1;
+    public float LiftedScale => GetDataBone() is { } bone ? LiftedScaleOf(bone) : 1;
 
     public DinosaurBone? GetDataBone() =>
         dinosaurSet?.listDinosaurBone.FirstOrDefault(bone =>
@@ -57,6 +54,13 @@ public sealed partial class DinosaurBoneItem : Component
         );
 
     public void SetState(int state) => stateStone = state;
+
+    /// <summary>The scale of a hole while this bone is swept in it.</summary>
+    public static float LiftedScaleOf(DinosaurBone bone) =>
+        MathF.Min(
+            LargestLift,
+            MathF.Min(LiftRoom.X / bone.sizeBoard.X, LiftRoom.Y / bone.sizeBoard.Y)
+        );
 
     public void SetStateEffect(int state)
     {

@@ -64,6 +64,9 @@ internal static class AlbumTemplate
         var content = page.Child("Content", origin.X, origin.Y, -PagerDepth);
         content.LocalScale = Vectors.Uniform(1 / Lab.CloseUp);
 
+        // Until its case is dressed, which decides whether it shows.
+        var hint = name.Owner.Parent!.Image(Icon.Lock, Place.Center(84, 84, y: 4));
+        hint.Owner.Active = false;
         var icon = page.Add(
             new GalleryDinosaurIcon
             {
@@ -72,7 +75,7 @@ internal static class AlbumTemplate
                 sprRenderer = content.Sprite(sprite: null),
                 labelNew = page.NewBadge(new(2.6f, 2, -PagerDepth)),
                 txtNameDino = name,
-                imgHint = name.Owner.Parent!.Image(Icon.Lock, Place.Center(84, 84, y: 4)),
+                imgHint = hint,
             }
         );
         button.Clicked += icon.OnClick;

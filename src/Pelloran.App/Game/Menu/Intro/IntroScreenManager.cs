@@ -52,7 +52,7 @@ public sealed class IntroScreenManager : Component
 
     protected override void OnStart()
     {
-        ShowDinosaur(Random.Range(0, Constants.DinosaurCount));
+        ShowDinosaur(IntroDinosaur.Take(Runtime));
         ScreenLoadManager.Instance.ForceDirectUnlock(cam.Owner.Position);
     }
 

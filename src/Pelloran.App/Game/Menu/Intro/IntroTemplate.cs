@@ -13,6 +13,16 @@ internal static class IntroTemplate
 
     private static readonly Vector2 GuideFeet = new(2.7f, -3);
 
+    /// <summary>The page's buttons of the usual size.</summary>
+    public static readonly Icon[] SmallButtons =
+    [
+        Icon.Settings,
+        Icon.SoundOn,
+        Icon.MoreGames,
+        Icon.Account,
+        Icon.Lab,
+    ];
+
     public static IntroScreenManager Build(SceneObject root, HomeUI home, Camera camera)
     {
         Valley.Build(root, camera);

@@ -10,6 +10,10 @@ internal static class Valley
 
     public static IEnumerable<Sprite> Sprites => Art.Folder(Folder);
 
+    /// <summary>The pictures as wide as the screen.</summary>
+    public static IEnumerable<Sprite> Backdrops =>
+        [Art.Sprite(Folder + "sky"), Art.Sprite(Folder + "valley"), Art.Sprite(Folder + "clouds")];
+
     public static void Build(SceneObject root, Camera camera)
     {
         root.Sprite(Folder + "sky", y: 1.7f, z: 9);
