@@ -73,11 +73,17 @@ public sealed class TextureCache : IDisposable
     /// <summary>Takes over a new scene's art; the old scene's goes once the new one has been drawn.</summary>
     internal void Adopt(ArtPreparation preparation)
     {
+        ReleaseAfterNextFrame();
+        foreach (var prepared in preparation.Finish())
+            Take(prepared);
+    }
+
+    /// <summary>Lets go, once the next frame is drawn, of every texture that it did not draw.</summary>
+    internal void ReleaseAfterNextFrame()
+    {
         later?.Abandon();
         (later, laterArt) = (null, null);
         sceneBegan = ++frame;
-        foreach (var prepared in preparation.Finish())
-            Take(prepared);
     }
 
     /// <summary>

@@ -22,7 +22,7 @@ public sealed class SceneLoad
     /// <summary>Where <see cref="Progress"/> stops while activation is held back.</summary>
     public const float Ready = 0.9f;
 
-    internal SceneLoad(Scene scene, ArtPreparation art) => (Scene, Art) = (scene, art);
+    internal SceneLoad(Scene scene, ArtPreparation? art) => (Scene, Art) = (scene, art);
 
     /// <summary>False holds the loaded scene back at <see cref="Ready"/> until it is set again.</summary>
     public bool AllowActivation { get; set; } = true;
@@ -31,9 +31,11 @@ public sealed class SceneLoad
     public bool IsDone { get; internal set; }
 
     /// <summary>From 0 to 1, as the scene's art is prepared and it becomes active.</summary>
-    public float Progress => IsDone ? 1 : Ready * Art.Progress;
+    public float Progress => IsDone ? 1 : Ready * (Art?.Progress ?? 0);
 
     internal Scene Scene { get; }
-    internal ArtPreparation Art { get; }
+
+    /// <summary>None until the scene that it replaces has let go of its textures.</summary>
+    internal ArtPreparation? Art { get; set; }
     internal int Frames { get; set; }
 }

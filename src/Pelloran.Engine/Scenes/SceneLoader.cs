@@ -8,6 +8,8 @@ public sealed class SceneLoader
     private readonly Queue<Action> destructions = new();
     private SceneLoad? pending;
     private bool waitForArt;
+    private bool hiding;
+    private bool hiddenUndrawn;
 
     internal SceneLoader(Runtime runtime)
     {
@@ -31,8 +33,17 @@ public sealed class SceneLoader
     /// <summary>Draws out every background load, so that a run without workers can repeat a slow one.</summary>
     public int LeastLoadFrames { get; set; }
 
+    /// <summary>
+    /// True while something covers the whole screen and the active scene is not drawn beneath it. Its
+    /// textures go after the next frame, so that the next scene's need not be made beside them.
+    /// </summary>
+    public bool IsActiveHidden { get; private set; }
+
     /// <summary>Raised with the old and the new name, once the new scene's components are created.</summary>
     public event Action<string, string>? ActiveChanged;
+
+    /// <summary>Raised before the first frame that leaves the hidden scene undrawn.</summary>
+    public event Action? ActiveHidden;
 
     /// <summary>Makes a scene loadable by its name.</summary>
     public void Register(Scene scene) => scenes[scene.Name] = scene;
@@ -44,15 +55,24 @@ public sealed class SceneLoader
         waitForArt = true;
     }
 
-    /// <summary>Prepares a scene while frames go on. A later load takes the place of an earlier one.</summary>
-    public SceneLoad LoadInBackground(string name)
+    /// <summary>
+    /// Prepares a scene while frames go on. A later load takes the place of an earlier one. With
+    /// <paramref name="hideActive"/>, as when an opaque overlay covers the screen, the active scene is no
+    /// longer drawn, and the new one's art is made only once the old one's textures have gone.
+    /// </summary>
+    public SceneLoad LoadInBackground(string name, bool hideActive = false)
     {
         if (!scenes.TryGetValue(name, out var scene))
             throw new KeyNotFoundException($"No scene is named \"{name}\".");
         pending?.IsDone = true;
         waitForArt = false;
-        return pending = new(scene, runtime.Textures.Prepare(scene.Art));
+        hiding |= hideActive && !IsActiveHidden;
+        var waits = hiding || hiddenUndrawn;
+        return pending = new(scene, waits ? null : runtime.Textures.Prepare(scene.Art));
     }
+
+    /// <summary>Draws the active scene again, as when what covered it goes first.</summary>
+    public void ShowActive() => hiding = hiddenUndrawn = IsActiveHidden = false;
 
     /// <summary>Every component of a type, in the scene and among the kept objects.</summary>
     public IEnumerable<T> FindAll<T>(bool includeInactive = false) =>
@@ -63,10 +83,24 @@ public sealed class SceneLoader
     internal void EndFrame()
     {
         RunDestructions();
-        if (pending is not { AllowActivation: true } load)
+        // The frame in which the scene was hidden has been drawn, and its textures are gone.
+        hiddenUndrawn = false;
+        if (hiding)
+        {
+            (hiding, hiddenUndrawn, IsActiveHidden) = (false, true, true);
+            runtime.Textures.ReleaseAfterNextFrame();
+            Log.Guard(() => ActiveHidden?.Invoke());
+        }
+        if (pending is not { } load)
             return;
-        if (waitForArt || (load.Frames++ >= LeastLoadFrames && load.Art.IsDone))
-            Activate(load);
+        if (load.Art is null && (waitForArt || !hiddenUndrawn))
+            load.Art = runtime.Textures.Prepare(load.Scene.Art);
+        if (
+            load.AllowActivation
+            && load.Art is { } art
+            && (waitForArt || (load.Frames++ >= LeastLoadFrames && art.IsDone))
+        )
+            Activate(load, art);
     }
 
     internal void Shutdown()
@@ -77,12 +111,13 @@ public sealed class SceneLoader
         KeptRoot.DestroyNow();
     }
 
-    private void Activate(SceneLoad load)
+    private void Activate(SceneLoad load, ArtPreparation art)
     {
         pending = null;
+        hiding = hiddenUndrawn = IsActiveHidden = false;
         var previous = ActiveName;
         Root.DestroyNow();
-        runtime.Textures.Adopt(load.Art);
+        runtime.Textures.Adopt(art);
         runtime.Textures.PrepareLater(load.Scene.LaterArt);
 
         Pool = new();
