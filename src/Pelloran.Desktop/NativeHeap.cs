@@ -48,7 +48,18 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void ReturnFreePagesAfterSceneChanges(Runtime runtime, GRContext gpu)
     {
-        runtime.Scenes.ActiveChanged += (_, _) => runtime.Post(Trim);
+        runtime.Scenes.ActiveChanged += (_, _) =>
+            runtime.Post(static () =>
+            {
+                // The old scene's objects are garbage now, and the overlay hides the pause.
+                GC.Collect(
+                    GC.MaxGeneration,
+                    GCCollectionMode.Aggressive,
+                    blocking: true,
+                    compacting: true
+                );
+                Trim();
+            });
         runtime.Scenes.ActiveHidden += () =>
             runtime.Post(() =>
             {

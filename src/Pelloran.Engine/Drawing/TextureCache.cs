@@ -22,6 +22,7 @@ public sealed class TextureCache : IDisposable
     private ArtPreparation? later;
     private long frame;
     private long sceneBegan = -1;
+    private Action? afterRelease;
 
     internal TextureCache(Screen screen, bool useWorkers) =>
         (this.screen, this.useWorkers) = (screen, useWorkers);
@@ -78,11 +79,14 @@ public sealed class TextureCache : IDisposable
             Take(prepared);
     }
 
-    /// <summary>Lets go, once the next frame is drawn, of every texture that it did not draw.</summary>
-    internal void ReleaseAfterNextFrame()
+    /// <summary>
+    /// Lets go, once the next frame is drawn, of every texture that it did not draw, and then calls
+    /// <paramref name="then"/>.
+    /// </summary>
+    internal void ReleaseAfterNextFrame(Action? then = null)
     {
         later?.Abandon();
-        (later, laterArt) = (null, null);
+        (later, laterArt, afterRelease) = (null, null, then);
         sceneBegan = ++frame;
     }
 
@@ -101,7 +105,12 @@ public sealed class TextureCache : IDisposable
         foreach (var prepared in later?.Ready() ?? [])
             Take(prepared);
         if (frame == sceneBegan)
+        {
             Release(IsFromLastScene);
+            var then = afterRelease;
+            afterRelease = null;
+            then?.Invoke();
+        }
         else if (frame % SpareFrames == 0)
             Release(IsSpare);
         frame++;

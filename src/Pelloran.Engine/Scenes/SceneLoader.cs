@@ -72,7 +72,11 @@ public sealed class SceneLoader
     }
 
     /// <summary>Draws the active scene again, as when what covered it goes first.</summary>
-    public void ShowActive() => hiding = hiddenUndrawn = IsActiveHidden = false;
+    public void ShowActive()
+    {
+        hiding = IsActiveHidden = false;
+        PrepareArt();
+    }
 
     /// <summary>Every component of a type, in the scene and among the kept objects.</summary>
     public IEnumerable<T> FindAll<T>(bool includeInactive = false) =>
@@ -83,18 +87,19 @@ public sealed class SceneLoader
     internal void EndFrame()
     {
         RunDestructions();
-        // The frame in which the scene was hidden has been drawn, and its textures are gone.
-        hiddenUndrawn = false;
+        // Without a window to draw in, the hidden scene's textures stay, and the art waits no longer.
+        if (hiddenUndrawn)
+            PrepareArt();
         if (hiding)
         {
             (hiding, hiddenUndrawn, IsActiveHidden) = (false, true, true);
-            runtime.Textures.ReleaseAfterNextFrame();
+            runtime.Textures.ReleaseAfterNextFrame(then: PrepareArt);
             Log.Guard(() => ActiveHidden?.Invoke());
         }
         if (pending is not { } load)
             return;
-        if (load.Art is null && (waitForArt || !hiddenUndrawn))
-            load.Art = runtime.Textures.Prepare(load.Scene.Art);
+        if (waitForArt)
+            load.Art ??= runtime.Textures.Prepare(load.Scene.Art);
         if (
             load.AllowActivation
             && load.Art is { } art
@@ -130,6 +135,14 @@ public sealed class SceneLoader
         // The first picture of a scene shows it started, never as bare as it was built.
         runtime.Callbacks.StartWaiting();
         RunDestructions();
+    }
+
+    /// <summary>Begun as soon as the hidden scene's textures are gone, for the load not to wait a frame.</summary>
+    private void PrepareArt()
+    {
+        hiddenUndrawn = false;
+        if (pending is { Art: null } load)
+            load.Art = runtime.Textures.Prepare(load.Scene.Art);
     }
 
     private void RunDestructions()
