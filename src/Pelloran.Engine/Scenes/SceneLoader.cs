@@ -10,6 +10,7 @@ public sealed class SceneLoader
     private bool waitForArt;
     private bool hiding;
     private bool hiddenUndrawn;
+    private Task<HashSet<Sprite>>? nextArt;
 
     internal SceneLoader(Runtime runtime)
     {
@@ -68,6 +69,8 @@ public sealed class SceneLoader
         waitForArt = false;
         hiding |= hideActive && !IsActiveHidden;
         var waits = hiding || hiddenUndrawn;
+        // Listed while the hidden frame is drawn, so that the textures the scenes share can stay.
+        nextArt = waits ? runtime.Textures.List(scene.Art) : null;
         return pending = new(scene, waits ? null : runtime.Textures.Prepare(scene.Art));
     }
 
@@ -93,7 +96,8 @@ public sealed class SceneLoader
         if (hiding)
         {
             (hiding, hiddenUndrawn, IsActiveHidden) = (false, true, true);
-            runtime.Textures.ReleaseAfterNextFrame(then: PrepareArt);
+            runtime.Textures.ReleaseAfterNextFrame(then: PrepareArt, nextArt);
+            nextArt = null;
             Log.Guard(() => ActiveHidden?.Invoke());
         }
         if (pending is not { } load)
