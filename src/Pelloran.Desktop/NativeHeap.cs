@@ -54,7 +54,7 @@ internal static unsafe class NativeHeap
                 // The old scene's objects are garbage now, and the overlay hides the pause.
                 GC.Collect(
                     GC.MaxGeneration,
-                    GCCollectionMode.Aggressive,
+                    GCCollectionMode.Forced,
                     blocking: true,
                     compacting: true
                 );
