@@ -62,7 +62,7 @@ internal static class DesktopHost
         if (sound.Output is null)
             Log.Info("There is no sound device; the game runs silently.");
 
-        NativeHeap.ReturnFreePagesAfterSceneChanges(runtime);
+        NativeHeap.ReturnFreePagesAfterSceneChanges(runtime, window.Gpu);
         FitToWindow(runtime, window.PixelSize);
         start(runtime);
 

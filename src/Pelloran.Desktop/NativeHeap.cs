@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Pelloran.Desktop;
 
@@ -41,13 +42,35 @@ internal static unsafe class NativeHeap
 
     /// <summary>
     /// Hands back, in the frame after each scene change, the pages that the old scene's objects left
-    /// free in the middle of the heaps, where the threshold does not reach.
+    /// free in the middle of the heaps, where the threshold does not reach. While the loading overlay
+    /// hides a scene, what its textures and the graphics library's cache held goes too, before the next
+    /// scene's pictures are made.
     /// </summary>
-    public static void ReturnFreePagesAfterSceneChanges(Runtime runtime) =>
+    public static void ReturnFreePagesAfterSceneChanges(Runtime runtime, GRContext gpu)
+    {
         runtime.Scenes.ActiveChanged += (_, _) =>
             runtime.Post(static () =>
             {
-                if (trim is not null)
-                    trim(0);
+                // The old scene's objects are garbage now, and the overlay hides the pause.
+                GC.Collect(
+                    GC.MaxGeneration,
+                    GCCollectionMode.Forced,
+                    blocking: true,
+                    compacting: true
+                );
+                Trim();
             });
+        runtime.Scenes.ActiveHidden += () =>
+            runtime.Post(() =>
+            {
+                gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
+                Trim();
+            });
+    }
+
+    private static void Trim()
+    {
+        if (trim is not null)
+            trim(0);
+    }
 }

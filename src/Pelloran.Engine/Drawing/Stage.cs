@@ -46,7 +46,7 @@ public sealed class Stage : IDisposable
         SKRect viewport = runtime.Screen.Viewport;
         context.Gpu = gpu;
         context.View = viewport.ToRect();
-        Collect<Renderer>();
+        Collect<Renderer>(withScene: !runtime.Scenes.IsActiveHidden);
         canvas.Clear(Letterbox);
         var outermost = canvas.Save();
         canvas.ClipRect(viewport);
@@ -102,11 +102,12 @@ public sealed class Stage : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    private void Collect<T>()
+    private void Collect<T>(bool withScene = true)
         where T : Component
     {
         entries.Clear();
-        Collect<T>(runtime.Scenes.Root, null, null, 1);
+        if (withScene)
+            Collect<T>(runtime.Scenes.Root, null, null, 1);
         Collect<T>(runtime.Scenes.KeptRoot, null, null, 1);
         entries.Sort();
     }

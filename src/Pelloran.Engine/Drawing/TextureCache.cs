@@ -22,6 +22,8 @@ public sealed class TextureCache : IDisposable
     private ArtPreparation? later;
     private long frame;
     private long sceneBegan = -1;
+    private Action? afterRelease;
+    private Task<HashSet<Sprite>>? nextArt;
 
     internal TextureCache(Screen screen, bool useWorkers) =>
         (this.screen, this.useWorkers) = (screen, useWorkers);
@@ -70,14 +72,40 @@ public sealed class TextureCache : IDisposable
     internal ArtPreparation Prepare(Func<IEnumerable<Sprite>> art) =>
         new(useWorkers ? art : null, screen.Density);
 
+    /// <summary>The sprites of a scene's art, listed on a worker; none without workers.</summary>
+    internal Task<HashSet<Sprite>>? List(Func<IEnumerable<Sprite>> art) =>
+        useWorkers
+            ? Task.Run(() =>
+            {
+                // The art's preparation meets the same fault, and reports it.
+                try
+                {
+                    return art().ToHashSet();
+                }
+                catch (Exception)
+                {
+                    return [];
+                }
+            })
+            : null;
+
     /// <summary>Takes over a new scene's art; the old scene's goes once the new one has been drawn.</summary>
     internal void Adopt(ArtPreparation preparation)
     {
-        later?.Abandon();
-        (later, laterArt) = (null, null);
-        sceneBegan = ++frame;
+        ReleaseAfterNextFrame();
         foreach (var prepared in preparation.Finish())
             Take(prepared);
+    }
+
+    /// <summary>
+    /// Lets go, once the next frame is drawn, of every texture that it did not draw, and then calls
+    /// <paramref name="then"/>. Those of <paramref name="nextArt"/> stay, if it is listed by then.
+    /// </summary>
+    internal void ReleaseAfterNextFrame(Action? then = null, Task<HashSet<Sprite>>? nextArt = null)
+    {
+        later?.Abandon();
+        (later, laterArt, afterRelease, this.nextArt) = (null, null, then, nextArt);
+        sceneBegan = ++frame;
     }
 
     /// <summary>
@@ -95,7 +123,12 @@ public sealed class TextureCache : IDisposable
         foreach (var prepared in later?.Ready() ?? [])
             Take(prepared);
         if (frame == sceneBegan)
-            Release(IsFromLastScene);
+        {
+            Release(IsFromLastScene, IsInNextScene);
+            var then = afterRelease;
+            (afterRelease, nextArt) = (null, null);
+            then?.Invoke();
+        }
         else if (frame % SpareFrames == 0)
             Release(IsSpare);
         frame++;
@@ -123,6 +156,9 @@ public sealed class TextureCache : IDisposable
     private bool IsFromLastScene(Texture texture, List<Texture> steps) =>
         texture.LastUsed < sceneBegan;
 
+    private bool IsInNextScene(Sprite sprite) =>
+        nextArt is { IsCompletedSuccessfully: true } next && next.Result.Contains(sprite);
+
     private bool IsSpare(Texture texture, List<Texture> steps) =>
         steps.Exists(other => other.LastUsed > texture.LastUsed + SpareFrames);
 
@@ -143,10 +179,15 @@ public sealed class TextureCache : IDisposable
     private List<Texture> StepsOf(Sprite sprite) =>
         textures.TryGetValue(sprite, out var steps) ? steps : textures[sprite] = [];
 
-    private void Release(Func<Texture, List<Texture>, bool> isUnwanted)
+    private void Release(
+        Func<Texture, List<Texture>, bool> isUnwanted,
+        Func<Sprite, bool>? isWanted = null
+    )
     {
         foreach (var (sprite, steps) in textures)
         {
+            if (isWanted?.Invoke(sprite) == true)
+                continue;
             for (var i = steps.Count - 1; i >= 0; i--)
             {
                 if (!isUnwanted(steps[i], steps))

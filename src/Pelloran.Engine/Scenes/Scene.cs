@@ -34,7 +34,8 @@ public sealed class SceneLoad
     /// <summary>Where <see cref="Progress"/> stops while activation is held back.</summary>
     public const float Ready = 0.9f;
 
-    internal SceneLoad(Scene scene, ArtPreparation art) => (Scene, Art) = (scene, art);
+    internal SceneLoad(Scene scene, Func<IEnumerable<Sprite>> listArt, ArtPreparation? art) =>
+        (Scene, ListArt, Art) = (scene, listArt, art);
 
     /// <summary>False holds the loaded scene back at <see cref="Ready"/> until it is set again.</summary>
     public bool AllowActivation { get; set; } = true;
@@ -43,9 +44,14 @@ public sealed class SceneLoad
     public bool IsDone { get; internal set; }
 
     /// <summary>From 0 to 1, as the scene's art is prepared and it becomes active.</summary>
-    public float Progress => IsDone ? 1 : Ready * Art.Progress;
+    public float Progress => IsDone ? 1 : Ready * (Art?.Progress ?? 0);
 
     internal Scene Scene { get; }
-    internal ArtPreparation Art { get; }
+
+    /// <summary>What lists the scene's art for this load: its own list, or the one drawn as it began.</summary>
+    internal Func<IEnumerable<Sprite>> ListArt { get; }
+
+    /// <summary>None until the scene that it replaces has let go of its textures.</summary>
+    internal ArtPreparation? Art { get; set; }
     internal int Frames { get; set; }
 }

@@ -8,6 +8,9 @@ public sealed class SceneLoader
     private readonly Queue<Action> destructions = new();
     private SceneLoad? pending;
     private bool waitForArt;
+    private bool hiding;
+    private bool hiddenUndrawn;
+    private Task<HashSet<Sprite>>? nextArt;
 
     internal SceneLoader(Runtime runtime)
     {
@@ -31,8 +34,17 @@ public sealed class SceneLoader
     /// <summary>Draws out every background load, so that a run without workers can repeat a slow one.</summary>
     public int LeastLoadFrames { get; set; }
 
+    /// <summary>
+    /// True while something covers the whole screen and the active scene is not drawn beneath it. Its
+    /// textures go after the next frame, so that the next scene's need not be made beside them.
+    /// </summary>
+    public bool IsActiveHidden { get; private set; }
+
     /// <summary>Raised with the old and the new name, once the new scene's components are created.</summary>
     public event Action<string, string>? ActiveChanged;
+
+    /// <summary>Raised before the first frame that leaves the hidden scene undrawn.</summary>
+    public event Action? ActiveHidden;
 
     /// <summary>Makes a scene loadable by its name.</summary>
     public void Register(Scene scene) => scenes[scene.Name] = scene;
@@ -44,8 +56,12 @@ public sealed class SceneLoader
         waitForArt = true;
     }
 
-    /// <summary>Prepares a scene while frames go on. A later load takes the place of an earlier one.</summary>
-    public SceneLoad LoadInBackground(string name)
+    /// <summary>
+    /// Prepares a scene while frames go on. A later load takes the place of an earlier one. With
+    /// <paramref name="hideActive"/>, as when an opaque overlay covers the screen, the active scene is no
+    /// longer drawn, and the new one's art is made only once the old one's textures have gone.
+    /// </summary>
+    public SceneLoad LoadInBackground(string name, bool hideActive = false)
     {
         if (!scenes.TryGetValue(name, out var scene))
             throw new KeyNotFoundException($"No scene is named \"{name}\".");
@@ -54,7 +70,18 @@ public sealed class SceneLoader
         if (runtime.PreparesArt)
             Log.Guard(() => BeginBackdrops(scene));
         var art = scene.ArtOnRequest?.Invoke(runtime) ?? scene.Art;
-        return pending = new(scene, runtime.Textures.Prepare(art));
+        hiding |= hideActive && !IsActiveHidden;
+        var waits = hiding || hiddenUndrawn;
+        // Listed while the hidden frame is drawn, so that the textures the scenes share can stay.
+        nextArt = waits ? runtime.Textures.List(art) : null;
+        return pending = new(scene, art, waits ? null : runtime.Textures.Prepare(art));
+    }
+
+    /// <summary>Draws the active scene again, as when what covered it goes first.</summary>
+    public void ShowActive()
+    {
+        hiding = IsActiveHidden = false;
+        PrepareArt();
     }
 
     /// <summary>Every component of a type, in the scene and among the kept objects.</summary>
@@ -76,10 +103,26 @@ public sealed class SceneLoader
     internal void EndFrame()
     {
         RunDestructions();
-        if (pending is not { AllowActivation: true } load)
+        // Without a window to draw in, the hidden scene's textures stay, and the art waits no longer.
+        if (hiddenUndrawn)
+            PrepareArt();
+        if (hiding)
+        {
+            (hiding, hiddenUndrawn, IsActiveHidden) = (false, true, true);
+            runtime.Textures.ReleaseAfterNextFrame(then: PrepareArt, nextArt);
+            nextArt = null;
+            Log.Guard(() => ActiveHidden?.Invoke());
+        }
+        if (pending is not { } load)
             return;
-        if (waitForArt || (load.Frames++ >= LeastLoadFrames && load.Art.IsDone))
-            Activate(load);
+        if (waitForArt)
+            load.Art ??= runtime.Textures.Prepare(load.ListArt);
+        if (
+            load.AllowActivation
+            && load.Art is { } art
+            && (waitForArt || (load.Frames++ >= LeastLoadFrames && art.IsDone))
+        )
+            Activate(load, art);
     }
 
     internal void Shutdown()
@@ -90,12 +133,13 @@ public sealed class SceneLoader
         KeptRoot.DestroyNow();
     }
 
-    private void Activate(SceneLoad load)
+    private void Activate(SceneLoad load, ArtPreparation art)
     {
         pending = null;
+        hiding = hiddenUndrawn = IsActiveHidden = false;
         var previous = ActiveName;
         Root.DestroyNow();
-        runtime.Textures.Adopt(load.Art);
+        runtime.Textures.Adopt(art);
         runtime.Textures.PrepareLater(load.Scene.LaterArt);
 
         Pool = new();
@@ -108,6 +152,14 @@ public sealed class SceneLoader
         // The first picture of a scene shows it started, never as bare as it was built.
         runtime.Callbacks.StartWaiting();
         RunDestructions();
+    }
+
+    /// <summary>Begun as soon as the hidden scene's textures are gone, for the load not to wait a frame.</summary>
+    private void PrepareArt()
+    {
+        hiddenUndrawn = false;
+        if (pending is { Art: null } load)
+            load.Art = runtime.Textures.Prepare(load.ListArt);
     }
 
     private void RunDestructions()

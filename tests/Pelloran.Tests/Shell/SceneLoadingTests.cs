@@ -73,6 +73,46 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
+    public void TheOverlayHidesTheSceneBeneathItAndItsTexturesGoUntilItIsLifted()
+    {
+        using var game = TestGame.Open();
+        game.Runtime.Scenes.Register(
+            new(
+                "Pictured",
+                root =>
+                {
+                    root.WorldCamera();
+                    root.Sprite("ui/card");
+                    root.Sprite("ui/panel", x: 2);
+                }
+            )
+        );
+        // The first load shows no progress bar; the second, like every later one, does.
+        foreach (var scene in (string[])[TestGame.BlankScene, "Pictured"])
+        {
+            Loader.ForceDirectUnlock();
+            Loader.LoadLevel(scene);
+            game.AwaitScene(scene);
+        }
+        game.PixelAt(0, 0);
+        var withScene = game.Runtime.Textures.Count;
+
+        Loader.ForceDirectUnlock();
+        Loader.LoadLevel(TestGame.BlankScene);
+        game.Step();
+        game.PixelAt(0, 0);
+        Assert.Equal(("Pictured", true), (game.Scene, game.Runtime.Scenes.IsActiveHidden));
+        Assert.Equal(withScene - 2, game.Runtime.Textures.Count);
+
+        // Lifted before the next scene replaces it, the overlay leaves the scene to be seen again.
+        Loader.ForceDirectUnlock();
+        game.PixelAt(0, 0);
+        Assert.Equal(("Pictured", withScene), (game.Scene, game.Runtime.Textures.Count));
+        game.AwaitScene(TestGame.BlankScene);
+        Assert.False(game.Runtime.Scenes.IsActiveHidden);
+    }
+
+    [Fact]
     public void ARefusedLoadLocksNothing()
     {
         using var game = TestGame.Open();

@@ -62,7 +62,8 @@ public sealed class ScreenLoadManager : Component
         Log.Info($"Load level: {name}");
         Owner.Position = (position ?? Owner.Position).WithZ(defaultPos.Z);
         // Begun before the lock, so that an unknown name leaves nothing locked.
-        var load = Runtime.Scenes.LoadInBackground(name);
+        // The overlay's backdrop is opaque and covers the tallest view, so the scene beneath goes unseen.
+        var load = Runtime.Scenes.LoadInBackground(name, hideActive: true);
         var showProgress = !isFirstLoad;
         SetLockScreen();
         MusicManager.Instance?.FadeOut();
@@ -152,6 +153,7 @@ public sealed class ScreenLoadManager : Component
     private void SetDirectUnlock()
     {
         goLoading.Active = false;
+        Runtime.Scenes.ShowActive();
         isLockScreen = isLockScreen2 = isQueueUnlock = false;
         currSceneName = Runtime.Scenes.ActiveName;
     }
