@@ -72,22 +72,12 @@ public sealed class TextureCache : IDisposable
     internal ArtPreparation Prepare(Func<IEnumerable<Sprite>> art) =>
         new(useWorkers ? art : null, screen.Density);
 
-    /// <summary>The sprites of a scene's art, listed on a worker; none without workers.</summary>
+    /// <summary>
+    /// The sprites of a scene's art, listed on a worker; none without workers. A fault in the list is
+    /// met again, and reported, by the preparation that takes it.
+    /// </summary>
     internal Task<HashSet<Sprite>>? List(Func<IEnumerable<Sprite>> art) =>
-        useWorkers
-            ? Task.Run(() =>
-            {
-                // The art's preparation meets the same fault, and reports it.
-                try
-                {
-                    return art().ToHashSet();
-                }
-                catch (Exception)
-                {
-                    return [];
-                }
-            })
-            : null;
+        useWorkers ? Task.Run(() => art().ToHashSet()) : null;
 
     /// <summary>Takes over a new scene's art; the old scene's goes once the new one has been drawn.</summary>
     internal void Adopt(ArtPreparation preparation)

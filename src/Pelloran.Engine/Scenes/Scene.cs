@@ -34,8 +34,16 @@ public sealed class SceneLoad
     /// <summary>Where <see cref="Progress"/> stops while activation is held back.</summary>
     public const float Ready = 0.9f;
 
-    internal SceneLoad(Scene scene, Func<IEnumerable<Sprite>> listArt, ArtPreparation? art) =>
-        (Scene, ListArt, Art) = (scene, listArt, art);
+    internal SceneLoad(
+        Scene scene,
+        Func<IEnumerable<Sprite>> art,
+        Task<HashSet<Sprite>>? listing,
+        ArtPreparation? preparation
+    )
+    {
+        (Scene, Listing, Art) = (scene, listing, preparation);
+        ListArt = listing is null ? art : () => listing.GetAwaiter().GetResult();
+    }
 
     /// <summary>False holds the loaded scene back at <see cref="Ready"/> until it is set again.</summary>
     public bool AllowActivation { get; set; } = true;
@@ -50,6 +58,9 @@ public sealed class SceneLoad
 
     /// <summary>What lists the scene's art for this load: its own list, or the one drawn as it began.</summary>
     internal Func<IEnumerable<Sprite>> ListArt { get; }
+
+    /// <summary>The art, listed on a worker while the scene it replaces is hidden; what it lists is prepared.</summary>
+    internal Task<HashSet<Sprite>>? Listing { get; }
 
     /// <summary>None until the scene that it replaces has let go of its textures.</summary>
     internal ArtPreparation? Art { get; set; }

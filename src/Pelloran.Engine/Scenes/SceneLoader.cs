@@ -10,7 +10,6 @@ public sealed class SceneLoader
     private bool waitForArt;
     private bool hiding;
     private bool hiddenUndrawn;
-    private Task<HashSet<Sprite>>? nextArt;
 
     internal SceneLoader(Runtime runtime)
     {
@@ -73,8 +72,8 @@ public sealed class SceneLoader
         hiding |= hideActive && !IsActiveHidden;
         var waits = hiding || hiddenUndrawn;
         // Listed while the hidden frame is drawn, so that the textures the scenes share can stay.
-        nextArt = waits ? runtime.Textures.List(art) : null;
-        return pending = new(scene, art, waits ? null : runtime.Textures.Prepare(art));
+        var listing = waits ? runtime.Textures.List(art) : null;
+        return pending = new(scene, art, listing, waits ? null : runtime.Textures.Prepare(art));
     }
 
     /// <summary>Draws the active scene again, as when what covered it goes first.</summary>
@@ -109,8 +108,7 @@ public sealed class SceneLoader
         if (hiding)
         {
             (hiding, hiddenUndrawn, IsActiveHidden) = (false, true, true);
-            runtime.Textures.ReleaseAfterNextFrame(then: PrepareArt, nextArt);
-            nextArt = null;
+            runtime.Textures.ReleaseAfterNextFrame(then: PrepareArt, pending?.Listing);
             Log.Guard(() => ActiveHidden?.Invoke());
         }
         if (pending is not { } load)
