@@ -55,10 +55,6 @@ public sealed class DrawContext : IDisposable
         return paint;
     }
 
-    /// <summary>A sprite's pixels, sharp at about <paramref name="pixelsWide"/>. Do not keep or dispose it.</summary>
-    public SKImage Texture(Sprite sprite, float pixelsWide) =>
-        textures.Get(sprite, pixelsWide / sprite.PixelSize.X, Gpu).Image;
-
     /// <summary>Draws a sprite at its own size, with its pivot on the origin.</summary>
     public void DrawSprite(Sprite sprite, Color tint) => DrawSprite(sprite, sprite.Bounds, tint);
 
@@ -85,14 +81,14 @@ public sealed class DrawContext : IDisposable
             * Matrix3x2.CreateTranslation(area.Left, area.Top)
             * placement
             * toWindow;
-        var (image, coverage) = textures.Get(sprite, Stretch(matrix), Gpu);
-        var texel = sprite.PixelSize / new Vector2(image.Width, image.Height);
-        matrix = Snapped(Matrix3x2.CreateScale(texel) * matrix, image);
+        var pixels = textures.Get(sprite, Stretch(matrix), Gpu);
+        var texel = sprite.PixelSize / new Vector2(pixels.Area.Width, pixels.Area.Height);
+        matrix = Snapped(Matrix3x2.CreateScale(texel) * matrix, pixels.Area);
         Canvas.SetMatrix(matrix.ToSkia());
         if (with.IsAntialias)
-            Canvas.DrawImage(image, 0, 0, Smooth, with);
+            Canvas.DrawImage(pixels.Image, pixels.Area, WholeOf(pixels.Area), Smooth, with);
         else
-            DrawInPieces(image, coverage, with, matrix);
+            DrawInPieces(pixels, with, matrix);
         Canvas.SetMatrix(toWindow.ToSkia());
     }
 
@@ -142,11 +138,10 @@ public sealed class DrawContext : IDisposable
         MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     /// <summary>Scenery that is drawn pixel for pixel goes on whole pixels, where it is sharper and needs no filter.</summary>
-    private static Matrix3x2 Snapped(Matrix3x2 m, SKImage image)
+    private static Matrix3x2 Snapped(Matrix3x2 m, SKRectI area)
     {
-        var stretch = new Vector2(m.M11 - 1, m.M22 - 1) * new Vector2(image.Width, image.Height);
-        return
-            image.Width >= NarrowestScenery && (m.M12, m.M21) == (0, 0) && stretch.Length() < 0.1f
+        var stretch = new Vector2(m.M11 - 1, m.M22 - 1) * new Vector2(area.Width, area.Height);
+        return area.Width >= NarrowestScenery && (m.M12, m.M21) == (0, 0) && stretch.Length() < 0.1f
             ? Matrix3x2.CreateTranslation(Vector2.Round(m.Translation))
             : m;
     }
@@ -154,8 +149,12 @@ public sealed class DrawContext : IDisposable
     private bool IsInView(Rect area, in Matrix3x2 matrix) =>
         area.Transformed(matrix).Overlaps(View);
 
-    private void DrawInPieces(SKImage image, Coverage coverage, SKPaint with, Matrix3x2 matrix)
+    private static SKRect WholeOf(SKRectI area) => SKRect.Create(area.Width, area.Height);
+
+    private void DrawInPieces(in TexturePixels pixels, SKPaint with, Matrix3x2 matrix)
     {
+        var (image, area, coverage, isShared) = pixels;
+        // On a shared page, the solid pieces go in the same call as their neighbours.
         if (coverage.Solid.Length > 0)
         {
             var blend = with.BlendMode;
@@ -170,7 +169,11 @@ public sealed class DrawContext : IDisposable
         {
             foreach (var piece in pieces)
                 if (IsInView(piece.ToRect(), matrix))
-                    Canvas.DrawImage(image, piece, piece, Smooth, with);
+                {
+                    var source = piece;
+                    source.Offset(area.Left, area.Top);
+                    Canvas.DrawImage(image, source, piece, Smooth, with);
+                }
         }
     }
 

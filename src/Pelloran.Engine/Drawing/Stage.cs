@@ -46,6 +46,7 @@ public sealed class Stage : IDisposable
         SKRect viewport = runtime.Screen.Viewport;
         context.Gpu = gpu;
         context.View = viewport.ToRect();
+        runtime.Textures.BeginFrame(gpu);
         Collect<Renderer>(withScene: !runtime.Scenes.IsActiveHidden);
         canvas.Clear(Letterbox);
         var outermost = canvas.Save();

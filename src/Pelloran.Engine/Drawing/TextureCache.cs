@@ -15,9 +15,14 @@ public sealed class TextureCache : IDisposable
     /// <summary>How long a step that is no longer drawn is kept beside one that is.</summary>
     private const int SpareFrames = 10 * GameClock.FramesPerSecond;
 
+    /// <summary>The pixels put on pages in a frame: enough for most scenes' art at once.</summary>
+    private const int PlacedInAFrame = 4 * TexturePages.Side * TexturePages.Side;
+
     private readonly Screen screen;
     private readonly bool useWorkers;
     private readonly Dictionary<Sprite, List<Texture>> textures = [];
+    private readonly TexturePages pages = new();
+    private readonly HashSet<Texture> unplaced = [];
     private Func<IEnumerable<Sprite>>? laterArt;
     private ArtPreparation? later;
     private long frame;
@@ -30,13 +35,17 @@ public sealed class TextureCache : IDisposable
 
     public int Count => textures.Values.Sum(steps => steps.Count);
 
+    /// <summary>The shared textures on the graphics card that hold some of them.</summary>
+    public int Pages => pages.Count;
+
     public void Dispose()
     {
         later?.Abandon();
         Release(static (_, _) => true);
+        pages.Dispose();
     }
 
-    internal (SKImage Image, Coverage Coverage) Get(Sprite sprite, float scale, GRContext? gpu)
+    internal TexturePixels Get(Sprite sprite, float scale, GRContext? gpu)
     {
         scale = StepFor(sprite, scale, screen.Density);
         var steps = StepsOf(sprite);
@@ -47,7 +56,7 @@ public sealed class TextureCache : IDisposable
             if (texture.Scale == scale)
                 exact = texture;
             if (
-                texture.Image.IsCompleted
+                texture.IsReady
                 && (nearest is null || texture.Distance(scale) < nearest.Distance(scale))
             )
                 nearest = texture;
@@ -56,16 +65,14 @@ public sealed class TextureCache : IDisposable
         // One worker at a time for each sprite, or a quick zoom would order every step on its way.
         if (
             exact is null
-            && (
-                !useWorkers
-                || nearest is null
-                || steps.TrueForAll(static step => step.Image.IsCompleted)
-            )
+            && (!useWorkers || nearest is null || steps.TrueForAll(static step => step.IsReady))
         )
             steps.Add(exact = Order(sprite, scale, onWorker: useWorkers && nearest is not null));
         exact?.LastUsed = frame;
-        var shown = exact is { Image.IsCompleted: true } ? exact : nearest ?? exact!;
+        var shown = exact is { IsReady: true } ? exact : nearest ?? exact!;
         shown.LastUsed = frame;
+        if (shown.WantsPage && gpu is not null)
+            unplaced.Add(shown);
         return shown.PixelsFor(gpu);
     }
 
@@ -104,6 +111,41 @@ public sealed class TextureCache : IDisposable
     /// </summary>
     internal void PrepareLater(Func<IEnumerable<Sprite>> art) => laterArt = art;
 
+    /// <summary>
+    /// Puts on pages some of the textures that wait for one, before anything is drawn: changing
+    /// what the driver draws on in the middle of a frame would have it finish the part drawn so
+    /// far. The rest are drawn from memory until their turn comes, a few frames later.
+    /// </summary>
+    internal void BeginFrame(GRContext? gpu)
+    {
+        if (gpu is null)
+        {
+            // Without a graphics card there are no pages; the next frame drawn with one lists them again.
+            unplaced.Clear();
+            return;
+        }
+        if (unplaced.Count == 0)
+            return;
+        // In the order of their art, so that the parts of a figure, drawn one after another, share a page.
+        var batch = new List<Texture>();
+        var pixels = 0;
+        foreach (var texture in unplaced.OrderBy(texture => texture.Rank))
+        {
+            if (pixels >= PlacedInAFrame)
+                break;
+            if (texture.ReadyPixels is not { } ready)
+                continue;
+            batch.Add(texture);
+            pixels += ready.Width * ready.Height;
+        }
+        pages.Place(
+            [.. batch.Select(texture => texture.ReadyPixels!)],
+            gpu,
+            (i, placed) => batch[i].Settle(placed, gpu)
+        );
+        unplaced.RemoveWhere(texture => !texture.WantsPage || texture.IsFaulted);
+    }
+
     internal void EndFrame()
     {
         // Begun earlier, the workers would slow the new scene's start and first frame.
@@ -140,8 +182,12 @@ public sealed class TextureCache : IDisposable
             scale,
             onWorker
                 ? Task.Run(() => sprite.Rasterise(scale))
-                : Task.FromResult(sprite.Rasterise(scale))
+                : Task.FromResult(sprite.Rasterise(scale)),
+            MayShare(sprite)
         );
+
+    /// <summary>A sliced sprite is drawn in nine pieces by the driver, which wants the whole image.</summary>
+    private static bool MayShare(Sprite sprite) => sprite.Slice == default;
 
     private bool IsFromLastScene(Texture texture, List<Texture> steps) =>
         texture.LastUsed < sceneBegan;
@@ -152,9 +198,9 @@ public sealed class TextureCache : IDisposable
     private bool IsSpare(Texture texture, List<Texture> steps) =>
         steps.Exists(other => other.LastUsed > texture.LastUsed + SpareFrames);
 
-    private void Take((Sprite, float, SKImage) prepared)
+    private void Take(Prepared prepared)
     {
-        var (sprite, scale, image) = prepared;
+        var (sprite, scale, image, rank) = prepared;
         var steps = StepsOf(sprite);
         if (steps.Find(step => step.Scale == scale) is { } present)
         {
@@ -163,7 +209,16 @@ public sealed class TextureCache : IDisposable
             image.Dispose();
         }
         else
-            steps.Add(new(scale, Task.FromResult(image)) { LastUsed = frame });
+        {
+            var texture = new Texture(scale, Task.FromResult(image), MayShare(sprite))
+            {
+                LastUsed = frame,
+                Rank = rank,
+            };
+            steps.Add(texture);
+            if (texture.WantsPage)
+                unplaced.Add(texture);
+        }
     }
 
     private List<Texture> StepsOf(Sprite sprite) =>
@@ -182,8 +237,7 @@ public sealed class TextureCache : IDisposable
             {
                 if (!isUnwanted(steps[i], steps))
                     continue;
-                if (steps[i].Image.IsCompletedSuccessfully)
-                    steps[i].Image.Result.Dispose();
+                steps[i].Dispose();
                 steps.RemoveAt(i);
             }
             if (steps.Count == 0)
@@ -191,45 +245,110 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    private sealed class Texture(float scale, Task<SKImage> image)
+    private sealed class Texture(float scale, Task<SKImage> image, bool mayShare) : IDisposable
     {
+        private Task<SKImage>? image = image;
+        private TexturePages.Placement? placement;
         private bool isUploaded;
         private Coverage? coverage;
 
         public float Scale => scale;
-        public Task<SKImage> Image { get; private set; } = image;
+        public bool IsReady => image?.IsCompleted ?? true;
+        public bool IsFaulted => image?.IsFaulted ?? false;
         public long LastUsed { get; set; }
+
+        /// <summary>Its place in the art it came with; ordered during play, it comes after all of those.</summary>
+        public int Rank { get; init; } = int.MaxValue;
+
+        /// <summary>Whether it waits for room on a page, which is made between frames.</summary>
+        public bool WantsPage => mayShare && placement is null && !isUploaded && image is not null;
 
         public float Distance(float scale) => MathF.Abs(MathF.Log(Scale / scale));
 
-        /// <summary>Drawn by a graphics card, the pixels move there and are not kept twice.</summary>
-        public (SKImage, Coverage) PixelsFor(GRContext? gpu)
+        /// <summary>
+        /// Drawn by a graphics card, the pixels move there and are not kept twice. Those that may
+        /// share a page are drawn from memory until they have one.
+        /// </summary>
+        public TexturePixels PixelsFor(GRContext? gpu)
         {
-            var pixels = Image.GetAwaiter().GetResult();
+            if (placement is not null)
+            {
+                if (gpu is not null)
+                    return new(placement.Image, placement.Area, coverage!, IsShared: true);
+                // A picture is being taken of the window, which needs them back.
+                image = Task.FromResult(placement.ToRaster());
+                placement.Dispose();
+                placement = null;
+            }
+            var pixels = image!.GetAwaiter().GetResult();
             coverage ??= Coverage.Of(pixels);
             if (isUploaded && gpu is null)
             {
-                // A picture is being taken of the window, which needs them back.
                 using var onCard = pixels;
-                (Image, isUploaded) = (Task.FromResult(pixels = onCard.ToRasterImage()), false);
+                (image, isUploaded) = (Task.FromResult(pixels = onCard.ToRasterImage()), false);
             }
             if (
                 isUploaded
                 || gpu is null
+                || mayShare && TexturePages.Takes(pixels)
                 || pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded
             )
-                return (pixels, coverage);
+                return Whole(pixels);
             pixels.Dispose();
-            (Image, isUploaded) = (Task.FromResult(uploaded), true);
-            return (uploaded, coverage);
+            (image, isUploaded) = (Task.FromResult(uploaded), true);
+            return Whole(uploaded);
         }
+
+        /// <summary>The pixels in memory that wait for a page, once they are ready.</summary>
+        public SKImage? ReadyPixels =>
+            WantsPage && image!.IsCompletedSuccessfully ? image.Result : null;
+
+        /// <summary>Takes its room on a page, or, given none, goes up to the graphics card alone.</summary>
+        public void Settle(TexturePages.Placement? placed, GRContext gpu)
+        {
+            var pixels = image!.Result;
+            coverage ??= Coverage.Of(pixels);
+            if (placed is not null)
+                (image, placement) = (null, placed);
+            else if (pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } uploaded)
+                (image, isUploaded) = (Task.FromResult(uploaded), true);
+            else
+                return;
+            pixels.Dispose();
+        }
+
+        public void Dispose()
+        {
+            placement?.Dispose();
+            placement = null;
+            if (image is { IsCompletedSuccessfully: true })
+                image.Result.Dispose();
+            image = null;
+        }
+
+        private TexturePixels Whole(SKImage pixels) =>
+            new(pixels, SKRectI.Create(pixels.Width, pixels.Height), coverage!, IsShared: false);
     }
 }
+
+/// <summary>
+/// Where a sprite's pixels are read from: the whole of an image, or its area of a page that it
+/// shares with others.
+/// </summary>
+internal readonly record struct TexturePixels(
+    SKImage Image,
+    SKRectI Area,
+    Coverage Coverage,
+    bool IsShared
+);
+
+/// <summary>A sprite rasterised ahead, with its place in the list of the art it came with.</summary>
+internal readonly record struct Prepared(Sprite Sprite, float Scale, SKImage Pixels, int Rank);
 
 /// <summary>A scene's art being rasterised on worker threads.</summary>
 internal sealed class ArtPreparation
 {
-    private readonly ConcurrentQueue<(Sprite, float, SKImage)> images = new();
+    private readonly ConcurrentQueue<Prepared> images = new();
     private readonly Task work;
     private volatile int total = int.MaxValue;
     private volatile bool abandoned;
@@ -244,14 +363,14 @@ internal sealed class ArtPreparation
     public float Progress => IsDone ? 1 : images.Count / (total + 1f);
 
     /// <summary>Waits for the rest, and gives each sprite with its scale and pixels.</summary>
-    public IEnumerable<(Sprite, float, SKImage)> Finish()
+    public IEnumerable<Prepared> Finish()
     {
         work.Wait();
         return Ready();
     }
 
     /// <summary>Gives the sprites that are done so far, without waiting.</summary>
-    public IEnumerable<(Sprite, float, SKImage)> Ready()
+    public IEnumerable<Prepared> Ready()
     {
         while (images.TryDequeue(out var image))
             yield return image;
@@ -264,8 +383,8 @@ internal sealed class ArtPreparation
         work.ContinueWith(
             _ =>
             {
-                foreach (var (_, _, image) in Ready())
-                    image.Dispose();
+                foreach (var prepared in Ready())
+                    prepared.Pixels.Dispose();
             },
             TaskScheduler.Default
         );
@@ -275,15 +394,18 @@ internal sealed class ArtPreparation
     {
         total = sprites.Length;
         // Largest first and one at a time, or a single worker would be dealt all the backdrops.
-        var queue = sprites.OrderByDescending(sprite => sprite.Size.X * sprite.Size.Y);
+        var queue = Enumerable
+            .Range(0, sprites.Length)
+            .OrderByDescending(i => sprites[i].Size.X * sprites[i].Size.Y);
         Parallel.ForEach(
             Partitioner.Create(queue, EnumerablePartitionerOptions.NoBuffering),
-            sprite =>
+            i =>
             {
                 if (abandoned)
                     return;
+                var sprite = sprites[i];
                 var scale = TextureCache.StepFor(sprite, density * sprite.LikelyScale, density);
-                images.Enqueue((sprite, scale, sprite.Rasterise(scale)));
+                images.Enqueue(new(sprite, scale, sprite.Rasterise(scale), i));
             }
         );
     }

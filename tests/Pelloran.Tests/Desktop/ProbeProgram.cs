@@ -23,6 +23,11 @@ internal static class ProbeProgram
 
     private static void Start(Runtime runtime)
     {
+        if (Environment.GetEnvironmentVariable(SharedPages.Variable) is not null)
+        {
+            SharedPages.Build(runtime.Scenes.Root);
+            return;
+        }
         if (Environment.GetEnvironmentVariable(RestlessSaver.Variable) is null)
         {
             Build(runtime.Scenes.Root);

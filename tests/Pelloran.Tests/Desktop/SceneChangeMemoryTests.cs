@@ -39,7 +39,8 @@ public class SceneChangeMemoryTests
             held.Select(
                 (each, round) =>
                     $"after {1 + (round + 1) * SceneTour.ChangesInARound} changes: "
-                    + $"{each.Resident >> 20} MB resident, {each.Heap >> 10} KB managed, {each.Textures} textures"
+                    + $"{each.Resident >> 20} MB resident, {each.Heap >> 10} KB managed, "
+                    + $"{each.Textures} textures on {each.Pages} pages"
             )
         );
         Assert.True(
@@ -52,5 +53,6 @@ public class SceneChangeMemoryTests
             report
         );
         Assert.True(last.Min(each => each.Textures) <= first.Max(each => each.Textures), report);
+        Assert.True(last.Min(each => each.Pages) <= first.Max(each => each.Pages), report);
     }
 }

@@ -48,8 +48,8 @@ internal static class SceneTour
         );
 
     public static Holding Parse(string line) =>
-        line.Split(' ') is [var resident, var heap, var textures]
-            ? new(Number(resident), Number(heap), (int)Number(textures))
+        line.Split(' ') is [var resident, var heap, var textures, var pages]
+            ? new(Number(resident), Number(heap), (int)Number(textures), (int)Number(pages))
             : throw new FormatException($"Not a report: {line}");
 
     private static long Number(string text) => long.Parse(text, CultureInfo.InvariantCulture);
@@ -78,11 +78,11 @@ internal static class SceneTour
         Console.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{Environment.WorkingSet} {heap} {runtime.Textures.Count}"
+                $"{Environment.WorkingSet} {heap} {runtime.Textures.Count} {runtime.Textures.Pages}"
             )
         );
     }
 
-    /// <summary>Bytes resident and bytes on the managed heap, and the textures in the cache.</summary>
-    public sealed record Holding(long Resident, long Heap, int Textures);
+    /// <summary>Bytes resident and bytes on the managed heap, the textures in the cache and the pages they share.</summary>
+    public sealed record Holding(long Resident, long Heap, int Textures, int Pages);
 }
