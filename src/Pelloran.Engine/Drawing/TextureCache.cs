@@ -15,7 +15,11 @@ public sealed class TextureCache : IDisposable
     /// <summary>How long a step that is no longer drawn is kept beside one that is.</summary>
     private const int SpareFrames = 10 * GameClock.FramesPerSecond;
 
-    /// <summary>The pixels put on pages in a frame: enough for most scenes' art at once.</summary>
+    private static readonly Comparer<Texture> ByRank = Comparer<Texture>.Create(
+        static (one, other) => one.Rank.CompareTo(other.Rank)
+    );
+
+    /// <summary>The pixels put on pages in a frame: enough for what most scenes show at once.</summary>
     private const int PlacedInAFrame = 4 * TexturePages.Side * TexturePages.Side;
 
     private readonly Screen screen;
@@ -23,6 +27,8 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<Sprite, List<Texture>> textures = [];
     private readonly TexturePages pages = new();
     private readonly HashSet<Texture> unplaced = [];
+    private readonly List<Texture> batch = [];
+    private readonly List<TexturePages.Placement?> placements = [];
     private Func<IEnumerable<Sprite>>? laterArt;
     private ArtPreparation? later;
     private long frame;
@@ -112,9 +118,10 @@ public sealed class TextureCache : IDisposable
     internal void PrepareLater(Func<IEnumerable<Sprite>> art) => laterArt = art;
 
     /// <summary>
-    /// Puts on pages some of the textures that wait for one, before anything is drawn: changing
-    /// what the driver draws on in the middle of a frame would have it finish the part drawn so
-    /// far. The rest are drawn from memory until their turn comes, a few frames later.
+    /// Puts on pages the textures that were drawn from memory in the frame before, while they wait
+    /// for one; those that were never drawn stay where they are. It happens before anything is
+    /// drawn: changing what the driver draws on in the middle of a frame would have it finish the
+    /// part drawn so far.
     /// </summary>
     internal void BeginFrame(GRContext? gpu)
     {
@@ -126,24 +133,27 @@ public sealed class TextureCache : IDisposable
         }
         if (unplaced.Count == 0)
             return;
+        foreach (var texture in unplaced)
+            if (texture.ReadyPixels is not null)
+                batch.Add(texture);
+        // Those left over are listed again when they are drawn again.
+        unplaced.Clear();
         // In the order of their art, so that the parts of a figure, drawn one after another, share a page.
-        var batch = new List<Texture>();
+        batch.Sort(ByRank);
         var pixels = 0;
-        foreach (var texture in unplaced.OrderBy(texture => texture.Rank))
+        foreach (var texture in batch)
         {
             if (pixels >= PlacedInAFrame)
                 break;
-            if (texture.ReadyPixels is not { } ready)
-                continue;
-            batch.Add(texture);
+            var ready = texture.ReadyPixels!;
+            placements.Add(pages.Reserve(ready, gpu));
             pixels += ready.Width * ready.Height;
         }
-        pages.Place(
-            [.. batch.Select(texture => texture.ReadyPixels!)],
-            gpu,
-            (i, placed) => batch[i].Settle(placed, gpu)
-        );
-        unplaced.RemoveWhere(texture => !texture.WantsPage || texture.IsFaulted);
+        pages.Upload(gpu);
+        for (var i = 0; i < placements.Count; i++)
+            batch[i].Settle(placements[i], gpu);
+        batch.Clear();
+        placements.Clear();
     }
 
     internal void EndFrame()
@@ -216,8 +226,6 @@ public sealed class TextureCache : IDisposable
                 Rank = rank,
             };
             steps.Add(texture);
-            if (texture.WantsPage)
-                unplaced.Add(texture);
         }
     }
 
@@ -254,13 +262,12 @@ public sealed class TextureCache : IDisposable
 
         public float Scale => scale;
         public bool IsReady => image?.IsCompleted ?? true;
-        public bool IsFaulted => image?.IsFaulted ?? false;
         public long LastUsed { get; set; }
 
         /// <summary>Its place in the art it came with; ordered during play, it comes after all of those.</summary>
         public int Rank { get; init; } = int.MaxValue;
 
-        /// <summary>Whether it waits for room on a page, which is made between frames.</summary>
+        /// <summary>Whether it may wait for room on a page, which is made between frames.</summary>
         public bool WantsPage => mayShare && placement is null && !isUploaded && image is not null;
 
         public float Distance(float scale) => MathF.Abs(MathF.Log(Scale / scale));
@@ -301,7 +308,9 @@ public sealed class TextureCache : IDisposable
 
         /// <summary>The pixels in memory that wait for a page, once they are ready.</summary>
         public SKImage? ReadyPixels =>
-            WantsPage && image!.IsCompletedSuccessfully ? image.Result : null;
+            WantsPage && image!.IsCompletedSuccessfully && TexturePages.Takes(image.Result)
+                ? image.Result
+                : null;
 
         /// <summary>Takes its room on a page, or, given none, goes up to the graphics card alone.</summary>
         public void Settle(TexturePages.Placement? placed, GRContext gpu)

@@ -23,6 +23,8 @@ internal sealed class TexturePages : IDisposable
     /// </summary>
     private const int Rim = 1;
 
+    private const long LargeUpload = 1 << 20;
+
     private static readonly SKImageInfo Format = new(
         Side,
         Side,
@@ -43,37 +45,13 @@ internal sealed class TexturePages : IDisposable
         && pixels.ColorType == Format.ColorType;
 
     /// <summary>
-    /// Copies the pixels onto pages, in turn, and tells each where it went: null for those that it
-    /// does not take, or where the graphics card has no room. Each page gets what lands on it in one
-    /// upload, and hears of it as soon as it is there.
+    /// Finds room on a page for the pixels, which are copied there by the next <see cref="Upload"/>;
+    /// null where there is none, or the graphics card has none.
     /// </summary>
-    public void Place(IReadOnlyList<SKImage> batch, GRContext gpu, Action<int, Placement?> done)
+    public Placement? Reserve(SKImage pixels, GRContext gpu)
     {
-        var landed = new List<(Placement Placement, int Index)>();
-        for (var i = 0; i < batch.Count; i++)
-            if (Takes(batch[i]) && Reserve(batch[i], gpu) is { } placed)
-                landed.Add((placed, i));
-            else
-                done(i, null);
-        foreach (var onPage in landed.GroupBy(each => each.Placement.Page))
-        {
-            onPage.Key.Copy([.. onPage.Select(each => (batch[each.Index], each.Placement.Area))]);
-            // What the copy went up in is spare once drawn; let go of it before the next is made.
-            gpu.Flush();
-            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
-            foreach (var (placed, index) in onPage)
-                done(index, placed);
-        }
-    }
-
-    public void Dispose()
-    {
-        pages.ForEach(page => page.Dispose());
-        pages.Clear();
-    }
-
-    private Placement? Reserve(SKImage pixels, GRContext gpu)
-    {
+        if (!Takes(pixels))
+            return null;
         var size = new SKSizeI(pixels.Width + 2 * Rim, pixels.Height + 2 * Rim);
         // The newest page first, so that what comes together stays together; then the holes in others.
         var open = pages.FindLast(page => page.Fits(size));
@@ -84,7 +62,29 @@ internal sealed class TexturePages : IDisposable
                 return null;
             pages.Add(open);
         }
-        return open.Reserve(size);
+        return open.Reserve(pixels, size);
+    }
+
+    /// <summary>Copies what has been reserved onto each page, in one upload for each.</summary>
+    public void Upload(GRContext gpu)
+    {
+        foreach (var page in pages)
+        {
+            if (page.Copy() is not (> 0 and var bytes))
+                continue;
+            // The upload is spare once drawn, and Skia would keep it for reuse. A large one is drawn
+            // at once and let go of, so that two are not held together; a small one goes with the
+            // frame, and the next lets go of it.
+            if (bytes >= LargeUpload)
+                gpu.Flush();
+            gpu.PurgeUnlockedResources(bytes, preferScratchResources: true);
+        }
+    }
+
+    public void Dispose()
+    {
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
     }
 
     /// <summary>Lets go of a page that nobody holds, but one kept to be filled again.</summary>
@@ -124,6 +124,7 @@ internal sealed class TexturePages : IDisposable
         private readonly TexturePages owner;
         private readonly SKSurface surface;
         private readonly Skyline room = new(Side);
+        private readonly List<(SKImage Pixels, SKRectI Area)> pending = [];
         private SKImage? image;
 
         private Page(TexturePages owner, SKSurface surface) =>
@@ -141,29 +142,33 @@ internal sealed class TexturePages : IDisposable
 
         public bool Fits(SKSizeI size) => room.Find(size) is not null;
 
-        /// <summary>Takes room for a texture of the size with its rim, which <see cref="Fits"/> has found.</summary>
-        public Placement Reserve(SKSizeI size)
+        /// <summary>
+        /// Takes room for the pixels, with their rim, which <see cref="Fits"/> has found, to be
+        /// copied there by <see cref="Copy"/>.
+        /// </summary>
+        public Placement Reserve(SKImage pixels, SKSizeI size)
         {
             var at = room.Place(size) ?? throw new InvalidOperationException("The page is full.");
+            var area = SKRectI.Create(at.X + Rim, at.Y + Rim, pixels.Width, pixels.Height);
+            pending.Add((pixels, area));
             Held++;
-            return new(
-                this,
-                SKRectI.Create(at.X + Rim, at.Y + Rim, size.Width - 2 * Rim, size.Height - 2 * Rim)
-            );
+            return new(this, area);
         }
 
         /// <summary>
-        /// Lays the pixels, with their rims, side by side in memory as they will lie on the page,
-        /// and copies them there in one go.
+        /// Lays the pixels reserved so far, with their rims, side by side in memory as they will lie
+        /// on the page, and copies them there in one go. Tells how many bytes went up to the card.
         /// </summary>
-        public void Copy(IReadOnlyList<(SKImage Pixels, SKRectI Area)> batch)
+        public long Copy()
         {
-            var bounds = batch
-                .Select(each => SKRectI.Inflate(each.Area, Rim, Rim))
-                .Aggregate(SKRectI.Union);
+            if (pending.Count == 0)
+                return 0;
+            var bounds = SKRectI.Inflate(pending[0].Area, Rim, Rim);
+            foreach (var (_, area) in pending)
+                bounds = SKRectI.Union(bounds, SKRectI.Inflate(area, Rim, Rim));
             using var strip = new SKBitmap(Format.WithSize(bounds.Width, bounds.Height));
             var rows = strip.GetPixelSpan();
-            foreach (var (pixels, area) in batch)
+            foreach (var (pixels, area) in pending)
                 Frame(pixels, area, bounds.Location, rows, strip.RowBytes);
             strip.SetImmutable();
             using var uploaded = SKImage.FromBitmap(strip);
@@ -172,13 +177,15 @@ internal sealed class TexturePages : IDisposable
             image?.Dispose();
             image = null;
             using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-            foreach (var (_, area) in batch)
+            foreach (var (_, area) in pending)
             {
                 var framed = SKRectI.Inflate(area, Rim, Rim);
                 var from = framed;
                 from.Offset(-bounds.Left, -bounds.Top);
                 surface.Canvas.DrawImage(uploaded, from, framed, SKSamplingOptions.Default, paint);
             }
+            pending.Clear();
+            return strip.ByteCount;
         }
 
         public SKImage Read(SKRectI area)
