@@ -27,6 +27,24 @@ internal static class SharedPages
         var red = screen.Sprite(Square("red", SKColors.Red), scale: 1200);
         red.Owner.LocalAngle = 30;
         screen.Sprite(Square("blue", SKColors.Blue), x: 450, y: 250, scale: 400);
+        root.Add<Capturer>();
+    }
+
+    /// <summary>The red pixels in a picture of the window, near where the red square is.</summary>
+    public static int RedIn(SKBitmap picture) => Count(picture, IsRed);
+
+    public static int BlueIn(SKBitmap picture) => Count(picture, color => color.Blue > 24);
+
+    private static bool IsRed(SKColor color) => color is { Red: > 230, Green: < 24, Blue: < 24 };
+
+    private static int Count(SKBitmap picture, Func<SKColor, bool> check)
+    {
+        var count = 0;
+        for (var y = Middle.Y - Reach; y < Middle.Y + Reach; y++)
+        for (var x = Middle.X - Reach; x < Middle.X + Reach; x++)
+            if (check(picture.GetPixel(x, y)))
+                count++;
+        return count;
     }
 
     private static Sprite Square(string name, SKColor color) =>
@@ -42,4 +60,25 @@ internal static class SharedPages
                 canvas.DrawRect(SKRect.Create(1, 1), new SKPaint { BlendMode = SKBlendMode.Clear });
             }
         );
+
+    /// <summary>
+    /// Once the squares are on their page, takes a picture without the graphics card, as sharing
+    /// does, which has to fetch them back, and logs what it shows.
+    /// </summary>
+    internal sealed class Capturer : Component
+    {
+        public const string Logged = "captured";
+
+        private const int Frames = 30;
+
+        private int frames;
+
+        protected override void OnFrame()
+        {
+            if (++frames != Frames)
+                return;
+            using var picture = Runtime.Capture();
+            Log.Info($"{Logged} {RedIn(picture)} red, {BlueIn(picture)} blue");
+        }
+    }
 }
