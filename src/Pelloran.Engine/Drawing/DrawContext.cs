@@ -153,28 +153,14 @@ public sealed class DrawContext : IDisposable
 
     private void DrawInPieces(in TexturePixels pixels, SKPaint with, Matrix3x2 matrix)
     {
-        var (image, area, coverage, isShared) = pixels;
-        // On a shared page, the solid pieces go in the same call as their neighbours.
-        if (coverage.Solid.Length > 0)
-        {
-            var blend = with.BlendMode;
-            if (blend == SKBlendMode.SrcOver && with.Color.Alpha == byte.MaxValue)
-                with.BlendMode = SKBlendMode.Src;
-            Draw(coverage.Solid);
-            with.BlendMode = blend;
-        }
-        Draw(coverage.Blended);
-
-        void Draw(SKRect[] pieces)
-        {
-            foreach (var piece in pieces)
-                if (IsInView(piece.ToRect(), matrix))
-                {
-                    var source = piece;
-                    source.Offset(area.Left, area.Top);
-                    Canvas.DrawImage(image, source, piece, Smooth, with);
-                }
-        }
+        // Pieces of one texture, in one paint, go to the driver in a single call.
+        foreach (var piece in pixels.Coverage.Pieces)
+            if (IsInView(piece.ToRect(), matrix))
+            {
+                var source = piece;
+                source.Offset(pixels.Area.Left, pixels.Area.Top);
+                Canvas.DrawImage(pixels.Image, source, piece, Smooth, with);
+            }
     }
 
     private void ForgetTints()

@@ -281,7 +281,7 @@ public sealed class TextureCache : IDisposable
             if (placement is not null)
             {
                 if (gpu is not null)
-                    return new(placement.Image, placement.Area, coverage!, IsShared: true);
+                    return new(placement.Image, placement.Area, coverage!);
                 // A picture is being taken of the window, which needs them back.
                 image = Task.FromResult(placement.ToRaster());
                 placement.Dispose();
@@ -336,7 +336,7 @@ public sealed class TextureCache : IDisposable
         }
 
         private TexturePixels Whole(SKImage pixels) =>
-            new(pixels, SKRectI.Create(pixels.Width, pixels.Height), coverage!, IsShared: false);
+            new(pixels, SKRectI.Create(pixels.Width, pixels.Height), coverage!);
     }
 }
 
@@ -344,12 +344,7 @@ public sealed class TextureCache : IDisposable
 /// Where a sprite's pixels are read from: the whole of an image, or its area of a page that it
 /// shares with others.
 /// </summary>
-internal readonly record struct TexturePixels(
-    SKImage Image,
-    SKRectI Area,
-    Coverage Coverage,
-    bool IsShared
-);
+internal readonly record struct TexturePixels(SKImage Image, SKRectI Area, Coverage Coverage);
 
 /// <summary>A sprite rasterised ahead, with its place in the list of the art it came with.</summary>
 internal readonly record struct Prepared(Sprite Sprite, float Scale, SKImage Pixels, int Rank);
