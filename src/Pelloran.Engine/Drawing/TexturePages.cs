@@ -98,14 +98,13 @@ internal sealed class TexturePages : IDisposable
         }
     }
 
-    /// <summary>Where a texture lies on its page. Disposing it gives the room back.</summary>
+    /// <summary>Where a texture lies on its page. A page is filled again once all of its own are disposed.</summary>
     internal sealed class Placement(Page page, SKRectI area) : IDisposable
     {
         private bool isDisposed;
 
         public SKImage Image => page.Image;
         public SKRectI Area => area;
-        internal Page Page => page;
 
         /// <summary>A copy of its pixels in memory, for a canvas that has no graphics card.</summary>
         public SKImage ToRaster() => page.Read(area);
