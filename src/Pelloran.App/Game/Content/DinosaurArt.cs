@@ -43,9 +43,9 @@ public sealed class DinosaurArt
     public static IReadOnlyList<DinosaurArt> All { get; } =
     [.. FoldersById.Select((folder, id) => new DinosaurArt(id, folder))];
 
-    /// <summary>The parts of all ten figures, read side by side.</summary>
+    /// <summary>The parts of all ten figures, read side by side, and listed figure by figure.</summary>
     public static IEnumerable<Sprite> AllFigureSprites =>
-        All.AsParallel().SelectMany(art => art.Figure.Sprites);
+        All.AsParallel().AsOrdered().SelectMany(art => art.Figure.Sprites);
 
     public int Id { get; }
 
