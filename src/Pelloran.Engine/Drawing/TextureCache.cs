@@ -15,12 +15,12 @@ public sealed class TextureCache : IDisposable
     /// <summary>How long a step that is no longer drawn is kept beside one that is.</summary>
     private const int SpareFrames = 10 * GameClock.FramesPerSecond;
 
+    /// <summary>The pixels put on pages in a frame: enough for what most scenes show at once.</summary>
+    private const int PlacedInAFrame = 4 * TexturePages.Side * TexturePages.Side;
+
     private static readonly Comparer<Texture> ByRank = Comparer<Texture>.Create(
         static (one, other) => one.Rank.CompareTo(other.Rank)
     );
-
-    /// <summary>The pixels put on pages in a frame: enough for what most scenes show at once.</summary>
-    private const int PlacedInAFrame = 4 * TexturePages.Side * TexturePages.Side;
 
     private readonly Screen screen;
     private readonly bool useWorkers;
@@ -77,9 +77,10 @@ public sealed class TextureCache : IDisposable
         exact?.LastUsed = frame;
         var shown = exact is { IsReady: true } ? exact : nearest ?? exact!;
         shown.LastUsed = frame;
+        var pixels = shown.PixelsFor(gpu);
         if (shown.WantsPage && gpu is not null)
             unplaced.Add(shown);
-        return shown.PixelsFor(gpu);
+        return pixels;
     }
 
     internal ArtPreparation Prepare(Func<IEnumerable<Sprite>> art) =>
@@ -219,14 +220,13 @@ public sealed class TextureCache : IDisposable
             image.Dispose();
         }
         else
-        {
-            var texture = new Texture(scale, Task.FromResult(image), MayShare(sprite))
-            {
-                LastUsed = frame,
-                Rank = rank,
-            };
-            steps.Add(texture);
-        }
+            steps.Add(
+                new(scale, Task.FromResult(image), MayShare(sprite))
+                {
+                    LastUsed = frame,
+                    Rank = rank,
+                }
+            );
     }
 
     private List<Texture> StepsOf(Sprite sprite) =>
@@ -294,16 +294,9 @@ public sealed class TextureCache : IDisposable
                 using var onCard = pixels;
                 (image, isUploaded) = (Task.FromResult(pixels = onCard.ToRasterImage()), false);
             }
-            if (
-                isUploaded
-                || gpu is null
-                || mayShare && TexturePages.Takes(pixels)
-                || pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded
-            )
+            if (isUploaded || gpu is null || mayShare && TexturePages.Takes(pixels))
                 return Whole(pixels);
-            pixels.Dispose();
-            (image, isUploaded) = (Task.FromResult(uploaded), true);
-            return Whole(uploaded);
+            return Whole(UploadAlone(pixels, gpu) ?? pixels);
         }
 
         /// <summary>The pixels in memory that wait for a page, once they are ready.</summary>
@@ -317,12 +310,12 @@ public sealed class TextureCache : IDisposable
         {
             var pixels = image!.Result;
             coverage ??= Coverage.Of(pixels);
-            if (placed is not null)
-                (image, placement) = (null, placed);
-            else if (pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } uploaded)
-                (image, isUploaded) = (Task.FromResult(uploaded), true);
-            else
+            if (placed is null)
+            {
+                UploadAlone(pixels, gpu);
                 return;
+            }
+            (image, placement) = (null, placed);
             pixels.Dispose();
         }
 
@@ -333,6 +326,16 @@ public sealed class TextureCache : IDisposable
             if (image is { IsCompletedSuccessfully: true })
                 image.Result.Dispose();
             image = null;
+        }
+
+        /// <summary>Moves the pixels to a texture of their own on the card; null, keeping them, where it has no room.</summary>
+        private SKImage? UploadAlone(SKImage pixels, GRContext gpu)
+        {
+            if (pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded)
+                return null;
+            pixels.Dispose();
+            (image, isUploaded) = (Task.FromResult(uploaded), true);
+            return uploaded;
         }
 
         private TexturePixels Whole(SKImage pixels) =>

@@ -53,16 +53,14 @@ internal sealed class TexturePages : IDisposable
         if (!Takes(pixels))
             return null;
         var size = new SKSizeI(pixels.Width + 2 * Rim, pixels.Height + 2 * Rim);
-        // The newest page first, so that what comes together stays together; then the holes in others.
-        var open = pages.FindLast(page => page.Fits(size));
-        if (open is null)
-        {
-            open = Page.Create(this, gpu);
-            if (open is null)
-                return null;
-            pages.Add(open);
-        }
-        return open.Reserve(pixels, size);
+        // The newest page first, so that what comes together stays together; then the room left in others.
+        for (var i = pages.Count - 1; i >= 0; i--)
+            if (pages[i].Reserve(pixels, size) is { } placed)
+                return placed;
+        if (Page.Create(this, gpu) is not { } fresh)
+            return null;
+        pages.Add(fresh);
+        return fresh.Reserve(pixels, size);
     }
 
     /// <summary>Copies what has been reserved onto each page, in one upload for each.</summary>
@@ -139,15 +137,14 @@ internal sealed class TexturePages : IDisposable
                 ? new Page(owner, surface)
                 : null;
 
-        public bool Fits(SKSizeI size) => room.Find(size) is not null;
-
         /// <summary>
-        /// Takes room for the pixels, with their rim, which <see cref="Fits"/> has found, to be
-        /// copied there by <see cref="Copy"/>.
+        /// Takes room for the pixels with their rim, of the size given, to be copied there by
+        /// <see cref="Copy"/>; null where there is none.
         /// </summary>
-        public Placement Reserve(SKImage pixels, SKSizeI size)
+        public Placement? Reserve(SKImage pixels, SKSizeI size)
         {
-            var at = room.Place(size) ?? throw new InvalidOperationException("The page is full.");
+            if (room.Place(size) is not { } at)
+                return null;
             var area = SKRectI.Create(at.X + Rim, at.Y + Rim, pixels.Width, pixels.Height);
             pending.Add((pixels, area));
             Held++;

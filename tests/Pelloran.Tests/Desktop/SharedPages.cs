@@ -57,7 +57,8 @@ internal static class SharedPages
                 using var paint = new SKPaint { Color = color };
                 canvas.DrawRect(SKRect.Create(16, 16), paint);
                 // A clear corner, or an opaque square would keep a texture of its own.
-                canvas.DrawRect(SKRect.Create(1, 1), new SKPaint { BlendMode = SKBlendMode.Clear });
+                using var clear = new SKPaint { BlendMode = SKBlendMode.Clear };
+                canvas.DrawRect(SKRect.Create(1, 1), clear);
             }
         );
 
