@@ -37,6 +37,10 @@ public static class Buttons
     public static IEnumerable<Sprite> IconButtonArt(Icon icon, Hue? hue = null) =>
         [(hue ?? icon.UsualHue()).Round(), icon.Sprite()];
 
+    /// <summary>What <see cref="IconButton"/> draws for each icon, in its usual hue.</summary>
+    public static IEnumerable<Sprite> IconButtonArt(params IEnumerable<Icon> icons) =>
+        icons.SelectMany(icon => IconButtonArt(icon));
+
     /// <summary>A pill with a caption, and an icon before it if one is given.</summary>
     public static KitButton TextButton(
         this SceneObject parent,

@@ -48,9 +48,7 @@ public static class CaveScene
     private static IEnumerable<Sprite> HudArt() =>
         [
             Icon.Bone.Sprite(),
-            .. new[] { Icon.Back, Icon.Settings, Icon.Lab, Icon.Farm }.SelectMany(icon =>
-                Kit.Buttons.IconButtonArt(icon)
-            ),
+            .. Kit.Buttons.IconButtonArt(Icon.Back, Icon.Settings, Icon.Lab, Icon.Farm),
         ];
 
     private static IEnumerable<Sprite> ListLaterArt() =>

@@ -40,9 +40,7 @@ public static class GalleryScene
             Art.Sprite(Lab.Folder + "vine"),
             .. Art.Folder(Lab.Folder + "album"),
             .. cases,
-            .. new[] { Icon.Back, Icon.Settings, Icon.Farm }.SelectMany(icon =>
-                Buttons.IconButtonArt(icon)
-            ),
+            .. Buttons.IconButtonArt(Icon.Back, Icon.Settings, Icon.Farm),
             .. Buttons.IconButtonArt(Icon.Right, Hue.Green),
         ];
     }

@@ -45,7 +45,7 @@ public static class MenuScenes
             .. FigureData.Load(Guide.FigureFolder).Sprites,
             Art.Sprite(IntroTemplate.Logo),
             // The play button is larger than these, and drawn at another scale.
-            .. IntroTemplate.SmallButtons.SelectMany(icon => Buttons.IconButtonArt(icon)),
+            .. Buttons.IconButtonArt(IntroTemplate.SmallButtons),
         ];
 
     private static IEnumerable<Sprite> MapArt() =>

@@ -35,7 +35,9 @@ public static class CaveMaps
         // The holes are laid out from the bones' shapes: found here, the points are at hand then.
         var record = DinosaurSet.Read(DinosaurArt.All[id]);
         Parallel.ForEach(
-            layout.Holes.Select(hole => BoneOf(record, hole.Bone)).OfType<DinosaurBone>(),
+            layout
+                .Holes.Select(hole => DinosaurBoneItem.BoneIn(record, hole.Bone))
+                .OfType<DinosaurBone>(),
             bone => SweepPoints.Of(bone.img, SweepScale(record, bone))
         );
         return
@@ -56,10 +58,6 @@ public static class CaveMaps
         DinosaurArt.All[id].Bones.SelectMany(bone => new[] { bone, bone.Halo, BoneDust.Of(bone) });
 
     private static string PathOf(int id) => $"Continent/Map/Map{id}";
-
-    /// <summary>The bone that a hole holds, as <see cref="DinosaurBoneItem.GetDataBone"/> finds it.</summary>
-    private static DinosaurBone? BoneOf(DinosaurSet record, int index) =>
-        record.listDinosaurBone.FirstOrDefault(bone => bone.id % Constants.BoneIdStride == index);
 
     private static float SweepScale(DinosaurSet record, DinosaurBone bone) =>
         record.sclBoneCave * DinosaurBoneItem.LiftedScaleOf(bone);

@@ -48,10 +48,11 @@ public sealed partial class DinosaurBoneItem : Component
     /// <summary>The hole's scale while its bone is swept.</summary>
     public float LiftedScale => GetDataBone() is { } bone ? LiftedScaleOf(bone) : 1;
 
-    public DinosaurBone? GetDataBone() =>
-        dinosaurSet?.listDinosaurBone.FirstOrDefault(bone =>
-            bone.id % Constants.BoneIdStride == idBone
-        );
+    public DinosaurBone? GetDataBone() => dinosaurSet is null ? null : BoneIn(dinosaurSet, idBone);
+
+    /// <summary>The bone of a record that a hole holds, by the bone's number in its dinosaur.</summary>
+    public static DinosaurBone? BoneIn(DinosaurSet record, int idBone) =>
+        record.listDinosaurBone.FirstOrDefault(bone => bone.id % Constants.BoneIdStride == idBone);
 
     public void SetState(int state) => stateStone = state;
 
