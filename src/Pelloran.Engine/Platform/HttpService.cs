@@ -43,12 +43,15 @@ public sealed class HttpService(Action<Action> postToMainThread) : IDisposable
 
     private static HttpClient CreateClient() =>
         new(
-            new SocketsHttpHandler
-            {
-                UseCookies = false,
-                AutomaticDecompression = DecompressionMethods.All,
-                RequestHeaderEncodingSelector = (_, _) => Encoding.UTF8,
-            }
+            new SameOriginRedirects(
+                new SocketsHttpHandler
+                {
+                    AllowAutoRedirect = false,
+                    UseCookies = false,
+                    AutomaticDecompression = DecompressionMethods.All,
+                    RequestHeaderEncodingSelector = (_, _) => Encoding.UTF8,
+                }
+            )
         )
         {
             Timeout = Timeout.InfiniteTimeSpan,

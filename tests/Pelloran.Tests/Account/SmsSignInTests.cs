@@ -144,6 +144,28 @@ public sealed class SmsSignInTests : AccountScenario
     }
 
     [Fact]
+    public void ACodeSentOnToAnotherServerNeverLeavesAndFailsAsAServerErrorDoes()
+    {
+        using var elsewhere = new LoopbackServer();
+        elsewhere.On(SmsLogin, new Reply("""{"status":1}"""));
+        AskForCode();
+
+        Assert.Equal(
+            Outcome(new Reply("", 500)),
+            Outcome(Reply.Redirect(307, elsewhere.Address + SmsLogin))
+        );
+        Assert.Equal((2, 0), (Count(SmsLogin), elsewhere.Connections));
+
+        (string?, Type?, bool) Outcome(Reply reply)
+        {
+            server.On(SmsLogin, reply);
+            Confirm(SmsCode);
+            Settle();
+            return (Message, Session.SignIn?.PhoneStage?.GetType(), IsConnected);
+        }
+    }
+
+    [Fact]
     public void TheCountdownOutlastsAWrongCodeAndThenAllowsOneResend()
     {
         AskForCode();

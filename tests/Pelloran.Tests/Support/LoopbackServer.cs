@@ -14,6 +14,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly TcpListener listener;
     private readonly CancellationTokenSource closing = new();
     private readonly ConcurrentDictionary<string, Func<Request, Reply>> routes = new();
+    private int connections;
 
     public LoopbackServer(int port = 0)
     {
@@ -27,6 +28,9 @@ public sealed class LoopbackServer : IDisposable
     public string Address { get; }
 
     public ConcurrentQueue<Request> Requests { get; } = new();
+
+    /// <summary>How many connections have been opened to it, whether or not a request came.</summary>
+    public int Connections => Volatile.Read(ref connections);
 
     /// <summary>Sets how a path is answered from now on. Any other path gets a 404.</summary>
     public void On(string path, Func<Request, Reply> answer) => routes[path] = answer;
@@ -55,7 +59,11 @@ public sealed class LoopbackServer : IDisposable
     private async Task Accept()
     {
         while (!closing.IsCancellationRequested)
-            _ = Serve(await listener.AcceptTcpClientAsync(closing.Token));
+        {
+            var connection = await listener.AcceptTcpClientAsync(closing.Token);
+            Interlocked.Increment(ref connections);
+            _ = Serve(connection);
+        }
     }
 
     private async Task Serve(TcpClient connection)
@@ -70,8 +78,9 @@ public sealed class LoopbackServer : IDisposable
             : new Reply("", 404);
         if (reply == Reply.Never)
             await Task.Delay(Timeout.Infinite, closing.Token);
+        var location = reply.Location is null ? "" : $"Location: {reply.Location}\r\n";
         var head =
-            $"HTTP/1.1 {reply.Status} -\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+            $"HTTP/1.1 {reply.Status} -\r\n{location}Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(
             (byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body],
             closing.Token
@@ -117,7 +126,13 @@ public sealed class LoopbackServer : IDisposable
         /// <summary>Keeps the connection open and says nothing.</summary>
         public static readonly Reply Never = new("", 0);
 
+        /// <summary>The address that a redirect sends the client to.</summary>
+        public string? Location { get; init; }
+
         public Reply(string text, int status = 200)
             : this(Encoding.UTF8.GetBytes(text), status) { }
+
+        public static Reply Redirect(int status, string location) =>
+            new("", status) { Location = location };
     }
 }

@@ -1,0 +1,78 @@
+using System.Net;
+
+namespace Pelloran.Engine.Platform;
+
+/// <summary>
+/// Follows redirects, but only within the origin (scheme, host and port) that a request was first
+/// sent to: a redirect elsewhere would carry the request's headers and form along, and with them a
+/// phone number, a code or a session key. Such a redirect, or one too many, fails the request.
+/// </summary>
+internal sealed class SameOriginRedirects(HttpMessageHandler sender) : DelegatingHandler(sender)
+{
+    private const int MostRedirects = 20;
+
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellation
+    )
+    {
+        var origin = request.RequestUri!;
+        for (var redirects = 0; ; redirects++)
+        {
+            var reply = await base.SendAsync(request, cancellation);
+            if (TargetOf(reply, request.RequestUri!) is not { } target)
+                return reply;
+            reply.Dispose();
+
+            // Only the origin is told, as the address itself may hold a secret.
+            if (!IsSameOrigin(target, origin))
+                throw new HttpRequestException(
+                    $"Refused a redirect to another server, {OriginOf(target)}"
+                );
+            if (redirects == MostRedirects)
+                throw new HttpRequestException($"More than {MostRedirects} redirects");
+            if (TurnsIntoGet(reply.StatusCode, request.Method))
+            {
+                request.Method = HttpMethod.Get;
+                request.Content = null;
+            }
+            request.RequestUri = target;
+        }
+    }
+
+    private static Uri? TargetOf(HttpResponseMessage reply, Uri from) =>
+        reply.StatusCode
+            is HttpStatusCode.MultipleChoices
+                or HttpStatusCode.MovedPermanently
+                or HttpStatusCode.Found
+                or HttpStatusCode.SeeOther
+                or HttpStatusCode.TemporaryRedirect
+                or HttpStatusCode.PermanentRedirect
+        && reply.Headers.Location is { } location
+            ? new Uri(from, location)
+            : null;
+
+    // A 303 asks again by GET; a 300, 301 or 302 turns only a POST into a GET, as clients have long
+    // done; a 307 or 308 repeats the request as it was, form and all.
+    private static bool TurnsIntoGet(HttpStatusCode status, HttpMethod method) =>
+        status switch
+        {
+            HttpStatusCode.SeeOther => method != HttpMethod.Get && method != HttpMethod.Head,
+            HttpStatusCode.MultipleChoices
+            or HttpStatusCode.MovedPermanently
+            or HttpStatusCode.Found => method == HttpMethod.Post,
+            _ => false,
+        };
+
+    private static bool IsSameOrigin(Uri one, Uri other) =>
+        Uri.Compare(
+            one,
+            other,
+            UriComponents.SchemeAndServer,
+            UriFormat.Unescaped,
+            StringComparison.OrdinalIgnoreCase
+        ) == 0;
+
+    private static string OriginOf(Uri address) =>
+        address.GetComponents(UriComponents.SchemeAndServer, UriFormat.UriEscaped);
+}
