@@ -12,7 +12,7 @@ internal static class DesktopHost
     /// <summary>Opens the window, has <paramref name="start"/> fill the run, and plays to the end.</summary>
     public static void Play(CommandLine line, Action<Runtime> start)
     {
-        using var signals = new QuitSignals();
+        QuitSignals.Listen();
         Open(
             line,
             start,
@@ -21,7 +21,7 @@ internal static class DesktopHost
                 var pacer = new FramePacer();
                 for (
                     var seconds = 0f;
-                    !runtime.IsQuitting && !signals.Received;
+                    !runtime.IsQuitting && !QuitSignals.Received;
                     seconds = pacer.WaitForNextFrame()
                 )
                     frame(seconds);

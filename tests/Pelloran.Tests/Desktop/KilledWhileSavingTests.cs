@@ -1,3 +1,4 @@
+using Pelloran.Desktop;
 using Pelloran.Game.Flow;
 
 namespace Pelloran.Tests.Desktop;
@@ -10,9 +11,7 @@ public class KilledWhileSavingTests
     public void EachFileIsWhollyOldOrWhollyNewAndTheNextLaunchGoesOnFromIt()
     {
         var random = new Random(1);
-        using var game = new RealGame { Program = "Pelloran.Tests.dll" };
-        game.Environment[RestlessSaver.Variable] = "1";
-        game.Machine.WithSave(save => save.WithAlive(3, 1, 4));
+        using var game = RestlessGame();
 
         for (var kill = 0; kill < Kills; kill++)
         {
@@ -25,13 +24,47 @@ public class KilledWhileSavingTests
             process.Signal("KILL");
             process.WaitForExit();
 
-            var printed = process.Output.Select(int.Parse).ToList();
-            var (save, preferences) = OnDisk(game.Machine);
-            Assert.Equal(before + 1, printed[0]);
-            Assert.InRange(save, printed[^1], printed[^1] + 1);
-            Assert.InRange(preferences, printed[^1], save);
+            AssertEachFileWhole(game.Machine, process, before);
             Assert.Empty(process.Errors);
         }
+    }
+
+    // The saver never lets its frame end, so the game cannot answer a request to quit.
+    [WindowTheory]
+    [InlineData(QuitSignals.TookTooLong, "TERM")]
+    [InlineData(QuitSignals.AskedAgain, "TERM", "INT")]
+    public void A_game_stuck_saving_is_stopped_by_a_quit_signal_and_each_file_stays_whole(
+        string reason,
+        params string[] signals
+    )
+    {
+        using var game = RestlessGame();
+        var before = OnDisk(game.Machine).Save;
+        using var process = game.Start();
+        process.Await(() => !process.Output.IsEmpty, "the first save");
+        foreach (var signal in signals)
+            process.Signal(signal);
+
+        Assert.Equal(1, process.WaitForExit());
+        AssertEachFileWhole(game.Machine, process, before);
+        Assert.Equal($"pelloran: {reason}", Assert.Single(process.Errors));
+    }
+
+    private static RealGame RestlessGame()
+    {
+        var game = new RealGame { Program = "Pelloran.Tests.dll" };
+        game.Environment[RestlessSaver.Variable] = "1";
+        game.Machine.WithSave(save => save.WithAlive(3, 1, 4));
+        return game;
+    }
+
+    private static void AssertEachFileWhole(TestMachine machine, ChildProcess process, int before)
+    {
+        var printed = process.Output.Select(int.Parse).ToList();
+        var (save, preferences) = OnDisk(machine);
+        Assert.Equal(before + 1, printed[0]);
+        Assert.InRange(save, printed[^1], printed[^1] + 1);
+        Assert.InRange(preferences, printed[^1], save);
     }
 
     private static (int Save, int Preferences) OnDisk(TestMachine machine)

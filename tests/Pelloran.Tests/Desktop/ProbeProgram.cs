@@ -42,6 +42,8 @@ internal static class ProbeProgram
         var effects = root.Child("Effects").Add<SoundManager>();
         var music = root.Child("Music").Add(new MusicManager { playOnStart = false });
         root.Add<Witness>();
+        if (Environment.GetEnvironmentVariable(StuckOnQuit.Variable) is not null)
+            root.Add<StuckOnQuit>();
 
         var screen = root.ScreenRoot();
         screen.Fill(Color.Parse(Backdrop), Place.Full);
