@@ -26,4 +26,11 @@ public class FileOperations
     /// <summary>Renames a file in one step.</summary>
     public virtual void Move(string from, string to, bool overwrite) =>
         File.Move(from, to, overwrite);
+
+    /// <summary>Returns once the names in a folder are on the disk, where the system lets a program ask.</summary>
+    public virtual void SyncFolder(string folder)
+    {
+        if (!OperatingSystem.IsWindows())
+            UnixFiles.SyncFolder(folder);
+    }
 }

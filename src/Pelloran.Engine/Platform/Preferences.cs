@@ -6,7 +6,8 @@ namespace Pelloran.Engine.Platform;
 
 /// <summary>
 /// The key-value store: one flat JSON object of numbers and texts. Changes reach the disk at
-/// <see cref="Save"/>. A key that is absent, or holds the other kind of value, gives the fallback.
+/// <see cref="Save"/>. A key that is absent, or holds the other kind of value, gives the fallback. A
+/// key that holds neither kind is left out of the store, and so of the file at the next save.
 /// </summary>
 public sealed class Preferences(string folder, SafeFiles files)
 {
@@ -25,6 +26,9 @@ public sealed class Preferences(string folder, SafeFiles files)
 
     /// <summary>Each value is a double or a string.</summary>
     private OrderedDictionary<string, object> Values => field ??= Load();
+
+    /// <summary>Whether the file holds every change.</summary>
+    public bool IsSaved => !changed;
 
     /// <summary>Whether anything is stored under a key.</summary>
     public bool HasKey(string key) => Values.ContainsKey(key);
@@ -93,7 +97,11 @@ public sealed class Preferences(string folder, SafeFiles files)
     {
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+            if (!File.Exists(path))
+                return [];
+            if (!SafeFiles.IsRegularFile(path))
+                throw new IOException("It is not a regular file.");
+            return Parse(File.ReadAllText(path));
         }
         catch (Exception error)
             when (SafeFiles.IsFileError(error)
@@ -106,19 +114,28 @@ public sealed class Preferences(string folder, SafeFiles files)
         }
     }
 
-    private static OrderedDictionary<string, object> Parse(string json)
+    private OrderedDictionary<string, object> Parse(string json)
     {
         using var document = JsonDocument.Parse(json);
         OrderedDictionary<string, object> values = [];
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            values[entry.Name] = entry.Value.ValueKind switch
+            object? value = entry.Value.ValueKind switch
             {
                 JsonValueKind.String => entry.Value.GetString()!,
                 JsonValueKind.Number when double.IsFinite(entry.Value.GetDouble()) =>
                     entry.Value.GetDouble(),
-                _ => throw new JsonException($"\"{entry.Name}\" is neither a number nor a text."),
+                _ => null,
             };
+            if (value is null)
+            {
+                Log.Warning(
+                    $"{path}: \"{entry.Name}\" is neither a number nor a text; it is left out."
+                );
+                changed = true;
+                continue;
+            }
+            values[entry.Name] = value;
         }
         return values;
     }

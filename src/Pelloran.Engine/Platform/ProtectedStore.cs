@@ -30,7 +30,9 @@ public sealed class ProtectedStore(string folder, SafeFiles files, IKeyStore? ke
     {
         try
         {
-            var stored = File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : [];
+            var stored = SafeFiles.IsRegularFile(PathOf(name))
+                ? File.ReadAllBytes(PathOf(name))
+                : [];
             if (stored.Length <= HeadSize || (key ??= FindKey()) is not { } found)
                 return [];
             var secret = new byte[stored.Length - HeadSize];
@@ -56,9 +58,12 @@ public sealed class ProtectedStore(string folder, SafeFiles files, IKeyStore? ke
     {
         try
         {
-            // Erasing needs neither the key nor room on the disk.
+            // Erasing needs neither the key nor room on the disk. What is not a regular file holds no secret.
             if (secret.Length == 0)
-                File.WriteAllBytes(PathOf(name), []);
+            {
+                if (SafeFiles.IsRegularFile(PathOf(name)))
+                    File.WriteAllBytes(PathOf(name), []);
+            }
             else
                 files.Write(PathOf(name), Seal(name, secret), ownerOnly: true);
             return true;
@@ -87,7 +92,7 @@ public sealed class ProtectedStore(string folder, SafeFiles files, IKeyStore? ke
 
     // The file comes first: what it sealed stays readable when the system gains a key store.
     private byte[]? FindKey() =>
-        (File.Exists(KeyPath) ? File.ReadAllBytes(KeyPath) : keyStore?.Read())
+        (SafeFiles.IsRegularFile(KeyPath) ? File.ReadAllBytes(KeyPath) : keyStore?.Read())
             is { Length: KeySize } found
             ? found
             : null;

@@ -3,14 +3,28 @@ namespace Pelloran.Engine.Platform;
 /// <summary>Writes files so that a crash or a full disk leaves them wholly old or wholly new.</summary>
 public sealed class SafeFiles(FileOperations operations)
 {
+    private const int MostTemporaries = 10;
+
     /// <summary>Whether an exception is the file system refusing, as opposed to a bug.</summary>
     public static bool IsFileError(Exception error) =>
         error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Replaces a file's content. On failure it throws, and the old file is untouched.</summary>
+    /// <summary>
+    /// Whether a file is there to be read: a regular file, or a link to one. Opening a pipe or a
+    /// device could wait for ever, or never end.
+    /// </summary>
+    public static bool IsRegularFile(string path) =>
+        OperatingSystem.IsWindows()
+            ? File.Exists(path)
+            : UnixFiles.IsRegular(path, followLinks: true);
+
+    /// <summary>
+    /// Replaces a file's content. On failure it throws, and the old file is untouched, unless only
+    /// the last step failed: then the new one is in place but might not outlast a power cut.
+    /// </summary>
     public void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
     {
-        var temporary = path + ".tmp";
+        var temporary = FreeTemporary(path);
         try
         {
             using (var file = operations.Create(temporary, ownerOnly))
@@ -19,6 +33,7 @@ public sealed class SafeFiles(FileOperations operations)
                 operations.Flush(file);
             }
             operations.Move(temporary, path, overwrite: true);
+            operations.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -42,6 +57,42 @@ public sealed class SafeFiles(FileOperations operations)
             return aside;
         }
     }
+
+    /// <summary>
+    /// The first of "name.tmp", "name.tmp-2"… that nothing holds. A regular file there is a
+    /// leftover of a write cut short, never the file itself, and is removed, so that leftovers never
+    /// pile up. A folder, a pipe, a link or a file that will not go passes the name on to the next.
+    /// </summary>
+    private static string FreeTemporary(string path)
+    {
+        Exception? inTheWay = null;
+        for (var number = 1; number <= MostTemporaries; number++)
+        {
+            var temporary = number == 1 ? $"{path}.tmp" : $"{path}.tmp-{number}";
+            if (!Path.Exists(temporary))
+                return temporary;
+            if (!IsLeftover(temporary))
+                continue;
+            try
+            {
+                File.Delete(temporary);
+                return temporary;
+            }
+            catch (Exception error) when (IsFileError(error))
+            {
+                inTheWay = error;
+            }
+        }
+        throw new IOException(
+            $"Every temporary name beside {path} is taken{(inTheWay is null ? "" : $": {inTheWay.Message}")}"
+        );
+    }
+
+    private static bool IsLeftover(string temporary) =>
+        OperatingSystem.IsWindows()
+            ? File.Exists(temporary)
+                && !File.GetAttributes(temporary).HasFlag(FileAttributes.ReparsePoint)
+            : UnixFiles.IsRegular(temporary, followLinks: false);
 
     private static void Discard(string temporary)
     {

@@ -47,6 +47,8 @@ public sealed class FailingFiles : FileOperations
         Saves += overwrite ? 1 : 0;
     }
 
+    public override void SyncFolder(string folder) => Attempt();
+
     private void Attempt(bool doomed = false)
     {
         var operation = Count++;

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Pelloran.Game.Flow;
 using Pelloran.Tests.Overlay;
 
@@ -104,6 +105,83 @@ public class DiskFaultTests
         Assert.Equal([0], game.Saved().dinosaur);
         Assert.Contains(before[0], Contents(machine));
         Assert.True(file != Preferences.FileName || Contents(machine).Contains(before[1]));
+    }
+
+    // A folder or a pipe is no one's to remove; a file cut off by a kill is the game's own.
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("leftover")]
+    public void WhatLiesUnderATemporaryNameStopsNoSave(string thing)
+    {
+        var machine = new TestMachine();
+        var inTheWay = Files.Select(file => file + ".tmp").ToList();
+        foreach (var path in inTheWay.Select(machine.PathOf))
+        {
+            if (thing == "folder")
+                Directory.CreateDirectory(path);
+            else if (thing == "pipe")
+                NamedPipe.Make(path);
+            else
+                File.WriteAllText(path, "<ContinentData><bo");
+        }
+
+        using var game = CavePlay.OpenCave(0, machine);
+        game.DigBone(0);
+        game.Relaunch();
+
+        Assert.True(Config.DataSave.bones is [0]);
+        Assert.Equal(
+            (thing == "leftover" ? Files : [.. Files, .. inTheWay]).Order(),
+            Directory.GetFileSystemEntries(machine.Folder).Select(Path.GetFileName).Order()
+        );
+    }
+
+    // Opening a pipe to read waits for a writer, for ever.
+    [Theory]
+    [InlineData(Constants.SaveFileName)]
+    [InlineData(Preferences.FileName)]
+    public void APipeInThePlaceOfAFileIsSetAsideUnreadAndTheGameStartsAfresh(string file)
+    {
+        var machine = new TestMachine().WithSave(save => save.WithAlive(0, 1, 2));
+        var before = File.ReadAllText(machine.PathOf(Constants.SaveFileName));
+        File.Delete(machine.PathOf(file));
+        NamedPipe.Make(machine.PathOf(file));
+
+        using var game = TestGame.Launch(SplashScene.Name, machine);
+        PlayTheFirstSite(game);
+
+        Assert.Equal([0], game.Saved().dinosaur);
+        var aside = Path.ChangeExtension(file, $"unreadable-1{Path.GetExtension(file)}");
+        Assert.False(SafeFiles.IsRegularFile(machine.PathOf(aside)));
+        Assert.True(Path.Exists(machine.PathOf(aside)));
+        if (file == Preferences.FileName)
+            Assert.Equal(before, File.ReadAllText(machine.PathOf("dinosaur.unreadable-1.xml")));
+    }
+
+    // Such a value was once enough for the whole file to be set aside, and the save with it.
+    [Fact]
+    public void AnOddValueInThePreferencesHidesNoProgress()
+    {
+        var machine = new TestMachine().WithSave(save =>
+        {
+            save.WithAlive(0, 1, 2);
+            Prefs.Instance.SetVolumeMusic(0.5f);
+        });
+        var path = machine.PathOf(Preferences.FileName);
+        File.WriteAllText(
+            path,
+            File.ReadAllText(path).Replace("{", """{ "odd": null, "odder": [1, 2],""")
+        );
+
+        using var game = TestGame.Open(ScreenLoadManager.SCREEN_MENU, machine);
+        Assert.Equal([0, 1, 2], Config.DataSave.dinosaur);
+        Assert.Equal(0.5f, Prefs.Instance.GetVolumeMusic());
+        ScreenManager.Instance.SaveChanges();
+
+        Assert.Equal(Files, Directory.GetFiles(machine.Folder).Select(Path.GetFileName).Order());
+        var saved = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        Assert.False(saved.ContainsKey("odd") || saved.ContainsKey("odder"));
     }
 
     [Theory]

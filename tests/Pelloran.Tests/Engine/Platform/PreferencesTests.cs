@@ -44,7 +44,9 @@ public sealed class PreferencesTests : IDisposable
             preferences.SetInt("level", step + 1);
             machine.Files.FailAfter(step);
             Assert.False(preferences.Save());
-            Assert.Equal(step, machine.SavedPreferences().GetInt("level", -1));
+            // The last step, the folder's sync, comes when the new file is in place already.
+            var onDisk = step == steps - 1 ? step + 1 : step;
+            Assert.Equal(onDisk, machine.SavedPreferences().GetInt("level", -1));
             Assert.Equal([FilePath], Directory.GetFiles(machine.Folder));
 
             Assert.True(preferences.Save());
@@ -56,8 +58,6 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("{\"level\": 3, \"na")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"level\": {\"best\": 3}}")]
-    [InlineData("{\"level\": 1e999}")]
     public void An_unreadable_file_is_set_aside_and_never_overwritten(string damaged)
     {
         File.WriteAllText(FilePath, damaged);
@@ -74,5 +74,28 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, machine.SavedPreferences().GetInt("level"));
         Assert.Equal("earlier", File.ReadAllText(machine.PathOf("preferences.unreadable-1.json")));
         Assert.Equal(damaged, File.ReadAllText(machine.PathOf("preferences.unreadable-2.json")));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("1e400")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"best\": 3}")]
+    public void A_key_of_neither_kind_reads_as_absent_and_is_left_out_at_the_next_save(string odd)
+    {
+        File.WriteAllText(FilePath, $$"""{"level": 3, "odd": {{odd}}, "name": "Rex"}""");
+        var preferences = machine.SavedPreferences();
+        Assert.Equal(
+            (3, "Rex", false),
+            (preferences.GetInt("level"), preferences.GetString("name"), preferences.HasKey("odd"))
+        );
+
+        Assert.True(preferences.Save());
+        Assert.Equal(
+            """{"level":3,"name":"Rex"}""",
+            JsonNode.Parse(File.ReadAllText(FilePath))!.ToJsonString()
+        );
+        Assert.Equal([FilePath], Directory.GetFiles(machine.Folder));
     }
 }

@@ -56,6 +56,19 @@ public sealed class ProtectedStoreTests : IDisposable
         Assert.All(["a", "b"], name => Assert.Empty(Open().Read(name)));
     }
 
+    [Fact]
+    public void APipeInThePlaceOfASecretOrOfTheKeyIsNeverOpened()
+    {
+        NamedPipe.Make(Open().PathOf("a"));
+        NamedPipe.Make(KeyFile);
+        keyring.IsLocked = true;
+
+        Assert.Empty(Open().Read("a"));
+        Assert.True(Open().Write("a", []));
+        Assert.True(Open().Write("a", Secret));
+        Assert.Equal(Secret, Open().Read("a"));
+    }
+
     private ProtectedStore Open() => new(machine.Folder, new SafeFiles(machine.Files), keyring);
 
     private sealed class Keyring : IKeyStore

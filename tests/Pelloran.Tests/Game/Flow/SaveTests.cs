@@ -1,6 +1,8 @@
 using System.Text;
 using System.Xml.Linq;
 using Pelloran.Game.Flow;
+using Pelloran.Shell.SceneLanguage;
+using Pelloran.Shell.Toasts;
 
 namespace Pelloran.Tests.Game.Flow;
 
@@ -115,6 +117,37 @@ public class SaveTests
 
         ScreenManager.Instance.ForceSaveData();
         Assert.Equal([4, 5], game.Saved().dinosaur);
+    }
+
+    [Theory]
+    [InlineData(TYPE_LANGUAGE.ENGLISH, "Your progress could not be saved.")]
+    [InlineData(TYPE_LANGUAGE.VIETNAMESE, "Không thể lưu tiến trình chơi của bạn.")]
+    public void AFailedSaveIsToldOnceInThePlayersLanguageUntilASaveSucceeds(
+        TYPE_LANGUAGE language,
+        string notice
+    )
+    {
+        using var game = TestGame.Launch(
+            machine: new TestMachine().WithSave(save => save.WithAlive(4))
+        );
+        LanguageToolExtensions.LANGUAGE = language;
+        var files = game.Machine.Files;
+        files.DiskFull = true;
+        Config.DataSave.dinosaur.Add(5);
+
+        ScreenManager.Instance.SaveChanges();
+        Assert.Equal(notice, SystemToast.Instance!.Text);
+        var tried = files.Count;
+        game.Run(61);
+        Assert.True(files.Count > tried, "The autosave did not try again.");
+        Assert.Null(SystemToast.Instance.Text);
+
+        files.DiskFull = false;
+        ScreenManager.Instance.ForceSaveData();
+        Assert.Equal([4, 5], game.Saved().dinosaur);
+        files.DiskFull = true;
+        ScreenManager.Instance.SaveChanges();
+        Assert.Equal(notice, SystemToast.Instance.Text);
     }
 
     [Theory]

@@ -5,34 +5,58 @@ internal sealed class SaveFile
 {
     private DataSave? save;
 
+    private static readonly TxtLanguage txtNotSaved = new(
+        "Your progress could not be saved.",
+        vi: "Không thể lưu tiến trình chơi của bạn."
+    );
+
     /// <summary>Whether the file on disk is one that this run has read or written.</summary>
     private bool ownsFile;
 
+    /// <summary>Whether the last save failed, so that the player has been told.</summary>
+    private bool failing;
+
     public DataSave Save => save ??= Read() ?? Create();
 
+    /// <summary>Writes the save; false when that failed, which the player is told once a run of failures.</summary>
     public bool Write()
     {
         if (save is null)
             return true;
         lock (save)
         {
-            try
+            if (WriteFiles(save) is not { } failure)
             {
-                if (!ownsFile)
-                    SetAside(Constants.PATH_DATA_SAVE);
-                // The flag goes first: a save without it would not be read, while a flag without a
-                // save only starts the game afresh, as it would have anyway.
-                Prefs.Instance.SetCreateXMLFile();
-                Runtime.Current.Files.Write(Constants.PATH_DATA_SAVE, SaveFormat.Write(save));
+                failing = false;
+                return true;
             }
-            catch (Exception error) when (IsFileError(error))
-            {
-                Log.Error($"The game could not be saved: {error.Message}");
-                return false;
-            }
-            ownsFile = true;
-            return true;
+            Log.Error($"The game could not be saved: {failure}");
+            if (!failing)
+                Toast.showMessage(txtNotSaved.get());
+            failing = true;
+            return false;
         }
+    }
+
+    /// <summary>Null once the save and its flag are on the disk; otherwise what went wrong.</summary>
+    private string? WriteFiles(DataSave save)
+    {
+        try
+        {
+            if (!ownsFile)
+                SetAside(Constants.PATH_DATA_SAVE);
+            // Nothing unread is left in its place, even if the write fails after the rename.
+            ownsFile = true;
+            // The flag goes first: a save without it would not be read, while a flag without a
+            // save only starts the game afresh, as it would have anyway.
+            Prefs.Instance.SetCreateXMLFile();
+            Runtime.Current.Files.Write(Constants.PATH_DATA_SAVE, SaveFormat.Write(save));
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return error.Message;
+        }
+        return Runtime.Current.Preferences.IsSaved ? null : "the preferences could not be saved.";
     }
 
     private DataSave? Read()
@@ -49,6 +73,9 @@ internal sealed class SaveFile
         Log.Debug("read old file");
         try
         {
+            // A pipe or a device would be waited on for ever; it is set aside at the first save.
+            if (!SafeFiles.IsRegularFile(path))
+                throw new IOException($"{path} is not a regular file.");
             using var document = File.OpenRead(path);
             var read = SaveFormat.Read(document);
             ownsFile = true;
