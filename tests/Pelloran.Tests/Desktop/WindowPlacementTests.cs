@@ -69,11 +69,16 @@ public class WindowPlacementTests
     /// <summary>Checks that the window with its frame is all on the free area, and returns its inside.</summary>
     private static SKRectI AssertFits(RealGame game)
     {
-        // What is off the screen cannot be seen, and fails below.
+        // A window partly off the screen cannot be seen whole, and one that the view does not fill
+        // cannot be told drawn by its corners: both fail below.
         var screen = SKRectI.Create(game.Screen.Width, game.Screen.Height);
         game.Await(() =>
             game.Inside() is var inside
-            && (!screen.Contains(inside) || ShowsTheView(game.Picture(), inside.Size))
+            && (
+                !screen.Contains(inside)
+                || !IsShapedAsTheView(inside.Size)
+                || ShowsTheView(game.Picture(), inside.Size)
+            )
         );
         var (inside, free) = (game.Inside(), game.WorkArea());
         var outside = WindowFitTests.Around(inside, game.Frame());
@@ -97,6 +102,9 @@ public class WindowPlacementTests
         game.Await(() => game.Inside() == inside);
         game.AwaitPicture(picture => ShowsTheView(picture, inside.Size));
     }
+
+    private static bool IsShapedAsTheView(SKSizeI size) =>
+        size.Width / (float)size.Height is >= 4 / 3f - 0.01f and <= 16 / 9f + 0.01f;
 
     // Every window here is shaped as the view, which fills it.
     private static bool ShowsTheView(SKBitmap picture, SKSizeI size) =>
