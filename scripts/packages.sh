@@ -2,7 +2,7 @@
 
 PLAY_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6
   libxfixes3 libxrandr2 libxss1 libxtst6)
-TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xdotool imagemagick)
+TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xdotool imagemagick openbox)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

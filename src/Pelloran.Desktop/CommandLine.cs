@@ -4,6 +4,7 @@ internal sealed class CommandLine
 {
     public string? DataFolder { get; private set; }
     public string? Scene { get; private set; }
+    public bool Fullscreen { get; private set; }
     public bool Verbose { get; private set; }
     public bool Help { get; private set; }
     public bool Version { get; private set; }
@@ -21,6 +22,9 @@ internal sealed class CommandLine
                     break;
                 case "--scene":
                     line.Scene = TakeValue(option, rest);
+                    break;
+                case "--fullscreen":
+                    line.Fullscreen = true;
                     break;
                 case "--verbose":
                     line.Verbose = true;
@@ -49,6 +53,7 @@ internal sealed class CommandLine
               --data-dir DIR   keep progress and preferences in DIR
                                (otherwise in {Desktop.DataFolder.Usual})
               --scene NAME     open the scene NAME in place of the splash
+              --fullscreen     start on the whole screen (F11 or Alt+Enter switches)
               --verbose        write the full log to standard error
               --help           show this text
               --version        show the version

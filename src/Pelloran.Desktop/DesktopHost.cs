@@ -42,7 +42,7 @@ internal static class DesktopHost
         // Read while the window opens; a fault in the file still ends the start with its message.
         var reading = Task.Run(LoadSettings);
         using var folder = new DataFolder(line.DataFolder ?? DataFolder.Usual);
-        using var window = new GameWindow();
+        using var window = new GameWindow(line.Fullscreen);
         using var sound = new SoundDevice();
         var settings = reading.GetAwaiter().GetResult();
 

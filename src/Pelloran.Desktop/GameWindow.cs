@@ -5,17 +5,16 @@ using static SDL.SDL3;
 namespace Pelloran.Desktop;
 
 /// <summary>The window, and with it the lifetime of SDL.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const string Title = "Pelloran";
-    private const int Width = 1280;
-    private const int Height = 720;
-    private const int SmallestFraction = 4;
+    private const int SmallestWidth = 320;
+    private const int SmallestHeight = 180;
 
     private readonly SDL_Window* window;
     private readonly GlSurface surface;
 
-    public GameWindow()
+    public GameWindow(bool fullscreen)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -34,21 +33,26 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new StartupException("there is no display to open a window on");
 
         GlSurface.RequestFormat();
+        usable = UsableArea(SDL_GetPrimaryDisplay());
+        var inside = WindowFit.Inside(usable, default);
+        // Hidden until it is placed and its frame is known.
         window = SDL_CreateWindow(
             Title,
-            Width,
-            Height,
+            inside.Width,
+            inside.Height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         );
         if (window == null)
             throw GlSurface.Unusable();
 
         surface = new GlSurface(window);
-        SDL_SetWindowMinimumSize(window, Width / SmallestFraction, Height / SmallestFraction);
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_StartTextInput(window);
         SetIcon();
+        Open(inside, fullscreen);
     }
 
     public bool IsVisible =>

@@ -48,6 +48,11 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(e.wheel.y);
                 break;
+            // Kept from the game, where Enter would also confirm whatever has the focus.
+            case SDL_EVENT_KEY_DOWN when TogglesFullscreen(e.key):
+                if (!e.key.repeat)
+                    window.ToggleFullscreen();
+                break;
             case SDL_EVENT_KEY_DOWN
             or SDL_EVENT_KEY_UP when KeyOf((uint)e.key.key) is not Key.None and var key:
                 input.SetKey(key, e.key.down);
@@ -59,6 +64,14 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
     }
 
     private Vector2 InPixels(float x, float y) => new Vector2(x, y) * window.PixelDensity;
+
+    private static bool TogglesFullscreen(in SDL_KeyboardEvent key) =>
+        (uint)key.key switch
+        {
+            SDLK_F11 => true,
+            SDLK_RETURN or SDLK_KP_ENTER => (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0,
+            _ => false,
+        };
 
     private static Key KeyOf(uint code) =>
         code switch

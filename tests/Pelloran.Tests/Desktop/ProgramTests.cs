@@ -23,6 +23,10 @@ public sealed class ProgramTests : IDisposable
                 .Select(line => line.Trim())
                 .Where(line => line != "")
         );
+        Assert.Contains(
+            help.Output,
+            line => line.Trim().StartsWith("--fullscreen", StringComparison.Ordinal)
+        );
         Assert.Matches(@"^Pelloran \d+\.\d+\.\d+$", Assert.Single(version.Output));
     }
 

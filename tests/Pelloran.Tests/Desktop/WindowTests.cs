@@ -35,9 +35,9 @@ public sealed class WindowTests : IDisposable
         AwaitView(window: new(1024, 768), left: 0, top: 0);
         game.Resize(1200, 450);
         AwaitView(window: new(1200, 450), left: 200, top: 0);
-        game.Resize(640, 880);
-        AwaitView(window: new(640, 880), left: 0, top: 200);
-        game.Click(603, 643);
+        game.Resize(640, 760);
+        AwaitView(window: new(640, 760), left: 0, top: 140);
+        game.Click(603, 583);
         game.AwaitLog("clicked 21");
 
         Assert.Equal(0, game.Close());

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Pelloran.Desktop;
 using SkiaSharp;
 
 namespace Pelloran.Tests.Support;
@@ -14,17 +15,29 @@ public sealed class RealGame : IDisposable
     private const int FirstSpareKey = 180;
 
     private readonly Dictionary<char, int> letterKeys = [];
-    private readonly ChildProcess display = new(
-        "Xvfb",
-        ["-displayfd", "1", "-screen", "0", "1600x1200x24", "-nolisten", "tcp", "-noreset"]
-    );
+    private readonly ChildProcess display;
+    private readonly ChildProcess? windowManager;
 
     private readonly string scratch = Directory.CreateTempSubdirectory("pelloran-window-").FullName;
     private ChildProcess? process;
     private string window = "";
 
-    public RealGame()
+    public RealGame(VirtualScreen? screen = null)
     {
+        Screen = screen ?? VirtualScreen.Usual;
+        display = new(
+            "Xvfb",
+            [
+                "-displayfd",
+                "1",
+                "-screen",
+                "0",
+                $"{Screen.Width}x{Screen.Height}x24",
+                "-nolisten",
+                "tcp",
+                "-noreset",
+            ]
+        );
         display.Await(() => !display.Output.IsEmpty, "a display");
         Environment = new()
         {
@@ -36,7 +49,11 @@ public sealed class RealGame : IDisposable
             // The recording driver announces itself otherwise.
             ["SDL_LOGGING"] = "*=quiet",
         };
+        if (Screen.WindowManager)
+            windowManager = StartWindowManager();
     }
+
+    public VirtualScreen Screen { get; }
 
     /// <summary>The assembly that is run.</summary>
     public string Program { get; init; } = "Pelloran.dll";
@@ -114,21 +131,40 @@ public sealed class RealGame : IDisposable
                 continue;
             }
             if (letterKeys.TryAdd(letter, FirstSpareKey + letterKeys.Count))
-                XWindows.BindKey(Environment["DISPLAY"]!, letterKeys[letter], letter);
+                XWindows.BindKey(DisplayName, letterKeys[letter], letter);
             Hit($"{letterKeys[letter]}");
         }
     }
 
-    public void Resize(int width, int height) =>
+    /// <summary>Moves the window to the upper left corner, so that all of it can be seen, and resizes it.</summary>
+    public void Resize(int width, int height)
+    {
+        Tool("xdotool", "windowmove", window, "0", "0");
         Tool("xdotool", "windowsize", window, $"{width}", $"{height}");
+    }
+
+    /// <summary>Where the inside of the window is on the screen.</summary>
+    public SKRectI Inside() => XWindows.Inside(DisplayName, WindowId);
+
+    /// <summary>The frame that the window manager has put around the window.</summary>
+    internal WindowFrame Frame() =>
+        XWindows.Numbers(DisplayName, WindowId, "_NET_FRAME_EXTENTS")
+            is [var left, var right, var top, var bottom]
+            ? new((int)left, (int)top, (int)right, (int)bottom)
+            : default;
+
+    /// <summary>What the window manager leaves free for windows: all of the screen without one.</summary>
+    public SKRectI WorkArea() =>
+        XWindows.Numbers(DisplayName, 0, "_NET_WORKAREA")
+            is [var x, var y, var width, var height, ..]
+            ? SKRectI.Create((int)x, (int)y, (int)width, (int)height)
+            : SKRectI.Create(Screen.Width, Screen.Height);
 
     /// <summary>What the window shows now.</summary>
-    public SKBitmap Picture()
-    {
-        var file = Path.Combine(scratch, "window.bmp");
-        Tool("import", "-silent", "-window", window, "-type", "TrueColor", $"BMP3:{file}");
-        return SKBitmap.Decode(file);
-    }
+    public SKBitmap Picture() => Picture(window);
+
+    /// <summary>What the whole screen shows now.</summary>
+    public SKBitmap ScreenPicture() => Picture("root");
 
     /// <summary>Waits until the window shows a picture that passes a check.</summary>
     public void AwaitPicture(
@@ -155,10 +191,7 @@ public sealed class RealGame : IDisposable
     /// <summary>Closes the window as a user would, and returns the exit code.</summary>
     public int Close()
     {
-        XWindows.AskToClose(
-            Environment["DISPLAY"]!,
-            nint.Parse(window, CultureInfo.InvariantCulture)
-        );
+        XWindows.AskToClose(DisplayName, WindowId);
         return Process.WaitForExit();
     }
 
@@ -172,12 +205,44 @@ public sealed class RealGame : IDisposable
     public void Dispose()
     {
         process?.Dispose();
+        windowManager?.Dispose();
         // Killed outright, the display would leave its socket behind.
         display.Signal("TERM");
         display.WaitForExit();
         display.Dispose();
         Machine.Dispose();
         Directory.Delete(scratch, recursive: true);
+    }
+
+    private string DisplayName => Environment["DISPLAY"]!;
+
+    private nint WindowId => nint.Parse(window, CultureInfo.InvariantCulture);
+
+    private SKBitmap Picture(string what)
+    {
+        var file = Path.Combine(scratch, "window.bmp");
+        Tool("import", "-silent", "-window", what, "-type", "TrueColor", $"BMP3:{file}");
+        return SKBitmap.Decode(file);
+    }
+
+    // Openbox, with room kept free at the bottom as a taskbar would.
+    private ChildProcess StartWindowManager()
+    {
+        var settings = Path.Combine(scratch, "openbox.xml");
+        File.WriteAllText(
+            settings,
+            $"""
+            <openbox_config xmlns="http://openbox.org/3.4/rc">
+              <margins><bottom>{Screen.Taskbar}</bottom></margins>
+            </openbox_config>
+            """
+        );
+        var manager = new ChildProcess("openbox", ["--config-file", settings], Environment);
+        manager.Await(
+            () => WorkArea().Height == Screen.Height - Screen.Taskbar,
+            "a window manager"
+        );
+        return manager;
     }
 
     private string Tool(string program, params string[] arguments)

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Pelloran.Tests.Support;
 
@@ -8,6 +9,7 @@ internal static class XWindows
     private const string Library = "libX11.so.6";
     private const int ClientMessage = 33;
     private const int UnicodeSymbols = 0x1000000;
+    private const int MostNumbers = 64;
 
     /// <summary>Sends a window what its close button would.</summary>
     public static void AskToClose(string displayName, nint window)
@@ -37,6 +39,70 @@ internal static class XWindows
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Where the inside of a window is on the screen, whatever frame surrounds it.</summary>
+    public static SKRectI Inside(string displayName, nint window)
+    {
+        var display = XOpenDisplay(Ascii(displayName));
+        Assert.NotEqual(0, display);
+
+        var root = XDefaultRootWindow(display);
+        Assert.NotEqual(
+            0,
+            XGetGeometry(
+                display,
+                window,
+                out _,
+                out _,
+                out _,
+                out var width,
+                out var height,
+                out _,
+                out _
+            )
+        );
+        Assert.NotEqual(
+            0,
+            XTranslateCoordinates(display, window, root, 0, 0, out var x, out var y, out _)
+        );
+        _ = XCloseDisplay(display);
+        return SKRectI.Create(x, y, (int)width, (int)height);
+    }
+
+    /// <summary>
+    /// The numbers of a window's property, or of the screen's when the window is 0; none when it has
+    /// no such property.
+    /// </summary>
+    public static long[] Numbers(string displayName, nint window, string property)
+    {
+        var display = XOpenDisplay(Ascii(displayName));
+        Assert.NotEqual(0, display);
+
+        if (window == 0)
+            window = XDefaultRootWindow(display);
+        _ = XGetWindowProperty(
+            display,
+            window,
+            XInternAtom(display, Ascii(property), 0),
+            0,
+            MostNumbers,
+            0,
+            0,
+            out _,
+            out var format,
+            out var count,
+            out _,
+            out var data
+        );
+        // Numbers of 32 bits come as machine words.
+        var numbers = new long[format == 32 ? count : 0];
+        for (var i = 0; i < numbers.Length; i++)
+            numbers[i] = Marshal.ReadIntPtr(data, i * nint.Size);
+        if (data != 0)
+            _ = XFree(data);
+        _ = XCloseDisplay(display);
+        return numbers;
+    }
+
     private static byte[] Ascii(string text) => System.Text.Encoding.ASCII.GetBytes(text + '\0');
 
     [DllImport(Library)]
@@ -62,6 +128,53 @@ internal static class XWindows
         nint[] symbols,
         int keyCount
     );
+
+    [DllImport(Library)]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(Library)]
+    private static extern int XGetGeometry(
+        nint display,
+        nint drawable,
+        out nint root,
+        out int x,
+        out int y,
+        out uint width,
+        out uint height,
+        out uint border,
+        out uint depth
+    );
+
+    [DllImport(Library)]
+    private static extern int XTranslateCoordinates(
+        nint display,
+        nint from,
+        nint to,
+        int x,
+        int y,
+        out int toX,
+        out int toY,
+        out nint child
+    );
+
+    [DllImport(Library)]
+    private static extern int XGetWindowProperty(
+        nint display,
+        nint window,
+        nint property,
+        nint offset,
+        nint length,
+        int delete,
+        nint type,
+        out nint actualType,
+        out int format,
+        out nint count,
+        out nint bytesAfter,
+        out nint data
+    );
+
+    [DllImport(Library)]
+    private static extern int XFree(nint data);
 
     [DllImport(Library)]
     private static extern int XCloseDisplay(nint display);
