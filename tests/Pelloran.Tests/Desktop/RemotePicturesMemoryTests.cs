@@ -14,7 +14,7 @@ public class RemotePicturesMemoryTests
     public void SixtyIconsOfFourThousandPixelsSquareLeaveTheGameBelow700MB()
     {
         using var server = new PromoServer();
-        // All of one colour, so that each is 65 KB on the wire.
+        // All of one colour, so that each is some 70 KB on the wire.
         var huge = PromoServer.Png(4096, 4096);
         for (var app = 0; app < 60; app++)
             server.AddApp($"{app}", icon: huge);
@@ -25,9 +25,11 @@ public class RemotePicturesMemoryTests
         game.Environment["PELLORAN_Servers__Images"] = server.Protocol.ImagesAddress;
 
         game.Launch();
-        game.Await(() => server.Requests("/images/last.png").Count == 1);
+        // The grid asks for the icons that it shows while the rest are still on their way.
+        game.AwaitPicture(picture => picture.GetPixel(MoreGames.X, MoreGames.Y) == SKColors.Teal);
         game.Click(MoreGames.X, MoreGames.Y);
         game.AwaitPicture(picture => IconsShown(picture) >= 10);
+        game.Await(() => server.Requests("/images/last.png").Count == 1);
 
         Assert.True(
             game.Process.PeakResident < MostResident,

@@ -10,8 +10,8 @@ namespace Pelloran.Promo.Images;
 public sealed class ImageLoader : Data
 {
     /// <summary>
-    /// The pixels kept of pictures that no widget shows, with those shown: beyond it, each picture
-    /// that arrives makes the least recently shown go, to be downloaded again when it is next wanted.
+    /// The most that the pictures kept may take. Past it, a picture that arrives makes those that no
+    /// widget shows go, the least recently shown first, to be downloaded again when next wanted.
     /// </summary>
     public const long HeldBytes = 128L << 20;
 
