@@ -8,24 +8,39 @@ public static class Pictures
     /// <summary>A small file can claim a size that would take all the memory there is.</summary>
     private const int LongestDecodedSide = 4096;
 
-    /// <summary>The pixels of a picture file from outside; null if it is none, is damaged or is too large.</summary>
-    public static SKImage? Decode(byte[] file)
-    {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec?.Info is not { Width: <= LongestDecodedSide, Height: <= LongestDecodedSide } size)
-            return null;
-        using var bitmap = new SKBitmap(
-            size.Width,
-            size.Height,
-            SKColorType.Rgba8888,
-            SKAlphaType.Premul
-        );
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
-            return null;
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
-    }
+    /// <summary>
+    /// A picture that is reduced may be decoded whole first, up to 64 MB, and the memory is the
+    /// whole process's: such pictures take turns, whichever runtime they are for.
+    /// </summary>
+    private static readonly SemaphoreSlim Reducing = new(1, 1);
+
+    /// <summary>
+    /// Decodes a picture file from outside on a worker, reduced to fit in <paramref name="largest"/>
+    /// pixels if it is larger; null if it is none, is damaged or is too large.
+    /// </summary>
+    public static Task<DecodedPicture?> DecodeAsync(byte[] file, SKSizeI largest) =>
+        Task.Run(async () =>
+        {
+            using var data = SKData.CreateCopy(file);
+            using var codec = SKCodec.Create(data);
+            if (
+                codec?.Info
+                is not { Width: <= LongestDecodedSide, Height: <= LongestDecodedSide } info
+            )
+                return null;
+            var kept = PictureFiles.Fitted(info.Size, largest);
+            if (kept == info.Size)
+                return Picture(PictureFiles.Decode(codec, kept), info.Size);
+            await Reducing.WaitAsync();
+            try
+            {
+                return Picture(PictureFiles.Reduce(codec, kept), info.Size);
+            }
+            finally
+            {
+                Reducing.Release();
+            }
+        });
 
     /// <summary>Draws the current frame without a window. The caller disposes the picture.</summary>
     public static SKBitmap Capture(this Runtime runtime)
@@ -45,5 +60,14 @@ public static class Pictures
     {
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
+    }
+
+    private static DecodedPicture? Picture(SKBitmap? bitmap, SKSizeI size)
+    {
+        if (bitmap is null)
+            return null;
+        using var pixels = bitmap;
+        pixels.SetImmutable();
+        return new(SKImage.FromBitmap(pixels), size);
     }
 }

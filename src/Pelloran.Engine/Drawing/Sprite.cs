@@ -52,21 +52,6 @@ public sealed class Sprite
     private SKPoint Pivot =>
         new(area.Left - Bounds.Left * PixelsPerUnit, area.Bottom + Bounds.Bottom * PixelsPerUnit);
 
-    /// <summary>A sprite of decoded pixels, one design pixel each.</summary>
-    public static Sprite FromImage(string name, SKImage image) =>
-        new(
-            name,
-            SKRect.Create(image.Width, image.Height),
-            new(image.Width / 2f, image.Height / 2f),
-            canvas =>
-                canvas.DrawImage(
-                    image,
-                    0,
-                    0,
-                    new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
-                )
-        );
-
     /// <summary>A new sprite that faces the other way. Keep it: each has textures of its own.</summary>
     public Sprite Mirrored() =>
         new(

@@ -104,6 +104,40 @@ public class ImageCacheTests() : PromoScenario(TestGame.BlankScene)
         Assert.True(ImageLoader.instance.findImageCache(slow)?.IsReady);
     }
 
+    [Fact]
+    public void PastTheBoundThePictureLeastRecentlyShownGoesAndIsFetchedWhenShownAgain()
+    {
+        Launch();
+        // As large as a banner is ever shown: ten fit in the bound, eleven do not.
+        var large = PromoServer.Png(2400, 1350);
+        var addresses = Enumerable
+            .Range(0, 11)
+            .Select(i => server.Picture($"{i}.png", large))
+            .ToList();
+        var widgets = addresses[..10].ConvertAll(Widget);
+        PromoServer.Settle(Game);
+        // The later of the two to come is the first to be let go of.
+        widgets[5].Owner.Destroy();
+        Game.Step();
+        widgets[2].Owner.Destroy();
+        Game.Step();
+
+        Widget(addresses[10]);
+        PromoServer.Settle(Game);
+        Assert.Null(ImageLoader.instance.findImageCache(addresses[5]));
+        Assert.True(ImageLoader.instance.findImageCache(addresses[2])?.IsReady);
+        Assert.InRange(ImageLoader.instance.Held, 0, ImageLoader.HeldBytes);
+
+        var again = Widget(addresses[5]);
+        PromoServer.Settle(Game);
+        Assert.Equal(new(2400, 1350), Shown(again)?.PixelSize);
+        Assert.Null(ImageLoader.instance.findImageCache(addresses[2]));
+        Assert.Equal(
+            [1, 1, 1, 1, 1, 2, 1, 1, 1, 1, 1],
+            Enumerable.Range(0, 11).Select(i => server.Requests($"/images/{i}.png").Count)
+        );
+    }
+
     private static Sprite? Shown(UrlImage widget) => widget.Owner.Get<Image>()!.Sprite;
 
     private UrlImage Widget(string address)

@@ -1,6 +1,7 @@
 using Pelloran.Promo.Images;
 using Pelloran.Promo.MoreGames;
 using Pelloran.Tests.Overlay;
+using SkiaSharp;
 using Reply = Pelloran.Tests.Support.LoopbackServer.Reply;
 
 namespace Pelloran.Tests.Promo;
@@ -111,6 +112,68 @@ public class MoreGamesTests : PromoScenario
         var before = Assert.Single(Highlighted);
         Game.Run(2);
         Assert.NotEqual(before, Assert.Single(Highlighted));
+    }
+
+    [Fact]
+    public void AnOrdinaryConfigurationFetchesEachIconOnceAndShowsItAsItCame()
+    {
+        var colours = Enumerable
+            .Range(0, 12)
+            .ToDictionary(app => $"{app}", app => new SKColor((byte)(20 * app), 200, 90));
+        foreach (var (name, colour) in colours)
+            server.AddApp(name, icon: PromoServer.Png(512, 512, colour));
+        OpenPopup();
+
+        var items = Game.FindAll<MoreGameItemUI>();
+        Assert.Equal(colours.Keys.Order(), items.Select(item => item.tvAppName.Text).Order());
+        foreach (var item in items)
+        {
+            var icon = PictureOf(item.ivAppIcon)!;
+            Assert.Equal(new(512, 512), icon.PixelSize);
+            using var pixels = icon.Rasterise(1);
+            using var seen = SKBitmap.FromImage(pixels);
+            Assert.Equal(colours[item.tvAppName.Text], seen.GetPixel(256, 256));
+        }
+        Assert.All(colours.Keys, name => Assert.Single(server.Requests($"/images/{name}.png")));
+    }
+
+    [Fact]
+    public void NoPlaceForADownloadedPictureIsLargerOnTheLargestScreenThanThePicturesKept()
+    {
+        server.AddBanner("sale");
+        server.AddApp("bees");
+        Launch();
+        var (screen, largest) = (RemoteImages.LargestScreen, RemoteImages.LargestShown);
+        Game.Resize(screen.Width, screen.Height);
+        Game.Step();
+        var places = Game.FindAll<UrlImage>().ConvertAll(PixelsOf);
+        Game.Back();
+        Game.Tap(Game.Find<BtnMoreGameUI>());
+        Game.Run(1);
+        places.AddRange(Game.FindAll<MoreGameItemUI>().Select(item => PixelsOf(item.ivAppIcon)));
+
+        // The banner's picture, the button's icon and the grid's.
+        Assert.Equal(3, places.Count);
+        var most = places.MaxBy(place => place.X * place.Y);
+        Assert.Equal(
+            (largest.Width, largest.Height),
+            ((int)MathF.Round(most.X), (int)MathF.Round(most.Y))
+        );
+        Assert.All(
+            places,
+            place => Assert.True(place.X <= most.X && place.Y <= most.Y, $"{place}")
+        );
+    }
+
+    /// <summary>The size of a widget's place on the screen.</summary>
+    private Vector2 PixelsOf(UrlImage widget)
+    {
+        var place = widget.Owner;
+        var camera = Game.Runtime.Stage.CameraOf(place)!;
+        return Vector2.Abs(
+            camera.WorldToScreen(place.ToWorld(place.Bounds.Max))
+                - camera.WorldToScreen(place.ToWorld(place.Bounds.Min))
+        );
     }
 
     private static Sprite? PictureOf(UrlImage widget) => widget.Owner.Get<Image>()!.Sprite;

@@ -34,10 +34,10 @@ public sealed class PromoServer : IDisposable
 
     public JsonNode Config => Body["config"]!;
 
-    public static byte[] Png(int width = 8, int height = 8)
+    public static byte[] Png(int width = 8, int height = 8, SKColor? colour = null)
     {
         using var bitmap = new SKBitmap(width, height);
-        bitmap.Erase(SKColors.Teal);
+        bitmap.Erase(colour ?? SKColors.Teal);
         return bitmap.ToPng();
     }
 
@@ -73,12 +73,13 @@ public sealed class PromoServer : IDisposable
     public List<LoopbackServer.Request> Requests(string path) =>
         [.. Http.Requests.Where(request => request.Path == path)];
 
-    public string Picture(string path) => Protocol.ServePicture(path, new Reply(Png()));
+    public string Picture(string path, byte[]? png = null) =>
+        Protocol.ServePicture(path, new Reply(png ?? Png()));
 
     /// <summary>Adds a campaign with a more-games item, whose icon is a path on the image server.</summary>
-    public JsonObject AddApp(string name, string? appid = null)
+    public JsonObject AddApp(string name, string? appid = null, byte[]? icon = null)
     {
-        Picture($"{name}.png");
+        Picture($"{name}.png", icon);
         return Add(
             name,
             appid,

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Pelloran.Tests.Support;
 
@@ -31,6 +32,18 @@ public sealed class ChildProcess : IDisposable
     public ConcurrentQueue<string> Output { get; } = new();
     public ConcurrentQueue<string> Errors { get; } = new();
     public bool HasExited => process.HasExited;
+
+    /// <summary>The most memory that it has held at once, in bytes.</summary>
+    public long PeakResident =>
+        File.ReadLines($"/proc/{process.Id}/status")
+            .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            .Select(line =>
+                long.Parse(
+                    line.Split(" ", StringSplitOptions.RemoveEmptyEntries)[1],
+                    CultureInfo.InvariantCulture
+                ) << 10
+            )
+            .Single();
 
     private Thread[] Readers { get; }
 

@@ -1,3 +1,5 @@
+using Pelloran.Promo.Images.Cache;
+
 namespace Pelloran.Promo.Images;
 
 /// <summary>
@@ -7,13 +9,27 @@ namespace Pelloran.Promo.Images;
 [StoredIn("Images")]
 public sealed class ImageLoader : Data
 {
+    /// <summary>
+    /// The most that the pictures kept may take. Past it, a picture that arrives makes those that no
+    /// widget shows go, the least recently shown first, to be downloaded again when next wanted.
+    /// </summary>
+    public const long HeldBytes = 128L << 20;
+
     public readonly LD<ImageCache> imageCaches = new();
     public readonly LD<ImageSet> imageSets = new();
 
     /// <summary>Counts the downloads that succeeded.</summary>
     public readonly VO<int> changeIndex = new(0);
 
+    private long stamps;
+
     public static ImageLoader instance => Runtime.Current.Single<ImageLoader>();
+
+    /// <summary>What the downloaded pictures take in memory.</summary>
+    public long Held =>
+        imageCaches.vs.Sum(entry =>
+            entry.state.v is Success { texture.v: { } picture } ? picture.Bytes : 0
+        );
 
     public static ImageLoader get() => instance;
 
@@ -46,6 +62,32 @@ public sealed class ImageLoader : Data
     {
         if (SetOf(urlUI) is { } set)
             imageSets.remove(set);
+    }
+
+    /// <summary>A time that comes after every other it gave.</summary>
+    internal long Stamp() => ++stamps;
+
+    /// <summary>Lets pictures go until those kept fit in <see cref="HeldBytes"/>; shown ones and the newest stay.</summary>
+    internal void MakeRoom(Success newest)
+    {
+        var held = Held;
+        if (held <= HeldBytes)
+            return;
+        var shown = imageSets.vs.Select(set => set.url.v).ToHashSet();
+        var spare = imageCaches
+            .vs.Where(entry => !shown.Contains(entry.url.v))
+            .Select(entry => (entry, picture: entry.state.v as Success))
+            .Where(each => each.picture is { texture.v: not null } && each.picture != newest)
+            .OrderBy(each => each.picture!.lastShown)
+            .ToList();
+        foreach (var (entry, picture) in spare)
+        {
+            if (held <= HeldBytes)
+                return;
+            held -= picture!.texture.v!.Bytes;
+            imageCaches.remove(entry);
+            picture.texture.v!.Dispose();
+        }
     }
 
     private ImageSet? SetOf(UrlUI widget) => imageSets.vs.Find(set => set.image.v == widget);

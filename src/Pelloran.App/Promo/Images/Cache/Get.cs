@@ -38,7 +38,9 @@ public sealed class GetUpdate : UpdateBehavior<Get>
 
         using var request = WebRequest.Get(entry.url.v).Send();
         yield return Wait.Until(() => request.IsDone);
-        var decoding = Task.Run(() => request.Failed ? null : Pictures.Decode(request.Bytes));
+        var decoding = request.Failed
+            ? Task.FromResult<DecodedPicture?>(null)
+            : Pictures.DecodeAsync(request.Bytes, RemoteImages.LargestShown);
         yield return Wait.Until(() => decoding.IsCompleted);
 
         entry.state.Put<ImageCache.State>(

@@ -1,14 +1,15 @@
-using SkiaSharp;
-
 namespace Pelloran.Promo.Images.Cache;
 
 [StoredIn("Images.Cache")]
 public sealed class Success : ImageCache.State
 {
-    public readonly VO<SKImage?> texture = new();
+    public readonly VO<DecodedPicture?> texture = new();
+
+    /// <summary>When a widget last let go of the picture, or when it came if none has shown it.</summary>
+    internal long lastShown;
 
     private Sprite? oldSprite;
-    private SKImage? oldTexture;
+    private DecodedPicture? oldTexture;
 
     public override Type getType() => Type.Success;
 
@@ -18,7 +19,7 @@ public sealed class Success : ImageCache.State
         if (oldTexture != texture.v)
         {
             oldTexture = texture.v;
-            oldSprite = oldTexture is null ? null : Sprite.FromImage("Download", oldTexture);
+            oldSprite = oldTexture?.ToSprite("Download");
         }
         return oldSprite;
     }
@@ -27,5 +28,14 @@ public sealed class Success : ImageCache.State
 public sealed class SuccessUpdate : UpdateBehavior<Success>
 {
     protected override void Follow(Wiring wire, Success data) =>
-        wire.Do(arrived: _ => data.findDataInParent<ImageLoader>()?.changeIndex.v += 1);
+        wire.Do(arrived: _ => Arrive(data));
+
+    private static void Arrive(Success picture)
+    {
+        if (picture.findDataInParent<ImageLoader>() is not { } loader)
+            return;
+        loader.changeIndex.v += 1;
+        picture.lastShown = loader.Stamp();
+        loader.MakeRoom(picture);
+    }
 }
