@@ -58,7 +58,8 @@ public sealed class ToastPlaceTests : OverlayScenario
         Open(popup);
         var screen = new Rect(Vector2.Zero, new(width, height));
 
-        var toasts = ShowToasts().Select(pill => game.ScreenRect(pill)).ToList();
+        var pills = ShowToasts();
+        var toasts = pills.Select(pill => game.ScreenRect(pill)).ToList();
 
         var frames = game.FindAll<IPopupView>()
             .SelectMany(view => ((Component)view).Owner.GetAll<Image>())
@@ -69,6 +70,7 @@ public sealed class ToastPlaceTests : OverlayScenario
             Assert.True(Holds(screen, toast), $"{toast} leaves the screen");
             Assert.DoesNotContain(frames, toast.Overlaps);
         }
+        Assert.Equal(0, PixelsDrawnBeside(pills));
     }
 
     private void Open(string popup)
@@ -107,6 +109,35 @@ public sealed class ToastPlaceTests : OverlayScenario
             game.Find<ToastMessageUI>().toastMessageContainer.Owner,
         ];
     }
+
+    /// <summary>How many pixels the toasts change outside their pills and the shadows under them.</summary>
+    private int PixelsDrawnBeside(SceneObject[] pills)
+    {
+        // The shadow, the piece drawn first, is the one that reaches out of a pill.
+        var drawn = pills
+            .SelectMany(pill => (SceneObject[])[pill, pill.GetInChildren<Fill>()!.Owner])
+            .Select(piece => game.ScreenRect(piece))
+            .ToList();
+        using var shown = game.Runtime.Capture();
+        Array.ForEach(pills, pill => pill.Active = false);
+        using var hidden = game.Runtime.Capture();
+        Array.ForEach(pills, pill => pill.Active = true);
+
+        var (width, height) = (shown.Width, shown.Height);
+        var (before, after) = (hidden.Pixels, shown.Pixels);
+        var beside = 0;
+        for (var i = 0; i < after.Length; i++)
+        {
+            // Rows counted from the top, and a pixel's worth of smoothing around each edge.
+            var at = new Vector2(i % width + 0.5f, height - i / width - 0.5f);
+            if (after[i] != before[i] && !drawn.Exists(piece => Near(piece, at)))
+                beside++;
+        }
+        return beside;
+    }
+
+    private static bool Near(Rect piece, Vector2 point) =>
+        Holds(new(piece.Min - Vector2.One, piece.Size + 2 * Vector2.One), new(point, default));
 
     private static bool Holds(Rect outer, Rect inner) =>
         outer.Contains(inner.Min) && outer.Contains(inner.Max);
