@@ -43,6 +43,7 @@ public static class Popups
     {
         var dimmer = root.Dimmer();
         var panel = root.Child("Panel", Place.Center(width, height, y: -Drop));
+        panel.Add<PopupPart>();
         panel.Image("ui/panel", Place.Full);
         panel.Leaves(Anchor.BottomLeft, 1);
         panel.Leaves(Anchor.BottomRight, -1);
@@ -88,7 +89,9 @@ public static class Popups
         var corner = new Vector2(0.5f + 0.5f / shownScale);
         var spot = Spots.TopRight().Offset / shownScale;
         var at = Place.At(corner, spot.X, spot.Y);
-        return root.IconButton(Icon.Close, at, onClose, size: Buttons.RoundSize / shownScale);
+        var close = root.IconButton(Icon.Close, at, onClose, size: Buttons.RoundSize / shownScale);
+        close.Owner.Add<PopupPart>();
+        return close;
     }
 
     /// <summary>Makes <paramref name="root"/> fill its parent, darken it and take every press on it.</summary>

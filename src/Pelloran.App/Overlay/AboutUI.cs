@@ -29,7 +29,8 @@ public sealed class AboutUI : UIBehavior<AboutUI.UIData>, IPopupView
     );
 
     public static readonly TxtLanguage txtCopyRight = new(
-        "<color=#64452eFF>Pelloran © Mellu. All rights reserved.</color>"
+        "<color=#64452eFF>Pelloran © Mellu. All rights reserved.</color>",
+        vi: "<color=#64452eFF>Pelloran © Mellu. Bảo lưu mọi quyền.</color>"
     );
 
     public static readonly Template<AboutUI> Template = new(root => root.Add(new AboutUI(root)));

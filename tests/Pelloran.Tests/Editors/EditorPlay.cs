@@ -22,6 +22,17 @@ public static class EditorPlay
         game.Run(SettlingTime);
     }
 
+    /// <summary>Drags a slider's knob to where it stands for a value, or beyond an end.</summary>
+    public static void Slide(this TestGame game, Slider slider, float value)
+    {
+        var knob = slider.Face!;
+        var track = knob.Parent!;
+        var share = (value - slider.Min) / (slider.Max - slider.Min);
+        var to = track.ToWorld(new Vector2(track.Bounds.Left + share * track.Size.X, 0));
+        game.Drag(game.PointOf(knob), game.Runtime.Stage.CameraOf(track)!.WorldToScreen(to));
+        game.Run(SettlingTime);
+    }
+
     public static void Pick(this TestGame game, Dropdown dropdown, string option)
     {
         game.Tap(dropdown);

@@ -51,6 +51,38 @@ public sealed class EditorsSceneTests : IDisposable
         Assert.Equal(held, Specimen.bones.v);
     }
 
+    [Theory]
+    [InlineData(-5, 5, -2.9f, -2)]
+    [InlineData(-5, 5, -0.6f, 0)]
+    [InlineData(-5, 5, 0.6f, 0)]
+    [InlineData(-5, 5, 2.9f, 2)]
+    [InlineData(-5, 5, -9, -5)]
+    [InlineData(-5, 5, 9, 5)]
+    [InlineData(int.MinValue, int.MaxValue, -3e9f, int.MinValue)]
+    [InlineData(int.MinValue, int.MaxValue, 3e9f, int.MaxValue)]
+    public void AWholeNumberSliderTruncatesTowardZeroAndStaysWithinItsLimit(
+        int min,
+        int max,
+        float slid,
+        int held
+    )
+    {
+        var age = game.Find<RequestChangeLongUI>();
+        Sheet.bones.v!.limit.Put(new IntLimit.Have { min = { v = min }, max = { v = max } });
+        Sheet.age.v!.limit.Put(new IntLimit.Have { min = { v = min }, max = { v = max } });
+        Specimen.age.v = 3;
+        game.Run(0.1);
+
+        game.Slide(Bones.sliderValue, slid);
+        game.Slide(age.sliderValue, slid);
+        game.Run(1);
+
+        Assert.Equal(
+            (held, $"{held}", held, $"{held}"),
+            (Specimen.bones.v, Bones.edtValue.Text, Specimen.age.v, age.edtValue.Text)
+        );
+    }
+
     [Fact]
     public void ARedrawNeverChangesAValueThatItsWidgetCannotShow()
     {

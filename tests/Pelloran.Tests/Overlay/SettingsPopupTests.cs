@@ -128,6 +128,23 @@ public class SettingsPopupTests : OverlayScenario
         Assert.Equal(0.5, game.Machine.SavedPreferences().GetFloat("volume_soundfx"), 0.01);
     }
 
+    [Theory]
+    [InlineData(Language.Type.en, "Project manager:", "Pelloran © Mellu. All rights reserved.")]
+    [InlineData(Language.Type.vi, "Quản lý dự án:", "Pelloran © Mellu. Bảo lưu mọi quyền.")]
+    public void TheAboutPopupIsWhollyInTheGamesLanguage(
+        Language.Type language,
+        string credit,
+        string rights
+    )
+    {
+        Settings.instance.language.v = language;
+        game.Tap(game.OpenSettings(), Icon.Info);
+
+        var about = game.Find<AboutUI>();
+        Assert.Contains(credit, about.tvCredit.Text);
+        Assert.Contains(rights, about.tvCopyRight.Text);
+    }
+
     [Fact]
     public void TheLanguageButtonSwitchesThePopupTheGateAndTheMail()
     {

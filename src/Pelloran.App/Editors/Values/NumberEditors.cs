@@ -3,10 +3,7 @@ using Pelloran.Editors.Requests;
 namespace Pelloran.Editors.Values;
 
 public sealed class RequestChangeIntUI(SceneObject root)
-    : RequestChangeNumberUI<RequestChangeIntUI.UIData, int, IntLimit, RequestChangeIntUpdate>(
-        root,
-        wholeNumbers: true
-    )
+    : RequestChangeNumberUI<RequestChangeIntUI.UIData, int, IntLimit, RequestChangeIntUpdate>(root)
 {
     public static readonly Template<RequestChangeIntUI> Template = new(root =>
         root.Add(new RequestChangeIntUI(root))
@@ -17,8 +14,7 @@ public sealed class RequestChangeIntUI(SceneObject root)
 
 public sealed class RequestChangeLongUI(SceneObject root)
     : RequestChangeNumberUI<RequestChangeLongUI.UIData, long, IntLimit, RequestChangeLongUpdate>(
-        root,
-        wholeNumbers: true
+        root
     )
 {
     public static readonly Template<RequestChangeLongUI> Template = new(root =>
@@ -34,7 +30,7 @@ public sealed class RequestChangeFloatUI(SceneObject root)
         float,
         FloatLimit,
         RequestChangeFloatUpdate
-    >(root, wholeNumbers: false)
+    >(root)
 {
     public static readonly Template<RequestChangeFloatUI> Template = new(root =>
         root.Add(new RequestChangeFloatUI(root))

@@ -14,11 +14,11 @@ public abstract class RequestChangeNumberUI<TData, T, TLimit, TUpdate>
     public readonly InputField edtValue;
     public readonly Slider sliderValue;
 
-    protected RequestChangeNumberUI(SceneObject root, bool wholeNumbers)
+    protected RequestChangeNumberUI(SceneObject root)
     {
+        // The slider does not round: a whole number is its value truncated toward zero.
         sliderValue = root.Slider(ToolLook.Strip(0, 0.5f), ToolLook.Controls);
-        sliderValue.WholeNumbers = wholeNumbers;
-        sliderValue.Changed += value => Enter(sliderValue, T.CreateSaturating(value));
+        sliderValue.Changed += value => Enter(sliderValue, FromSlider(value));
 
         edtValue = root.Field(ToolLook.Strip(0, 1), ToolLook.Controls);
         edtValue.EditEnded += _ =>
@@ -40,7 +40,9 @@ public abstract class RequestChangeNumberUI<TData, T, TLimit, TUpdate>
         var hasRange = sliderValue.Min < sliderValue.Max;
         sliderValue.Owner.Active = hasRange;
         sliderValue.Interactable = update.canRequestChange.v;
-        sliderValue.SetQuietly(float.CreateSaturating(update.current.v));
+        // A knob between two whole numbers stays under the pointer while it stands for the value.
+        if (FromSlider(sliderValue.Value) != update.current.v)
+            sliderValue.SetQuietly(float.CreateSaturating(update.current.v));
 
         var layout = hasRange
             ? UIConstants.RequestChangePartRect
@@ -49,6 +51,18 @@ public abstract class RequestChangeNumberUI<TData, T, TLimit, TUpdate>
         var text = update.current.v.ToString(null, CultureInfo.CurrentCulture);
         ShowIn(edtValue, text, update.canRequestChange.v, ColorOf(data, update));
     }
+
+    /// <summary>
+    /// The slider's value, truncated toward zero for a whole number. The ends of its range are floats,
+    /// which may lie a little beyond the limit's whole numbers.
+    /// </summary>
+    private T FromSlider(float value) =>
+        data?.limit.v is IntLimit.Have whole
+            ? T.Max(
+                T.CreateSaturating(whole.min.v),
+                T.Min(T.CreateSaturating(value), T.CreateSaturating(whole.max.v))
+            )
+            : T.CreateSaturating(value);
 
     private static (float Min, float Max) RangeOf(TLimit? limit) =>
         limit switch

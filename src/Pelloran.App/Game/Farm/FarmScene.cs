@@ -50,15 +50,14 @@ public static class FarmScene
 
         var hud = root.ScreenRoot();
         var icon = FoodBar.Build(hud);
-        var foods = new FarmFoodSet();
-        var hint = FeedingHint.Build(hud, icon, Dinosaurs.Record(herd[0]), foods);
+        var hint = FeedingHint.Build(hud, icon, [.. herd.Select(Dinosaurs.Record)]);
         var farm = root.Add(
             new FarmScreenManager
             {
                 iconFood = icon,
                 parentFoods = icon.Owner.Parent!,
                 currFood = FarmFoodItem.Build(root.Child("Food", z: FoodDepth)),
-                foodSet = foods,
+                foodSet = new FarmFoodSet(),
                 cam = camera,
                 uiCam = hud.Get<Camera>()!,
                 parallaxs = Landscape.Build(root.Child("Scenery"), camera),

@@ -28,13 +28,14 @@ public sealed class SystemToast : Component
         var box = ToastBox.Build(
             screen.Child(
                 "SystemToast",
-                // Low, like the in-app toasts, so that it leaves the buttons of a wide popup clear.
+                // Low, like the in-app toasts.
                 Place.At(Anchor.Bottom, 0, ToastMessageUI.ShowBottom) with
                 {
                     Pivot = Anchor.Bottom,
                 }
             )
         );
+        box.Owner.Add<ClearOfPopups>();
         box.Owner.Active = false;
         return screen.Add(new SystemToast { Box = box });
     }

@@ -1,3 +1,4 @@
+using Pelloran.Game.Content;
 using Pelloran.Game.Farm;
 using Pelloran.Game.Farm.Feeding;
 using Pelloran.Game.Farm.Scenery;
@@ -207,6 +208,24 @@ public class FarmTests
             game.Relaunch();
             game.AwaitScene(ScreenLoadManager.SCREEN_MINIGAME);
             return game.Shows<FeedingHint>();
+        }
+    }
+
+    [Fact]
+    public void The_hint_shows_the_baskets_food_and_a_dinosaur_that_eats_it()
+    {
+        using var game = VisitWith(Resident(Tyrannosaurus), Resident(Triceratops, x: 3));
+        var (farm, hint) = (game.Farm(), game.Find<FeedingHint>());
+        for (var index = 0; index < farm.foodSet.lunchs.Count; index++)
+        {
+            var food = farm.foodSet.lunchs[index];
+            farm.iconFood.Setup(farm, food, index);
+            game.Step();
+
+            Assert.True(game.Shows<FeedingHint>());
+            Assert.Same(farm.iconFood.iconFood.Sprite, hint.offer.Sprite);
+            var eater = food.typeLunch == DINOSAUR_EAT_TYPE.MEAL ? Tyrannosaurus : Triceratops;
+            Assert.Same(Dinosaurs.Record(eater).Art.Portrait, hint.eater.Sprite);
         }
     }
 

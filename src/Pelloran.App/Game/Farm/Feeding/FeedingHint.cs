@@ -2,7 +2,10 @@ using Pelloran.Game.Content;
 
 namespace Pelloran.Game.Farm.Feeding;
 
-/// <summary>Shows, without words, how to feed: a card, and a hand that drags food out of the basket.</summary>
+/// <summary>
+/// Shows, without words, how to feed: a card with the basket's food and a dinosaur that eats it, and a
+/// hand that drags the food out of the basket.
+/// </summary>
 public sealed class FeedingHint : Component
 {
     private const float FadeTime = 0.3f;
@@ -18,11 +21,21 @@ public sealed class FeedingHint : Component
     public required Image carried;
     public required Button closeButton;
 
+    /// <summary>The food in the card's basket.</summary>
+    public required Image offer;
+
+    /// <summary>The dinosaur on the card.</summary>
+    public required Image eater;
+
+    /// <summary>The herd, in the farm's order: the card shows the first that eats the food.</summary>
+    public required IReadOnlyList<DinosaurSet> herd;
+
+    private FarmFood? shown;
+
     public static FeedingHint Build(
         SceneObject hud,
         FarmFoodIcon icon,
-        DinosaurSet eater,
-        FarmFoodSet foods
+        IReadOnlyList<DinosaurSet> herd
     )
     {
         var root = hud.Child("Hint", Place.Full);
@@ -30,15 +43,10 @@ public sealed class FeedingHint : Component
         var card = root.Image("ui/card", Place.At(Anchor.Top, 0, -112, 560, 190)).Owner;
         var basket = card.Child("Basket", -180, 0);
         basket.LocalScale = Vectors.Uniform(0.8f);
-        FoodBar.DressBasket(basket).Sprite = foods
-            .lunchs[FarmFoodSet.FirstOf(eater.EatType)]
-            .Sprite;
+        var offer = FoodBar.DressBasket(basket);
         card.Image(FarmScene.Folder + "/hint/arrow", Place.Center(150, 70, -40, 10));
-        card.Image(eater.Art.Portrait, Place.Center(190, 150, 140, 2)).Owner.LocalScale = new(
-            -1,
-            1,
-            1
-        );
+        var eater = card.Image(sprite: null, Place.Center(190, 150, 140, 2));
+        eater.Owner.LocalScale = new(-1, 1, 1);
         card.Image(FarmScene.Folder + "/heart", Place.Center(40, 36, 24, 58));
 
         var hand = root.Child("Hand");
@@ -50,12 +58,32 @@ public sealed class FeedingHint : Component
                 icon = icon,
                 hand = hand,
                 carried = carried,
+                offer = offer,
+                eater = eater,
+                herd = herd,
                 closeButton = card.IconButton(Icon.Close, Place.At(Anchor.Right, 22, 36), size: 96),
             }
         );
     }
 
-    protected override void OnEnable() => Run(Demonstrate());
+    protected override void OnEnable()
+    {
+        ShowOffer();
+        Run(Demonstrate());
+    }
+
+    // The basket may change its food while the card is up.
+    protected override void OnFrame() => ShowOffer();
+
+    private void ShowOffer()
+    {
+        if (icon.food is not { } food || food == shown)
+            return;
+        shown = food;
+        offer.Sprite = food.Sprite;
+        var fed = herd.FirstOrDefault(dinosaur => dinosaur.EatType == food.typeLunch) ?? herd[0];
+        eater.Sprite = fed.Art.Portrait;
+    }
 
     private IEnumerable<Wait> Demonstrate()
     {

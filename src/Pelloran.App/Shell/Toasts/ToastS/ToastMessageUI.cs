@@ -20,6 +20,8 @@ public sealed class ToastMessageUI : UIBehavior<ToastMessageUI.UIData>
     public static ToastMessageUI Build(SceneObject root)
     {
         var pill = ToastBox.Build(root.Child("Pill", CreateRect(0)));
+        // The pill, and not the box that the states place, moves out from under a popup.
+        pill.Owner.Add<ClearOfPopups>();
         return root.Add(
             new ToastMessageUI { toastMessageContainer = pill, tvMessage = pill.Label }
         );
