@@ -22,9 +22,21 @@ public sealed class Stage : IDisposable
     internal Camera? MainCamera => cameras is [{ IsScreen: false } first, ..] ? first : null;
 
     /// <summary>The frontmost camera that shows an object.</summary>
-    public Camera? CameraOf(SceneObject sceneObject) =>
-        cameras.FindLast(camera => camera.IsScreen && sceneObject.IsWithin(camera.Owner))
-        ?? cameras.FindLast(camera => !camera.IsScreen && camera.Sees(sceneObject));
+    public Camera? CameraOf(SceneObject sceneObject)
+    {
+        // Loops rather than searches with lambdas: this is asked every frame, and must not allocate.
+        for (var i = cameras.Count - 1; i >= 0; i--)
+        {
+            if (cameras[i].IsScreen && sceneObject.IsWithin(cameras[i].Owner))
+                return cameras[i];
+        }
+        for (var i = cameras.Count - 1; i >= 0; i--)
+        {
+            if (!cameras[i].IsScreen && cameras[i].Sees(sceneObject))
+                return cameras[i];
+        }
+        return null;
+    }
 
     public void Dispose() => context.Dispose();
 

@@ -229,6 +229,25 @@ public class FarmTests
         }
     }
 
+    [Fact]
+    public void A_steady_frame_with_the_hint_up_allocates_nothing()
+    {
+        using var game = VisitWith(Resident(Tyrannosaurus), Resident(Triceratops, x: 3));
+        game.Run(1);
+        Assert.True(game.Shows<FeedingHint>());
+
+        // The median frame: the music's decoder allocates now and then on this thread.
+        var frames = new List<long>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            frames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        frames.Sort();
+        Assert.Equal(0, frames[frames.Count / 2]);
+    }
+
     static void AssertSeamless(AbstractFarmScreenLayerParallax layer, Rect view)
     {
         const float Bleed = 0.02f;

@@ -81,9 +81,13 @@ public sealed class FeedingHint : Component
             return;
         shown = food;
         offer.Sprite = food.Sprite;
-        var fed = herd.FirstOrDefault(dinosaur => dinosaur.EatType == food.typeLunch) ?? herd[0];
-        eater.Sprite = fed.Art.Portrait;
+        eater.Sprite = EaterOf(food).Art.Portrait;
     }
+
+    // Apart from the check above, which runs every frame: a lambda's capture would be allocated
+    // on every call of the method that holds it.
+    private DinosaurSet EaterOf(FarmFood food) =>
+        herd.FirstOrDefault(dinosaur => dinosaur.EatType == food.typeLunch) ?? herd[0];
 
     private IEnumerable<Wait> Demonstrate()
     {
