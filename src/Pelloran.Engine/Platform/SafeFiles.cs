@@ -10,13 +10,14 @@ public sealed class SafeFiles(FileOperations operations)
         error is IOException or UnauthorizedAccessException;
 
     /// <summary>
-    /// Whether a file is there to be read: a regular file, or a link to one. Opening a pipe or a
-    /// device could wait for ever, or never end.
+    /// Whether a file is there to be read: a regular file, or a link to one unless links are not to
+    /// be followed. Opening a pipe or a device could wait for ever, or never end.
     /// </summary>
-    public static bool IsRegularFile(string path) =>
+    public static bool IsRegularFile(string path, bool followLinks = true) =>
         OperatingSystem.IsWindows()
             ? File.Exists(path)
-            : UnixFiles.IsRegular(path, followLinks: true);
+                && (followLinks || !File.GetAttributes(path).HasFlag(FileAttributes.ReparsePoint))
+            : UnixFiles.IsRegular(path, followLinks);
 
     /// <summary>
     /// Replaces a file's content. On failure it throws, and the old file is untouched, unless only
@@ -71,7 +72,7 @@ public sealed class SafeFiles(FileOperations operations)
             var temporary = number == 1 ? $"{path}.tmp" : $"{path}.tmp-{number}";
             if (!Path.Exists(temporary))
                 return temporary;
-            if (!IsLeftover(temporary))
+            if (!IsRegularFile(temporary, followLinks: false))
                 continue;
             try
             {
@@ -87,12 +88,6 @@ public sealed class SafeFiles(FileOperations operations)
             $"Every temporary name beside {path} is taken{(inTheWay is null ? "" : $": {inTheWay.Message}")}"
         );
     }
-
-    private static bool IsLeftover(string temporary) =>
-        OperatingSystem.IsWindows()
-            ? File.Exists(temporary)
-                && !File.GetAttributes(temporary).HasFlag(FileAttributes.ReparsePoint)
-            : UnixFiles.IsRegular(temporary, followLinks: false);
 
     private static void Discard(string temporary)
     {
