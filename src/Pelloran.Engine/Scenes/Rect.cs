@@ -27,6 +27,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Overlaps(Rect other) =>
         Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
 
+    /// <summary>The rectangle with a margin added on every side; a negative one takes it away.</summary>
+    public Rect Grown(float margin) =>
+        new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
+
     /// <summary>The smallest upright rectangle that holds this one after a transformation.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {

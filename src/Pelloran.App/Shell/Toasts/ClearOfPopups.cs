@@ -43,8 +43,7 @@ public sealed class ClearOfPopups : Component
         if (!usual.Overlaps(camera.View) || !FindFrames(camera) || !frames.Exists(usual.Overlaps))
             return;
 
-        var room = camera.View;
-        room = new(room.Min + new Vector2(Gap), room.Size - new Vector2(2 * Gap));
+        var room = camera.View.Grown(-Gap);
         var (best, bestScale) = (Spots[0], 0f);
         foreach (var spot in Spots)
         {
@@ -73,7 +72,7 @@ public sealed class ClearOfPopups : Component
                     camera.ScreenToWorld(pixels.Min),
                     camera.ScreenToWorld(pixels.Max)
                 );
-                frames.Add(new(low - new Vector2(Gap), high - low + new Vector2(2 * Gap)));
+                frames.Add(new Rect(low, high - low).Grown(Gap));
             }
         }
         return frames.Count > 0;
