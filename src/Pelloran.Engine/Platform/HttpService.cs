@@ -6,8 +6,6 @@ namespace Pelloran.Engine.Platform;
 /// <summary>Carries <see cref="WebRequest"/>s over the network, off the main thread.</summary>
 public sealed class HttpService(Action<Action> postToMainThread) : IDisposable
 {
-    private const int LargestReplyBytes = 32 << 20;
-
     // Made at the first real request: out of the box there is none.
     private HttpClient? client;
 
@@ -55,7 +53,6 @@ public sealed class HttpService(Action<Action> postToMainThread) : IDisposable
         )
         {
             Timeout = Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = LargestReplyBytes,
         };
 
     /// <summary>Returns what the main thread must do to end the request.</summary>
@@ -73,9 +70,17 @@ public sealed class HttpService(Action<Action> postToMainThread) : IDisposable
             foreach (var (name, value) in request.Headers)
                 message.Headers.Add(name, value);
 
-            using var reply = await sender.SendAsync(message, request.Abandoned);
+            using var reply = await sender.SendAsync(
+                message,
+                HttpCompletionOption.ResponseHeadersRead,
+                request.Abandoned
+            );
             var status = (int)reply.StatusCode;
-            var body = await reply.Content.ReadAsByteArrayAsync(request.Abandoned);
+            var body = await ReplyBodies.Read(
+                reply.Content,
+                request.LargestReply,
+                request.Abandoned
+            );
             return () => request.Complete(status, body);
         }
         catch (Exception error)

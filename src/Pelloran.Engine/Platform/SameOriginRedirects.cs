@@ -5,7 +5,8 @@ namespace Pelloran.Engine.Platform;
 /// <summary>
 /// Follows redirects, but only within the origin (scheme, host and port) that a request was first
 /// sent to: a redirect elsewhere would carry the request's headers and form along, and with them a
-/// phone number, a code or a session key. Such a redirect, or one too many, fails the request.
+/// phone number, a code or a session key. Such a redirect, one too many, or one that cannot be
+/// followed at all fails the request: its body is never taken for the answer.
 /// </summary>
 internal sealed class SameOriginRedirects(HttpMessageHandler sender) : DelegatingHandler(sender)
 {
@@ -20,11 +21,16 @@ internal sealed class SameOriginRedirects(HttpMessageHandler sender) : Delegatin
         for (var redirects = 0; ; redirects++)
         {
             var reply = await base.SendAsync(request, cancellation);
-            if (TargetOf(reply, request.RequestUri!) is not { } target)
+            if (!IsRedirect(reply.StatusCode))
                 return reply;
+            var target = TargetOf(reply, request.RequestUri!);
             reply.Dispose();
 
             // Only the origin is told, as the address itself may hold a secret.
+            if (target is null)
+                throw new HttpRequestException(
+                    $"A redirect from {OriginOf(request.RequestUri!)} gave no address to follow"
+                );
             if (!IsSameOrigin(target, origin))
                 throw new HttpRequestException(
                     $"Refused a redirect to another server, {OriginOf(target)}"
@@ -40,16 +46,19 @@ internal sealed class SameOriginRedirects(HttpMessageHandler sender) : Delegatin
         }
     }
 
-    private static Uri? TargetOf(HttpResponseMessage reply, Uri from) =>
-        reply.StatusCode
+    private static bool IsRedirect(HttpStatusCode status) =>
+        status
             is HttpStatusCode.MultipleChoices
                 or HttpStatusCode.MovedPermanently
                 or HttpStatusCode.Found
                 or HttpStatusCode.SeeOther
                 or HttpStatusCode.TemporaryRedirect
-                or HttpStatusCode.PermanentRedirect
-        && reply.Headers.Location is { } location
-            ? new Uri(from, location)
+                or HttpStatusCode.PermanentRedirect;
+
+    /// <summary>Where a redirect leads; null if it has no address, or one that does not parse.</summary>
+    private static Uri? TargetOf(HttpResponseMessage reply, Uri from) =>
+        reply.Headers.Location is { } location && Uri.TryCreate(from, location, out var target)
+            ? target
             : null;
 
     // A 303 asks again by GET; a 300, 301 or 302 turns only a POST into a GET, as clients have long

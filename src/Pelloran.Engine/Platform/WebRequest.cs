@@ -8,6 +8,12 @@ namespace Pelloran.Engine.Platform;
 /// </summary>
 public sealed class WebRequest : IDisposable
 {
+    /// <summary>
+    /// The most that a reply may hold unless its request says otherwise: a server's answer is some
+    /// kilobytes of text, and the main thread reads it whole.
+    /// </summary>
+    public const int UsualLargestReply = 1 << 20;
+
     private const int FirstErrorStatus = 400;
 
     private readonly OrderedDictionary<string, string> headers = new(
@@ -23,6 +29,12 @@ public sealed class WebRequest : IDisposable
 
     /// <summary>The address. One that is empty or not http(s) fails at once as a network error.</summary>
     public string Url { get; }
+
+    /// <summary>
+    /// The most bytes that its reply may have, once unpacked. A longer reply fails the request as a
+    /// network error, and is read no further than that.
+    /// </summary>
+    public int LargestReply { get; set; } = UsualLargestReply;
 
     /// <summary>The headers, in the order in which they are sent.</summary>
     public IReadOnlyDictionary<string, string> Headers => headers;

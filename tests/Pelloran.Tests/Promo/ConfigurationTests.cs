@@ -109,6 +109,51 @@ public class ConfigurationTests : PromoScenario
     }
 
     [Theory]
+    [InlineData("error")]
+    [InlineData("over a megabyte")]
+    [InlineData("redirect that is not followed")]
+    public void AReplyThatFailsStandsInForNothingAndTheCacheStandsInForIt(string failure)
+    {
+        server.Config["hotline"] = "1800";
+        Launch();
+        var cached = Saved();
+
+        server.Config["hotline"] = "1900";
+        var body = server.Body.ToJsonString();
+        server.Http.On(
+            ListPath,
+            failure switch
+            {
+                "error" => new Reply(body, 500),
+                // Still a valid reply, once the room after it is skipped.
+                "over a megabyte" => new Reply(body + new string(' ', 1 << 20)),
+                _ => new Reply(body, 302) { Location = "" },
+            }
+        );
+        Launch();
+
+        Assert.Equal("1800", Configuration?.config.v?.hotline.v);
+        Assert.Equal(cached, Saved());
+
+        string Saved() => Game.Machine.SavedPreferences().GetString(Prefs.JSON_CROSS_ADS_KEY);
+    }
+
+    [Fact]
+    public void AKeptReplyOverAMegabyteFromAnOlderBuildIsLetGo()
+    {
+        server.Config["hotline"] = "1800";
+        var body = server.Body.ToJsonString() + new string(' ', 1 << 20);
+        Game.Machine.Store(store => store.SetString(Prefs.JSON_CROSS_ADS_KEY, body));
+        server.Http.On(ListPath, new Reply("", 500));
+
+        Launch();
+        Game.Runtime.Preferences.Save();
+
+        Assert.Null(Configuration);
+        Assert.False(Game.Machine.SavedPreferences().HasKey(Prefs.JSON_CROSS_ADS_KEY));
+    }
+
+    [Theory]
     [InlineData("{}")]
     [InlineData("[1]")]
     [InlineData("""{"result":"success","appinfo":7,"campaigns":"many","config":null}""")]

@@ -78,11 +78,17 @@ public sealed class LoopbackServer : IDisposable
             : new Reply("", 404);
         if (reply == Reply.Never)
             await Task.Delay(Timeout.Infinite, closing.Token);
-        var location = reply.Location is null ? "" : $"Location: {reply.Location}\r\n";
-        var head =
-            $"HTTP/1.1 {reply.Status} -\r\n{location}Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        List<string> head = [$"HTTP/1.1 {reply.Status} -"];
+        if (reply.Location is not null)
+            head.Add($"Location: {reply.Location}");
+        head.AddRange(reply.Headers.Select(header => $"{header.Name}: {header.Value}"));
+        // Without a length, the body is all that comes before the connection closes.
+        if (reply.Sized)
+            head.Add($"Content-Length: {reply.Body.Length}");
+        head.Add("Connection: close");
         await stream.WriteAsync(
-            (byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body],
+            (byte[])
+                [.. Encoding.ASCII.GetBytes(string.Join("\r\n", [.. head, "", ""])), .. reply.Body],
             closing.Token
         );
     }
@@ -128,6 +134,12 @@ public sealed class LoopbackServer : IDisposable
 
         /// <summary>The address that a redirect sends the client to.</summary>
         public string? Location { get; init; }
+
+        /// <summary>Whether the reply says how long its body is.</summary>
+        public bool Sized { get; init; } = true;
+
+        /// <summary>Further headers, such as a Content-Encoding.</summary>
+        public IReadOnlyList<(string Name, string Value)> Headers { get; init; } = [];
 
         public Reply(string text, int status = 200)
             : this(Encoding.UTF8.GetBytes(text), status) { }

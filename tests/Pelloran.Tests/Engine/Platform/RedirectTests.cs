@@ -64,6 +64,31 @@ public sealed class RedirectTests : IDisposable
         Assert.Equal((1, 0), (server.Connections, elsewhere.Connections));
     }
 
+    [Theory]
+    [InlineData(302, "")]
+    [InlineData(302, "http://[::1")]
+    [InlineData(301, @"{there}\@{hostport}/stolen")]
+    [InlineData(303, null)]
+    [InlineData(300, null)]
+    public void A_redirect_that_is_not_followed_fails_and_its_body_is_not_the_answer(
+        int status,
+        string? location
+    )
+    {
+        server.On(
+            "/start",
+            new Reply("""{"result":"success"}""", status)
+            {
+                Location = location is null ? null : Spell(location),
+            }
+        );
+
+        using var request = Finish(WebRequest.Get(server.Address + "/start"));
+
+        Assert.True(request is { IsNetworkError: true, StatusCode: 0, Bytes: [] });
+        Assert.Equal((1, 0), (server.Connections, elsewhere.Connections));
+    }
+
     [Fact]
     public void A_redirect_that_never_ends_fails()
     {
@@ -76,6 +101,7 @@ public sealed class RedirectTests : IDisposable
         location
             .Replace("{here}", server.Address)
             .Replace("{there}", elsewhere.Address)
+            .Replace("{hostport}", new Uri(server.Address).Authority)
             .Replace("{port}", $"{new Uri(server.Address).Port}");
 
     private WebRequest Finish(WebRequest request)

@@ -46,6 +46,35 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1000, "sized", false)]
+    [InlineData(1001, "sized", true)]
+    [InlineData(1000, "unsized", false)]
+    [InlineData(1001, "unsized", true)]
+    [InlineData(1001, "gzip", true)]
+    public void A_reply_longer_than_its_request_allows_fails_whether_or_not_it_says_its_length(
+        int length,
+        string form,
+        bool fails
+    )
+    {
+        var body = new byte[length];
+        server.On(
+            "/",
+            form == "gzip"
+                ? new Reply(Gzip(body)) { Headers = [("Content-Encoding", "gzip")] }
+                : new Reply(body) { Sized = form == "sized" }
+        );
+        using var request = WebRequest.Get(server.Address);
+        request.LargestReply = 1000;
+
+        Finish(request);
+
+        Assert.Equal(fails, request.IsNetworkError);
+        Assert.Equal(fails ? 0 : length, request.Bytes.Length);
+        Assert.Equal(fails ? "The reply is larger than 1000 bytes." : "", request.Error);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("/api/user/detail")]
     [InlineData("file:///etc/passwd")]
@@ -77,6 +106,19 @@ public sealed class WebRequestTests : IDisposable
 
         request.Dispose();
         game.Await(() => game.Runtime.Http.PendingCount == 0);
+    }
+
+    private static byte[] Gzip(byte[] content)
+    {
+        using var packed = new MemoryStream();
+        using (
+            var gzip = new System.IO.Compression.GZipStream(
+                packed,
+                System.IO.Compression.CompressionLevel.Optimal
+            )
+        )
+            gzip.Write(content);
+        return packed.ToArray();
     }
 
     private WebRequest Finish(WebRequest request)

@@ -65,7 +65,7 @@ public sealed partial class RequestUpdate : UpdateBehavior<Request>
             return null;
         var store = Runtime.Preferences;
         if (request.Failed)
-            return JsonReading.Parse(store.GetString(Prefs.JSON_CROSS_ADS_KEY));
+            return JsonReading.Parse(Cached(store));
 
         var body = JsonReading.Parse(request.Text);
         if (body is not null)
@@ -74,5 +74,18 @@ public sealed partial class RequestUpdate : UpdateBehavior<Request>
             store.Save();
         }
         return body;
+    }
+
+    /// <summary>
+    /// The reply kept from an earlier run. One longer than a reply may now be was kept by an older
+    /// build; it is let go, so as not to be written again at every save.
+    /// </summary>
+    private static string Cached(Preferences store)
+    {
+        var cached = store.GetString(Prefs.JSON_CROSS_ADS_KEY);
+        if (cached.Length <= WebRequest.UsualLargestReply)
+            return cached;
+        store.DeleteKey(Prefs.JSON_CROSS_ADS_KEY);
+        return "";
     }
 }
