@@ -19,10 +19,15 @@ internal sealed class DataFolder : IDisposable
             throw CannotWrite(error);
         }
 
+        // Opening a pipe or a device in its place would wait for ever, or never end.
+        var lockPath = Path.Combine(FullPath, ".lock");
+        if (Path.Exists(lockPath) && !SafeFiles.IsRegularFile(lockPath))
+            throw new StartupException(
+                $"cannot use the data folder {FullPath}: its .lock is not a regular file"
+            );
         try
         {
             // The system lets go of the lock when the process ends, however it ends.
-            var lockPath = Path.Combine(FullPath, ".lock");
             lockFile = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (UnauthorizedAccessException error)

@@ -20,6 +20,9 @@ public sealed class Preferences(string folder, SafeFiles files)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    // Nesting costs the reader no more than any other text, and a value nested deep is one more odd value.
+    private static readonly JsonDocumentOptions Reading = new() { MaxDepth = int.MaxValue };
+
     private readonly string path = Path.Combine(folder, FileName);
     private bool changed;
     private bool fileIsUnreadable;
@@ -116,9 +119,24 @@ public sealed class Preferences(string folder, SafeFiles files)
 
     private OrderedDictionary<string, object> Parse(string json)
     {
-        using var document = JsonDocument.Parse(json);
+        using var document = JsonDocument.Parse(json, Reading);
         OrderedDictionary<string, object> values = [];
         foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            if (Readable(entry) is { } value)
+            {
+                values[value.Key] = value.Value;
+                continue;
+            }
+            Log.Warning($"{path}: {NameOf(entry)} is neither a number nor a text; it is left out.");
+            changed = true;
+        }
+        return values;
+    }
+
+    private static KeyValuePair<string, object>? Readable(JsonProperty entry)
+    {
+        try
         {
             object? value = entry.Value.ValueKind switch
             {
@@ -127,17 +145,25 @@ public sealed class Preferences(string folder, SafeFiles files)
                     entry.Value.GetDouble(),
                 _ => null,
             };
-            if (value is null)
-            {
-                Log.Warning(
-                    $"{path}: \"{entry.Name}\" is neither a number nor a text; it is left out."
-                );
-                changed = true;
-                continue;
-            }
-            values[entry.Name] = value;
+            return value is null ? null : KeyValuePair.Create(entry.Name, value);
         }
-        return values;
+        catch (InvalidOperationException)
+        {
+            // Half of a surrogate pair, which no text can hold.
+            return null;
+        }
+    }
+
+    private static string NameOf(JsonProperty entry)
+    {
+        try
+        {
+            return $"\"{entry.Name}\"";
+        }
+        catch (InvalidOperationException)
+        {
+            return "a key that is no text";
+        }
     }
 
     private byte[] Serialise()

@@ -42,6 +42,20 @@ public sealed class ProgramTests : IDisposable
     ) => AssertRefused(exitCode, reason, options);
 
     [WindowTheory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void A_data_folder_whose_lock_is_not_a_file_is_refused_in_one_line(string kind)
+    {
+        var lockPath = game.Machine.PathOf(".lock");
+        if (kind == "pipe")
+            NamedPipe.Make(lockPath);
+        else
+            Directory.CreateDirectory(lockPath);
+
+        AssertRefused(1, "cannot use the data folder");
+    }
+
+    [WindowTheory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(

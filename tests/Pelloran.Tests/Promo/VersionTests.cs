@@ -14,12 +14,40 @@ public class VersionTests : PromoScenario
     [InlineData("1.2", "1.2.0", 0)]
     [InlineData("1.2.1", "1.2", 1)]
     [InlineData("1.99999999999999999999", "1.3", 1)]
+    [InlineData("007.1", "7.01.0", 0)]
+    [InlineData("1.0010", "1.9", 1)]
+    [InlineData("0.0", "", 1)]
     [InlineData("", "0", -1)]
+    [InlineData("1.", "1", 1)]
+    [InlineData("1..2", "1.10", -1)]
     [InlineData("1.9b", "1.10", 1)]
     public void DottedNumbersCompareByNumberAndAllElseAsText(string left, string right, int order)
     {
         Assert.Equal(order, Math.Sign(VersionOrder.Compare(left, right)));
         Assert.Equal(-order, Math.Sign(VersionOrder.Compare(right, left)));
+    }
+
+    [Fact]
+    public void AVersionOfMillionsOfDigitsIsReadDigitByDigitWithNothingMadeOfIt()
+    {
+        var digits = new string('9', 3_000_000);
+        var (lower, higher) = ($"1.000{digits[1..]}8", $"1.{digits}");
+        var (padded, text) = ($"{higher}.0", $"{higher}x");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var orders = (
+            VersionOrder.Compare(lower, higher),
+            VersionOrder.Compare(higher, "1.10"),
+            VersionOrder.Compare(padded, higher),
+            VersionOrder.Compare(text, "1.10")
+        );
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(
+            (-1, 1, 0, 1),
+            (Math.Sign(orders.Item1), orders.Item2, orders.Item3, Math.Sign(orders.Item4))
+        );
+        // Made a number, each part would take more than a megabyte; the compiler may take a little.
+        Assert.InRange(allocated, 0, 64 << 10);
     }
 
     [Theory]

@@ -82,8 +82,12 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("1e400")]
     [InlineData("[1, 2]")]
     [InlineData("{\"best\": 3}")]
+    [InlineData("100 deep")]
+    [InlineData("\"\\ud800\"")]
     public void A_key_of_neither_kind_reads_as_absent_and_is_left_out_at_the_next_save(string odd)
     {
+        if (odd == "100 deep")
+            odd = $"{new string('[', 100)}{new string(']', 100)}";
         File.WriteAllText(FilePath, $$"""{"level": 3, "odd": {{odd}}, "name": "Rex"}""");
         var preferences = machine.SavedPreferences();
         Assert.Equal(
