@@ -7,7 +7,27 @@ namespace Pelloran.Tests.Support;
 /// <summary>A program that a test runs, with what it has printed. Disposing it kills it.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>
+    /// A game's main thread is never still for long while it plays or ends, unless it is made to be: a
+    /// game stuck in its ending is still for the five seconds that its watchdog gives it. An idle game
+    /// uses two or three processors' time a second; a wait of the window tests, some thirty seconds
+    /// of it at the most on a quiet machine, and over sixty on one with far more threads ready than
+    /// processors.
+    /// </summary>
+    private static readonly Patience.Limits Limits = new(
+        Stillness: TimeSpan.FromSeconds(20),
+        Trickle: TimeSpan.Zero,
+        Floor: TimeSpan.FromSeconds(60),
+        Budget: TimeSpan.FromSeconds(240)
+    );
+
+    /// <summary>
+    /// The pipes close with the program, unless it has left another behind that holds them; what is
+    /// left in them then is read at once.
+    /// </summary>
+    private static readonly TimeSpan Draining = TimeSpan.FromSeconds(60);
+
+    private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(20);
 
     private readonly Process process;
 
@@ -50,11 +70,20 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Waits for something that the program should bring about, and fails if it ends first.</summary>
     public void Await(Func<bool> condition, string what)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
-            Assert.True(
-                waited.Elapsed < Patience && !HasExited,
-                $"Never: {what}\n{string.Join('\n', Errors.TakeLast(20))}"
-            );
+        var patience = Patience.With(process, Limits);
+        for (; !condition(); Thread.Sleep(Look))
+        {
+            if (HasExited)
+            {
+                // What it printed last may not have been read yet.
+                Drain();
+                if (condition())
+                    return;
+                Assert.Fail($"Never: {what}, as it has ended.\n{LastErrors}");
+            }
+            if (patience.Spent() is { } why)
+                Assert.Fail($"Never: {what}, as {why}.\n{LastErrors}");
+        }
     }
 
     /// <summary>Sends a signal by name, such as "TERM".</summary>
@@ -67,11 +96,21 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Returns the exit code.</summary>
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
-        foreach (var reader in Readers)
-            reader.Join(Patience);
+        var patience = Patience.With(process, Limits);
+        while (!process.WaitForExit(Look))
+            if (patience.Spent() is { } why)
+                Assert.Fail($"{process.StartInfo.FileName} did not end, as {why}.\n{LastErrors}");
+        Drain();
         return process.ExitCode;
     }
+
+    private void Drain()
+    {
+        foreach (var reader in Readers)
+            reader.Join(Draining);
+    }
+
+    private string LastErrors => string.Join('\n', Errors.TakeLast(20));
 
     public void Dispose()
     {

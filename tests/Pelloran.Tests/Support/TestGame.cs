@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Pelloran.Shell;
@@ -12,7 +11,16 @@ public sealed partial class TestGame : IDisposable
 
     public const string BlankScene = "Blank";
 
-    private static readonly TimeSpan WorkerPatience = TimeSpan.FromSeconds(30);
+    /// <summary>
+    /// What a server or a worker does here takes milliseconds, but the other tests share the process:
+    /// its threads at rest tick on a little, and at work use a budget in a few seconds.
+    /// </summary>
+    private static readonly Patience.Limits WorkerLimits = new(
+        Stillness: TimeSpan.FromSeconds(20),
+        Trickle: TimeSpan.FromMilliseconds(200),
+        Floor: TimeSpan.FromSeconds(30),
+        Budget: TimeSpan.FromSeconds(120)
+    );
 
     private readonly RuntimeOptions options;
     private readonly Action<TestGame>? begin;
@@ -120,14 +128,13 @@ public sealed partial class TestGame : IDisposable
     public void Await(
         Func<bool> condition,
         [CallerArgumentExpression(nameof(condition))] string what = ""
-    )
-    {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
-        {
-            Assert.True(waited.Elapsed < WorkerPatience, $"Never: {what}");
-            Step(frameTime: 0);
-        }
-    }
+    ) => AwaitOthers(condition, what, frames: true);
+
+    /// <summary>Like <see cref="Await"/>, but runs no frames: the game takes no step meanwhile.</summary>
+    public void AwaitWithoutFrames(
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => AwaitOthers(condition, what, frames: false);
 
     /// <summary>The components of a type on active objects.</summary>
     public List<T> FindAll<T>(Func<T, bool>? where = null) =>
@@ -178,6 +185,18 @@ public sealed partial class TestGame : IDisposable
         Runtime.Dispose();
         Machine.Dispose();
         FailOnFaults();
+    }
+
+    private void AwaitOthers(Func<bool> condition, string what, bool frames)
+    {
+        var patience = Patience.WithOtherThreads(WorkerLimits);
+        for (; !condition(); Thread.Sleep(1))
+        {
+            if (patience.Spent() is { } why)
+                Assert.Fail($"Never: {what}, as {why}.");
+            if (frames)
+                Step(frameTime: 0);
+        }
     }
 
     private void FailOnFaults()

@@ -11,11 +11,15 @@ internal static class XWindows
     private const int UnicodeSymbols = 0x1000000;
     private const int MostNumbers = 64;
 
+    // Held for good, as the library keeps it.
+    private static readonly ErrorHandler Overlook = (_, _) => 0;
+
+    private delegate int ErrorHandler(nint display, nint error);
+
     /// <summary>Sends a window what its close button would.</summary>
     public static void AskToClose(string displayName, nint window)
     {
-        var display = XOpenDisplay(Ascii(displayName));
-        Assert.NotEqual(0, display);
+        var display = Open(displayName);
 
         // An XEvent is 24 machine words, of which a client message uses these.
         var message = new nint[24];
@@ -31,8 +35,7 @@ internal static class XWindows
     /// <summary>Makes a key type a character from now on.</summary>
     public static void BindKey(string displayName, int keyCode, char character)
     {
-        var display = XOpenDisplay(Ascii(displayName));
-        Assert.NotEqual(0, display);
+        var display = Open(displayName);
 
         nint symbol = character <= byte.MaxValue ? character : UnicodeSymbols + character;
         _ = XChangeKeyboardMapping(display, keyCode, 2, [symbol, symbol], 1);
@@ -42,8 +45,7 @@ internal static class XWindows
     /// <summary>Where the inside of a window is on the screen, whatever frame surrounds it.</summary>
     public static SKRectI Inside(string displayName, nint window)
     {
-        var display = XOpenDisplay(Ascii(displayName));
-        Assert.NotEqual(0, display);
+        var display = Open(displayName);
 
         var root = XDefaultRootWindow(display);
         Assert.NotEqual(
@@ -74,8 +76,7 @@ internal static class XWindows
     /// </summary>
     public static long[] Numbers(string displayName, nint window, string property)
     {
-        var display = XOpenDisplay(Ascii(displayName));
-        Assert.NotEqual(0, display);
+        var display = Open(displayName);
 
         if (window == 0)
             window = XDefaultRootWindow(display);
@@ -103,7 +104,20 @@ internal static class XWindows
         return numbers;
     }
 
+    // By itself, the library ends the whole process at an error, such as a window that has gone with
+    // its game; so an error only fails the call.
+    private static nint Open(string displayName)
+    {
+        _ = XSetErrorHandler(Overlook);
+        var display = XOpenDisplay(Ascii(displayName));
+        Assert.NotEqual(0, display);
+        return display;
+    }
+
     private static byte[] Ascii(string text) => System.Text.Encoding.ASCII.GetBytes(text + '\0');
+
+    [DllImport(Library)]
+    private static extern nint XSetErrorHandler(ErrorHandler handler);
 
     [DllImport(Library)]
     private static extern nint XOpenDisplay(byte[] name);

@@ -22,7 +22,7 @@ public sealed class WebRequestTests : IDisposable
         request.SetHeader("device_info", "Máy");
 
         request.Send();
-        Assert.True(SpinWait.SpinUntil(() => !server.Requests.IsEmpty, TimeSpan.FromSeconds(30)));
+        game.AwaitWithoutFrames(() => !server.Requests.IsEmpty);
         Assert.False(request.IsDone);
         game.Await(() => request.IsDone);
 
