@@ -14,5 +14,6 @@ public sealed partial class Runtime
     public UrlOpener Urls => field ??= new(Launcher);
     public AudioSystem Audio => field ??= new(options.AudioOutput);
 
-    public HttpService Http => Single(static () => new HttpService(Current.Post));
+    public HttpService Http =>
+        Single(static () => new HttpService(Current.Post, Current.WallClock));
 }

@@ -33,6 +33,13 @@ public sealed class DecodedPicture : IDisposable
     /// <summary>What the pixels take in memory.</summary>
     public long Bytes => 4L * PixelSize.Width * PixelSize.Height;
 
+    /// <summary>Whether it holds as many pixels as its file gives a place of so many pixels.</summary>
+    public bool IsSharpIn(SKSizeI place)
+    {
+        var wanted = PictureFiles.Fitted(Size, place);
+        return wanted.Width <= PixelSize.Width && wanted.Height <= PixelSize.Height;
+    }
+
     /// <summary>A new sprite of the whole picture, with its pivot in the middle.</summary>
     public Sprite ToSprite(string name) =>
         new(name, SKRect.Create(Size), new(Size.Width / 2f, Size.Height / 2f), Draw);

@@ -16,13 +16,13 @@ public static class Pictures
 
     /// <summary>
     /// Decodes a picture file from outside on a worker, reduced to fit in <paramref name="largest"/>
-    /// pixels if it is larger; null if it is none, is damaged or is too large.
+    /// pixels if it is larger; null if it is none, is damaged or is too large. The file is read
+    /// where it lies, and may be disposed once the task has ended.
     /// </summary>
-    public static Task<DecodedPicture?> DecodeAsync(byte[] file, SKSizeI largest) =>
+    public static Task<DecodedPicture?> DecodeAsync(SKData file, SKSizeI largest) =>
         Task.Run(async () =>
         {
-            using var data = SKData.CreateCopy(file);
-            using var codec = SKCodec.Create(data);
+            using var codec = SKCodec.Create(file);
             if (
                 codec?.Info
                 is not { Width: <= LongestDecodedSide, Height: <= LongestDecodedSide } info

@@ -1,19 +1,38 @@
 using System.Net;
 using System.Text;
+using SkiaSharp;
 
 namespace Pelloran.Engine.Platform;
 
 /// <summary>Carries <see cref="WebRequest"/>s over the network, off the main thread.</summary>
-public sealed class HttpService(Action<Action> postToMainThread) : IDisposable
+public sealed class HttpService(Action<Action> postToMainThread, TimeProvider clock) : IDisposable
 {
+    /// <summary>
+    /// How many pictures are downloaded and decoded at once. The others wait their turn, in the
+    /// order in which they were sent, so that a picture's file is held only while its turn lasts.
+    /// </summary>
+    public const int PicturesAtOnce = 3;
+
+    /// <summary>
+    /// How long a picture has, from the start of its turn, to come whole: a server that holds its
+    /// connections open would otherwise keep every other picture waiting.
+    /// </summary>
+    public static readonly TimeSpan PictureTime = TimeSpan.FromSeconds(30);
+
+    private readonly Turns pictureTurns = new(PicturesAtOnce);
+
     // Made at the first real request: out of the box there is none.
     private HttpClient? client;
 
     /// <summary>How many requests have been sent and have not yet ended.</summary>
     public int PendingCount { get; private set; }
 
-    /// <summary>Closes its connections.</summary>
-    public void Dispose() => client?.Dispose();
+    /// <summary>Closes its connections; the requests under way and in line fail.</summary>
+    public void Dispose()
+    {
+        pictureTurns.Close();
+        client?.Dispose();
+    }
 
     internal void Send(WebRequest request)
     {
@@ -28,9 +47,13 @@ public sealed class HttpService(Action<Action> postToMainThread) : IDisposable
 
         var sender = client ??= CreateClient();
         PendingCount++;
+        // A picture takes its place in line at once, so that pictures are fetched in the order sent.
+        var turn = request.IsPicture ? pictureTurns.Take(request.Abandoned) : null;
         _ = Task.Run(async () =>
         {
-            var finish = await Exchange(sender, request, address);
+            var finish = turn is null
+                ? await Exchange(sender, request, address)
+                : await ExchangePicture(sender, request, address, turn);
             postToMainThread(() =>
             {
                 PendingCount--;
@@ -55,21 +78,26 @@ public sealed class HttpService(Action<Action> postToMainThread) : IDisposable
             Timeout = Timeout.InfiniteTimeSpan,
         };
 
+    private static HttpRequestMessage Message(WebRequest request, Uri address)
+    {
+        var message = new HttpRequestMessage(HttpMethod.Get, address);
+        if (request.Form is not null)
+        {
+            message.Method = HttpMethod.Post;
+            message.Content = new FormUrlEncodedContent(request.Form);
+        }
+        // Add refuses line breaks, so a value from outside cannot smuggle in another header.
+        foreach (var (name, value) in request.Headers)
+            message.Headers.Add(name, value);
+        return message;
+    }
+
     /// <summary>Returns what the main thread must do to end the request.</summary>
     private static async Task<Action> Exchange(HttpClient sender, WebRequest request, Uri address)
     {
         try
         {
-            using var message = new HttpRequestMessage(HttpMethod.Get, address);
-            if (request.Form is not null)
-            {
-                message.Method = HttpMethod.Post;
-                message.Content = new FormUrlEncodedContent(request.Form);
-            }
-            // Add refuses line breaks, so a value from outside cannot smuggle in another header.
-            foreach (var (name, value) in request.Headers)
-                message.Headers.Add(name, value);
-
+            using var message = Message(request, address);
             using var reply = await sender.SendAsync(
                 message,
                 HttpCompletionOption.ResponseHeadersRead,
@@ -88,5 +116,73 @@ public sealed class HttpService(Action<Action> postToMainThread) : IDisposable
             // Whatever went wrong, the sender is waiting and must hear that it is over.
             return () => request.Fail(error.Message);
         }
+    }
+
+    /// <inheritdoc cref="Exchange"/>
+    private async Task<Action> ExchangePicture(
+        HttpClient sender,
+        WebRequest request,
+        Uri address,
+        Task turn
+    )
+    {
+        try
+        {
+            await turn;
+        }
+        catch (Exception error)
+        {
+            return () => request.Fail(error.Message);
+        }
+        try
+        {
+            var (status, picture) = await FetchPicture(sender, request, address);
+            return () => request.Complete(status, picture);
+        }
+        catch (Exception error)
+        {
+            return () => request.Fail(error.Message);
+        }
+        finally
+        {
+            pictureTurns.Give();
+        }
+    }
+
+    /// <summary>Downloads a picture within its time, and decodes it once its file has come whole.</summary>
+    private async Task<(int Status, DecodedPicture? Picture)> FetchPicture(
+        HttpClient sender,
+        WebRequest request,
+        Uri address
+    )
+    {
+        using var late = new CancellationTokenSource(PictureTime, clock);
+        using var cut = CancellationTokenSource.CreateLinkedTokenSource(
+            request.Abandoned,
+            late.Token
+        );
+        int status;
+        SKData file;
+        try
+        {
+            using var message = Message(request, address);
+            using var reply = await sender.SendAsync(
+                message,
+                HttpCompletionOption.ResponseHeadersRead,
+                cut.Token
+            );
+            status = (int)reply.StatusCode;
+            if (status >= WebRequest.FirstErrorStatus)
+                return (status, null);
+            file = await ReplyBodies.ReadNative(reply.Content, request.LargestReply, cut.Token);
+        }
+        catch (OperationCanceledException) when (late.IsCancellationRequested)
+        {
+            throw new TimeoutException(
+                $"The picture did not come whole within {PictureTime.TotalSeconds} seconds."
+            );
+        }
+        using (file)
+            return (status, await Pictures.DecodeAsync(file, request.PictureFit));
     }
 }

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace Pelloran.Engine.Platform;
 
 /// <summary>Reads a reply's body, never more of it than its request allows.</summary>
@@ -36,6 +39,47 @@ internal static class ReplyBodies
             body.Write(chunk, 0, read);
         }
         return body.ToArray();
+    }
+
+    /// <summary>
+    /// The whole body, as <see cref="Read"/> gives it, but in native memory that a decoder reads
+    /// where it lies, and that goes as soon as the data is disposed.
+    /// </summary>
+    public static async Task<SKData> ReadNative(
+        HttpContent content,
+        int largest,
+        CancellationToken abandoned
+    )
+    {
+        var announced = content.Headers.ContentLength;
+        if (announced > largest)
+            throw TooLarge(largest);
+        await using var wire = await content.ReadAsStreamAsync(abandoned);
+        var capacity = (int)(announced ?? Math.Min(largest, ChunkBytes));
+        var body = Marshal.AllocHGlobal(Math.Max(1, capacity));
+        try
+        {
+            var length = 0;
+            var chunk = new byte[ChunkBytes];
+            for (int read; (read = await wire.ReadAsync(chunk, abandoned)) > 0; length += read)
+            {
+                if (length + read > largest)
+                    throw TooLarge(largest);
+                if (length + read > capacity)
+                {
+                    // Doubling keeps the copies few; the system moves a large block without one.
+                    capacity = (int)Math.Min(largest, Math.Max(2L * capacity, length + read));
+                    body = Marshal.ReAllocHGlobal(body, capacity);
+                }
+                Marshal.Copy(chunk, 0, body + length, read);
+            }
+            return SKData.Create(body, length, static (address, _) => Marshal.FreeHGlobal(address));
+        }
+        catch
+        {
+            Marshal.FreeHGlobal(body);
+            throw;
+        }
     }
 
     /// <summary>Such as "1 MB", "64 KB" or "1000 bytes".</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 
 namespace Pelloran.Engine.Platform;
 
@@ -14,12 +15,17 @@ public sealed class WebRequest : IDisposable
     /// </summary>
     public const int UsualLargestReply = 1 << 20;
 
-    private const int FirstErrorStatus = 400;
+    /// <summary>The most that a picture file may hold. It is decoded on a worker, never on the main thread.</summary>
+    public const int LargestPictureFile = 32 << 20;
+
+    internal const int FirstErrorStatus = 400;
 
     private readonly OrderedDictionary<string, string> headers = new(
         StringComparer.OrdinalIgnoreCase
     );
     private readonly CancellationTokenSource abandoned = new();
+    private readonly Lock fitting = new();
+    private SKSizeI pictureFit;
 
     private WebRequest(string url, KeyValuePair<string, string>[]? form)
     {
@@ -42,7 +48,7 @@ public sealed class WebRequest : IDisposable
     /// <summary>Whether the request has been answered or has failed.</summary>
     public bool IsDone { get; private set; }
 
-    /// <summary>Whether it ended without a whole reply.</summary>
+    /// <summary>Whether it ended without a whole reply, or, for a picture, without one that decodes.</summary>
     public bool IsNetworkError { get; private set; }
 
     /// <summary>Whether the reply's status is 400 or above.</summary>
@@ -57,8 +63,34 @@ public sealed class WebRequest : IDisposable
     /// <summary>What went wrong; empty if nothing did.</summary>
     public string Error { get; private set; } = "";
 
-    /// <summary>The reply's body.</summary>
+    /// <summary>The reply's body; empty for a picture.</summary>
     public byte[] Bytes { get; private set; } = [];
+
+    /// <summary>
+    /// The picture that came, now the caller's to dispose; null until then, if it failed, and if the
+    /// request was abandoned first.
+    /// </summary>
+    public DecodedPicture? Picture { get; private set; }
+
+    /// <summary>
+    /// For a picture, the most pixels that it is decoded to. It may grow until its decode begins;
+    /// from then on a change has no effect.
+    /// </summary>
+    public SKSizeI PictureFit
+    {
+        get
+        {
+            lock (fitting)
+                return pictureFit;
+        }
+        set
+        {
+            lock (fitting)
+                pictureFit = value;
+        }
+    }
+
+    internal bool IsPicture { get; private init; }
 
     /// <summary>The reply's body as UTF-8 text.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
@@ -69,6 +101,19 @@ public sealed class WebRequest : IDisposable
 
     /// <summary>Prepares a GET.</summary>
     public static WebRequest Get(string url) => new(url, null);
+
+    /// <summary>
+    /// Prepares a GET of a picture file of up to <see cref="LargestPictureFile"/> bytes, which is
+    /// decoded on a worker to fit in <paramref name="fit"/> pixels. Pictures take turns, as
+    /// <see cref="HttpService.PicturesAtOnce"/> says.
+    /// </summary>
+    public static WebRequest GetPicture(string url, SKSizeI fit) =>
+        new(url, null)
+        {
+            IsPicture = true,
+            LargestReply = LargestPictureFile,
+            PictureFit = fit,
+        };
 
     /// <summary>Prepares a POST of URL-encoded fields, in the order given.</summary>
     public static WebRequest Post(
@@ -95,6 +140,18 @@ public sealed class WebRequest : IDisposable
         Bytes = body;
         Error = IsHttpError ? $"HTTP {status}" : "";
         IsDone = true;
+    }
+
+    /// <summary>Ends a picture's request; a picture that nobody waits for any more is let go of.</summary>
+    internal void Complete(int status, DecodedPicture? picture)
+    {
+        if (abandoned.IsCancellationRequested)
+            picture?.Dispose();
+        else
+            Picture = picture;
+        Complete(status, []);
+        if (picture is null && !IsHttpError)
+            Fail("The reply is no picture, or a damaged or too large one.");
     }
 
     internal void Fail(string error)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pelloran.Tests.Promo;
 using SkiaSharp;
 
@@ -10,12 +11,22 @@ public class RemotePicturesMemoryTests
     /// <summary>The more-games button, in the home screen's upper left corner.</summary>
     private static readonly (int X, int Y) MoreGames = (75, 70);
 
-    [WindowFact]
-    public void SixtyIconsOfFourThousandPixelsSquareLeaveTheGameBelow700MB()
+    /// <summary>How long the grid stays open at the least, asking for the icons that it shows.</summary>
+    private static readonly TimeSpan GridOpen = TimeSpan.FromSeconds(20);
+
+    /// <summary>
+    /// All of one colour, each icon is some 70 KB on the wire; of noise, it is 16 MB, and the game
+    /// must not hold many such files at once.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SixtyIconsOfFourThousandPixelsSquareLeaveTheGameBelow700MB(bool noise)
     {
         using var server = new PromoServer();
-        // All of one colour, so that each is some 70 KB on the wire.
-        var huge = PromoServer.Png(4096, 4096);
+        var (huge, shown) = noise
+            ? (GreyNoise(4096), new SKColor(128, 128, 128))
+            : (PromoServer.Png(4096, 4096), SKColors.Teal);
         for (var app = 0; app < 60; app++)
             server.AddApp($"{app}", icon: huge);
         // The icons are fetched one after another: this one only once all the others have come.
@@ -26,10 +37,11 @@ public class RemotePicturesMemoryTests
 
         game.Launch();
         // The grid asks for the icons that it shows while the rest are still on their way.
-        game.AwaitPicture(picture => picture.GetPixel(MoreGames.X, MoreGames.Y) == SKColors.Teal);
+        game.AwaitPicture(picture => IsNear(picture.GetPixel(MoreGames.X, MoreGames.Y), shown));
         game.Click(MoreGames.X, MoreGames.Y);
-        game.AwaitPicture(picture => IconsShown(picture) >= 10);
-        game.Await(() => server.Requests("/images/last.png").Count == 1);
+        var open = Stopwatch.StartNew();
+        game.AwaitPicture(picture => IconsShown(picture, shown) >= 10);
+        game.Await(() => server.Requests("/images/last.png").Count == 1 && open.Elapsed > GridOpen);
 
         Assert.True(
             game.Process.PeakResident < MostResident,
@@ -37,6 +49,19 @@ public class RemotePicturesMemoryTests
         );
     }
 
-    private static int IconsShown(SKBitmap picture) =>
-        picture.Pixels.Count(pixel => pixel == SKColors.Teal) / (120 * 120);
+    private static int IconsShown(SKBitmap picture, SKColor icon) =>
+        picture.Pixels.Count(pixel => IsNear(pixel, icon)) / (120 * 120);
+
+    /// <summary>Noise, shown small, is all but even grey.</summary>
+    private static bool IsNear(SKColor pixel, SKColor colour) =>
+        Math.Abs(pixel.Red - colour.Red) < 16
+        && Math.Abs(pixel.Green - colour.Green) < 16
+        && Math.Abs(pixel.Blue - colour.Blue) < 16;
+
+    private static byte[] GreyNoise(int side)
+    {
+        using var bitmap = new SKBitmap(side, side, SKColorType.Gray8, SKAlphaType.Opaque);
+        new Random(1).NextBytes(bitmap.GetPixelSpan());
+        return bitmap.ToPng();
+    }
 }

@@ -1,4 +1,6 @@
 using Pelloran.Promo.Images;
+using Pelloran.Promo.Images.Cache;
+using SkiaSharp;
 using Reply = Pelloran.Tests.Support.LoopbackServer.Reply;
 
 namespace Pelloran.Tests.Promo;
@@ -7,6 +9,9 @@ public class ImageCacheTests() : PromoScenario(TestGame.BlankScene)
 {
     private static readonly Sprite Loading = Icon.Clock.Sprite();
     private static readonly Sprite Failed = Icon.Warning.Sprite();
+
+    /// <summary>A banner's place, the largest that a picture has.</summary>
+    private static readonly Vector2 Banner = new(800, 450);
 
     public static TheoryData<byte[], int> BadPictures =>
         new()
@@ -114,7 +119,7 @@ public class ImageCacheTests() : PromoScenario(TestGame.BlankScene)
             .Range(0, 11)
             .Select(i => server.Picture($"{i}.png", large))
             .ToList();
-        var widgets = addresses[..10].ConvertAll(Widget);
+        var widgets = addresses[..10].ConvertAll(address => Widget(address, Banner));
         PromoServer.Settle(Game);
         // The later of the two to come is the first to be let go of.
         widgets[5].Owner.Destroy();
@@ -122,13 +127,13 @@ public class ImageCacheTests() : PromoScenario(TestGame.BlankScene)
         widgets[2].Owner.Destroy();
         Game.Step();
 
-        Widget(addresses[10]);
+        Widget(addresses[10], Banner);
         PromoServer.Settle(Game);
         Assert.Null(ImageLoader.instance.findImageCache(addresses[5]));
         Assert.True(ImageLoader.instance.findImageCache(addresses[2])?.IsReady);
         Assert.InRange(ImageLoader.instance.Held, 0, ImageLoader.HeldBytes);
 
-        var again = Widget(addresses[5]);
+        var again = Widget(addresses[5], Banner);
         PromoServer.Settle(Game);
         Assert.Equal(new(2400, 1350), Shown(again)?.PixelSize);
         Assert.Null(ImageLoader.instance.findImageCache(addresses[2]));
@@ -138,11 +143,49 @@ public class ImageCacheTests() : PromoScenario(TestGame.BlankScene)
         );
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void APictureIsDecodedForTheLargestPlaceThatAskedBeforeItsDecodeBegan(
+        bool whileInLine,
+        int downloads
+    )
+    {
+        Launch();
+        var address = server.Picture("big.png", PromoServer.Png(1000, 1000));
+        var held = Enumerable.Range(0, whileInLine ? HttpService.PicturesAtOnce : 0).ToList();
+        foreach (var i in held)
+            Widget(server.Protocol.ServePicture($"held{i}.png", Reply.Never));
+        Game.Await(() => held.All(i => server.Requests($"/images/held{i}.png").Count == 1));
+
+        var icon = Widget(address, new(120, 120));
+        Game.Step();
+        if (!whileInLine)
+        {
+            PromoServer.Settle(Game);
+            Assert.Equal(new(360, 360), Held(address));
+        }
+        var banner = Widget(address, Banner);
+        Game.Step();
+        // The pictures in the way take too long, and make way.
+        if (whileInLine)
+            Game.WallClock.Advance(HttpService.PictureTime);
+        PromoServer.Settle(Game);
+
+        Assert.Equal(new(1000, 1000), Held(address));
+        Assert.Same(Shown(banner), Shown(icon));
+        Assert.Equal(downloads, server.Requests("/images/big.png").Count);
+    }
+
+    private static SKSizeI? Held(string address) =>
+        (ImageLoader.instance.findImageCache(address)?.state.v as Success)?.texture.v?.PixelSize;
+
     private static Sprite? Shown(UrlImage widget) => widget.Owner.Get<Image>()!.Sprite;
 
-    private UrlImage Widget(string address)
+    private UrlImage Widget(string address, Vector2? size = null)
     {
-        var widget = Game.Root.UrlImage(Place.Center(10, 10));
+        var place = size ?? new(10, 10);
+        var widget = Game.Root.UrlImage(Place.Center(place.X, place.Y));
         (widget.loadingSprite, widget.failSprite) = (Loading, Failed);
         widget.setUrl(address);
         return widget;

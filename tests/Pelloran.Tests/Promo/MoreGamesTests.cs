@@ -1,4 +1,5 @@
 using Pelloran.Promo.Images;
+using Pelloran.Promo.Images.Cache;
 using Pelloran.Promo.MoreGames;
 using Pelloran.Tests.Overlay;
 using SkiaSharp;
@@ -130,6 +131,9 @@ public class MoreGamesTests : PromoScenario
         {
             var icon = PictureOf(item.ivAppIcon)!;
             Assert.Equal(new(512, 512), icon.PixelSize);
+            var address = item.data!.adCreative.v.data!.IconAddress;
+            var entry = ImageLoader.instance.findImageCache(address)!.state.v;
+            Assert.Equal(RemoteImages.LargestIcon, (entry as Success)?.texture.v?.PixelSize);
             using var pixels = icon.Rasterise(1);
             using var seen = SKBitmap.FromImage(pixels);
             Assert.Equal(colours[item.tvAppName.Text], seen.GetPixel(256, 256));
@@ -138,42 +142,44 @@ public class MoreGamesTests : PromoScenario
     }
 
     [Fact]
-    public void NoPlaceForADownloadedPictureIsLargerOnTheLargestScreenThanThePicturesKept()
+    public void EachPlaceOfADownloadedPictureAsksForThePixelsThatItHasOnTheLargestScreen()
     {
         server.AddBanner("sale");
         server.AddApp("bees");
         Launch();
-        var (screen, largest) = (RemoteImages.LargestScreen, RemoteImages.LargestShown);
+        var screen = RemoteImages.LargestScreen;
         Game.Resize(screen.Width, screen.Height);
         Game.Step();
-        var places = Game.FindAll<UrlImage>().ConvertAll(PixelsOf);
+        // The banner's picture and the button's icon; then the grid's, at rest.
+        var places = Game.FindAll<UrlImage>()
+            .ConvertAll(widget => (Widget: widget, Pixels: PixelsOf(widget)))
+            .OrderByDescending(place => place.Pixels.Width)
+            .ToList();
         Game.Back();
         Game.Tap(Game.Find<BtnMoreGameUI>());
         Game.Run(1);
-        places.AddRange(Game.FindAll<MoreGameItemUI>().Select(item => PixelsOf(item.ivAppIcon)));
+        var item = Game.Find<MoreGameItemUI>();
+        Game.RunUntil(() => !item.animator.Enabled);
+        places.Add((item.ivAppIcon, PixelsOf(item.ivAppIcon)));
 
-        // The banner's picture, the button's icon and the grid's.
         Assert.Equal(3, places.Count);
-        var most = places.MaxBy(place => place.X * place.Y);
-        Assert.Equal(
-            (largest.Width, largest.Height),
-            ((int)MathF.Round(most.X), (int)MathF.Round(most.Y))
-        );
-        Assert.All(
-            places,
-            place => Assert.True(place.X <= most.X && place.Y <= most.Y, $"{place}")
-        );
+        Assert.All(places, each => Assert.Equal(each.Pixels, RemoteImages.PixelsOf(each.Widget)));
+        var (banner, button, grid) = (places[0].Pixels, places[1].Pixels, places[2].Pixels);
+        Assert.Equal(RemoteImages.LargestShown, banner);
+        Assert.Equal(RemoteImages.LargestIcon, grid);
+        Assert.True(button.Width <= grid.Width && button.Height <= grid.Height, $"{button}");
     }
 
-    /// <summary>The size of a widget's place on the screen.</summary>
-    private Vector2 PixelsOf(UrlImage widget)
+    /// <summary>The size of a widget's place on the screen, in whole pixels.</summary>
+    private SKSizeI PixelsOf(UrlImage widget)
     {
         var place = widget.Owner;
         var camera = Game.Runtime.Stage.CameraOf(place)!;
-        return Vector2.Abs(
+        var size = Vector2.Abs(
             camera.WorldToScreen(place.ToWorld(place.Bounds.Max))
                 - camera.WorldToScreen(place.ToWorld(place.Bounds.Min))
         );
+        return new((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
     }
 
     private static Sprite? PictureOf(UrlImage widget) => widget.Owner.Get<Image>()!.Sprite;

@@ -34,7 +34,7 @@ public sealed class CampaignPopUpManager : UIBehavior<CampaignPopUpManager.UIDat
             data.chosenAdCreative.v.data ?? BannerCaps.Draw(Banners(), Random);
         if (
             data.chosenAdCreative.v.data is not { BannerAddress.Length: > 0 } banner
-            || !ImageLoader.instance.Fetch(banner.BannerAddress).IsReady
+            || !ImageLoader.instance.Fetch(banner.BannerAddress, RemoteImages.LargestShown).IsReady
         )
             return;
 

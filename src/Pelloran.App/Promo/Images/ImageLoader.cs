@@ -1,4 +1,5 @@
 using Pelloran.Promo.Images.Cache;
+using SkiaSharp;
 
 namespace Pelloran.Promo.Images;
 
@@ -43,9 +44,18 @@ public sealed class ImageLoader : Data
         return null;
     }
 
-    /// <summary>The entry of an address; a new one starts its download.</summary>
-    public ImageCache Fetch(string url) =>
-        findImageCache(url) ?? imageCaches.Put(new ImageCache { url = { v = url } });
+    /// <summary>
+    /// The entry of an address, whose picture is to be shown in a place of so many pixels at the
+    /// most; a new one starts its download.
+    /// </summary>
+    public ImageCache Fetch(string url, SKSizeI place)
+    {
+        if (findImageCache(url) is not { } entry)
+            // Put starts the download at once, for the place given here.
+            return imageCaches.Put(new ImageCache { url = { v = url }, fit = place });
+        entry.Ask(place);
+        return entry;
+    }
 
     /// <summary>Has a widget show an address from now on. An empty one changes nothing.</summary>
     public void addImageSet(UrlUI urlUI, string? url)

@@ -8,9 +8,9 @@ public sealed class MakeImageCacheUpdate : UpdateBehavior<ImageLoader>
 
     protected override void Step(ImageLoader data)
     {
+        foreach (var set in data.imageSets.vs)
+            data.Fetch(set.url.v, RemoteImages.PixelsOf(set.image.v));
         var shown = data.imageSets.vs.ConvertAll(set => set.url.v);
-        foreach (var url in shown)
-            data.Fetch(url);
         foreach (var entry in data.imageCaches.vs.FindAll(entry => entry.HasFailed))
         {
             if (!shown.Contains(entry.url.v))

@@ -1,4 +1,5 @@
 using Pelloran.Promo.Banners;
+using Pelloran.Promo.MoreGames;
 using SkiaSharp;
 
 namespace Pelloran.Promo.Images;
@@ -15,6 +16,9 @@ public static class RemoteImages
     /// </summary>
     public static readonly SKSizeI LargestShown = InPixels(BannerTemplate.PictureSize);
 
+    /// <summary>The most pixels that an app's icon is shown at: in the grid, on the largest screen.</summary>
+    public static readonly SKSizeI LargestIcon = InPixels(MoreGameItemUI.IconSize);
+
     /// <summary>A picture that keeps its shape in its place, with a stand-in until it is there.</summary>
     public static UrlImage UrlImage(this SceneObject parent, Place at, Sprite? standIn = null)
     {
@@ -28,9 +32,24 @@ public static class RemoteImages
         wire.Slot(ImageLoader.instance.imageCaches)
             .DirtyOn(entry => entry.url, entry => entry.state);
 
+    /// <summary>
+    /// How many pixels a widget's place has on the largest screen, and no more than
+    /// <see cref="LargestShown"/>; that, for one that has no place of its own.
+    /// </summary>
+    public static SKSizeI PixelsOf(UrlUI? widget)
+    {
+        if (widget.IfAlive()?.Owner.Size is not { X: > 0, Y: > 0 } place)
+            return LargestShown;
+        var pixels = InPixels(place);
+        return new(
+            Math.Min(pixels.Width, LargestShown.Width),
+            Math.Min(pixels.Height, LargestShown.Height)
+        );
+    }
+
     private static SKSizeI InPixels(Vector2 place)
     {
-        var density = LargestScreen.Width / Screen.DesignWidth;
-        return new((int)place.X * density, (int)place.Y * density);
+        var density = LargestScreen.Width / (float)Screen.DesignWidth;
+        return new((int)MathF.Ceiling(place.X * density), (int)MathF.Ceiling(place.Y * density));
     }
 }

@@ -9,6 +9,9 @@ public sealed class MoreGameItemUI : UIBehavior<MoreGameItemUI.UIData>
 {
     public static readonly Vector2 Size = new(190, 216);
 
+    /// <summary>The icon's place on its card, the largest that an app's icon has.</summary>
+    public static readonly Vector2 IconSize = new(120, 120);
+
     public static readonly Template<MoreGameItemUI> Template = new(root =>
         root.Add(new MoreGameItemUI(root))
     );

@@ -47,7 +47,7 @@ public sealed class PicturesTests
     public async Task ReducedPicturesTakeTurnsAndAllArrive()
     {
         using var file = RedAndBlue(4096, 4096);
-        var png = file.ToPng();
+        using var png = SKData.CreateCopy(file.ToPng());
 
         var pictures = await Task.WhenAll(
             Enumerable.Range(0, 6).Select(_ => Pictures.DecodeAsync(png, Largest))
@@ -71,10 +71,10 @@ public sealed class PicturesTests
         Assert.All(shown.Pixels, pixel => Assert.Equal(0, pixel.Alpha));
     }
 
-    private static Task<DecodedPicture?> Decode(SKBitmap file, Format format)
+    private static async Task<DecodedPicture?> Decode(SKBitmap file, Format format)
     {
         using var encoded = file.Encode(format, 90);
-        return Pictures.DecodeAsync(encoded.ToArray(), Largest);
+        return await Pictures.DecodeAsync(encoded, Largest);
     }
 
     private static SKBitmap Shown(DecodedPicture picture, float scale) =>

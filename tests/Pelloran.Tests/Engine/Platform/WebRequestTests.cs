@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Pelloran.Tests.Support.LoopbackServer;
 
 namespace Pelloran.Tests.Engine.Platform;
@@ -74,6 +75,86 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(fails ? "The reply is larger than 1000 bytes." : "", request.Error);
     }
 
+    /// <summary>Of noise, so that its file takes several reads.</summary>
+    [Theory]
+    [InlineData("sized", false)]
+    [InlineData("sized", true)]
+    [InlineData("unsized", false)]
+    [InlineData("unsized", true)]
+    [InlineData("gzip", true)]
+    public void A_picture_is_decoded_from_its_reply_unless_that_is_longer_than_allowed(
+        string form,
+        bool tooLong
+    )
+    {
+        using var noise = new SKBitmap(256, 192, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        new Random(3).NextBytes(noise.GetPixelSpan());
+        var png = noise.ToPng();
+        server.On(
+            "/",
+            form == "gzip"
+                ? new Reply(Gzip(png)) { Headers = [("Content-Encoding", "gzip")] }
+                : new Reply(png) { Sized = form == "sized" }
+        );
+        using var request = WebRequest.GetPicture(server.Address, noise.Info.Size);
+        request.LargestReply = png.Length - (tooLong ? 1 : 0);
+
+        Finish(request);
+
+        Assert.Equal(tooLong, request.IsNetworkError);
+        Assert.Empty(request.Bytes);
+        using var picture = request.Picture;
+        if (tooLong)
+        {
+            Assert.Null(picture);
+            Assert.Equal($"The reply is larger than {request.LargestReply} bytes.", request.Error);
+            return;
+        }
+        using var pixels = picture!.ToSprite("Noise").Rasterise(1);
+        using var shown = SKBitmap.FromImage(pixels);
+        Assert.Equal(noise.Pixels, shown.Pixels);
+    }
+
+    [Fact]
+    public void Pictures_take_turns_in_order_and_one_given_up_makes_way_or_leaves_the_line()
+    {
+        var held = HoldEveryTurn();
+        var (a, b, c) = (Picture("/a"), Picture("/b"), Picture("/c"));
+        game.Step(30, frameTime: 0);
+        Assert.Equal(HttpService.PicturesAtOnce, server.Connections);
+
+        b.Dispose();
+        held[0].Dispose();
+        game.Await(() => c.IsDone);
+
+        Assert.True(a is { IsDone: true, Failed: false, Picture.Size.Width: 8 });
+        Assert.True(c is { Failed: false, Picture.Size.Width: 8 });
+        Assert.Equal(
+            ["/held", "/held", "/held", "/a", "/c"],
+            server.Requests.Select(seen => seen.Path)
+        );
+        Assert.All(held[1..], request => Assert.False(request.IsDone));
+        Dispose([.. held, a, b, c]);
+    }
+
+    [Fact]
+    public void A_picture_that_takes_too_long_from_the_start_of_its_turn_fails_and_makes_way()
+    {
+        var held = HoldEveryTurn();
+        var next = Picture("/a");
+        game.WallClock.Advance(HttpService.PictureTime - TimeSpan.FromSeconds(1));
+        game.Step(30, frameTime: 0);
+        Assert.False(next.IsDone || held.Any(request => request.IsDone));
+
+        game.WallClock.Advance(TimeSpan.FromSeconds(1));
+        game.Await(() => next.IsDone);
+
+        Assert.All(held, late => Assert.True(late is { IsDone: true, IsNetworkError: true }));
+        Assert.Equal("The picture did not come whole within 30 seconds.", held[0].Error);
+        Assert.True(next is { Failed: false, Picture.Size.Width: 8 });
+        Dispose([.. held, next]);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("/api/user/detail")]
@@ -120,6 +201,32 @@ public sealed class WebRequestTests : IDisposable
             gzip.Write(content);
         return packed.ToArray();
     }
+
+    private static void Dispose(WebRequest[] requests)
+    {
+        foreach (var request in requests)
+        {
+            request.Picture?.Dispose();
+            request.Dispose();
+        }
+    }
+
+    /// <summary>Sends as many pictures as may be fetched at once to a server that never answers.</summary>
+    private List<WebRequest> HoldEveryTurn()
+    {
+        foreach (var path in (string[])["/a", "/b", "/c"])
+            server.On(path, new Reply(Promo.PromoServer.Png()));
+        server.On("/held", Reply.Never);
+        var held = Enumerable
+            .Range(0, HttpService.PicturesAtOnce)
+            .Select(_ => Picture("/held"))
+            .ToList();
+        game.Await(() => server.Connections == HttpService.PicturesAtOnce);
+        return held;
+    }
+
+    private WebRequest Picture(string path) =>
+        WebRequest.GetPicture(server.Address + path, new(8, 8)).Send();
 
     private WebRequest Finish(WebRequest request)
     {

@@ -40,7 +40,7 @@ public sealed class SuccessUpdate : UpdateBehavior<Success>
         for (var failures = 0; failures < MostFailures; )
         {
             // Looked up each time, as the cache drops a failed entry that no widget shows.
-            var entry = ImageLoader.instance.Fetch(address);
+            var entry = ImageLoader.instance.Fetch(address, RemoteImages.LargestIcon);
             if (entry.IsReady)
                 yield break;
             if (entry.HasFailed)

@@ -36,15 +36,16 @@ public sealed class GetUpdate : UpdateBehavior<Get>
             yield return Wait.Seconds(1);
         }
 
-        using var request = WebRequest.Get(entry.url.v).Send();
-        yield return Wait.Until(() => request.IsDone);
-        var decoding = request.Failed
-            ? Task.FromResult<DecodedPicture?>(null)
-            : Pictures.DecodeAsync(request.Bytes, RemoteImages.LargestShown);
-        yield return Wait.Until(() => decoding.IsCompleted);
-
-        entry.state.Put<ImageCache.State>(
-            decoding.Result is { } picture ? new Success { texture = { v = picture } } : new Fail()
-        );
+        using var request = WebRequest.GetPicture(entry.url.v, entry.fit).Send();
+        entry.download = request;
+        try
+        {
+            yield return Wait.Until(() => request.IsDone);
+        }
+        finally
+        {
+            entry.download = null;
+        }
+        entry.Arrive(request.Picture);
     }
 }

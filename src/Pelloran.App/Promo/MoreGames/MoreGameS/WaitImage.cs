@@ -20,7 +20,7 @@ public sealed class WaitImageUpdate : UpdateBehavior<WaitImage>
     {
         if (data.adCreative.v.data is not { } app)
             return;
-        var icon = ImageLoader.instance.Fetch(app.IconAddress);
+        var icon = ImageLoader.instance.Fetch(app.IconAddress, RemoteImages.LargestIcon);
         if (icon.IsReady && data.findDataInParent<BtnMoreGameManagerUI.UIData>() is { } manager)
         {
             var button = manager.btnMoreGame.newOrOld<BtnMoreGameUI.UIData>();
