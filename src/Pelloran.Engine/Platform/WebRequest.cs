@@ -67,8 +67,8 @@ public sealed class WebRequest : IDisposable
     public byte[] Bytes { get; private set; } = [];
 
     /// <summary>
-    /// The picture that came, now the caller's to dispose; null until then, if it failed, and if the
-    /// request was abandoned first.
+    /// The picture that came; null until then, if it failed, and once taken. Until it is taken it is
+    /// the request's, and goes with it.
     /// </summary>
     public DecodedPicture? Picture { get; private set; }
 
@@ -131,8 +131,20 @@ public sealed class WebRequest : IDisposable
         return this;
     }
 
-    /// <summary>Abandons the request if it is still under way.</summary>
-    public void Dispose() => abandoned.Cancel();
+    /// <summary>Hands over the picture that came, which the caller disposes from then on.</summary>
+    public DecodedPicture? TakePicture()
+    {
+        var taken = Picture;
+        Picture = null;
+        return taken;
+    }
+
+    /// <summary>Abandons the request if it is still under way, and lets go of a picture not taken.</summary>
+    public void Dispose()
+    {
+        abandoned.Cancel();
+        TakePicture()?.Dispose();
+    }
 
     internal void Complete(int status, byte[] body)
     {
@@ -142,7 +154,7 @@ public sealed class WebRequest : IDisposable
         IsDone = true;
     }
 
-    /// <summary>Ends a picture's request; a picture that nobody waits for any more is let go of.</summary>
+    /// <summary>Ends a picture's request; a picture that nobody waits for any more goes at once.</summary>
     internal void Complete(int status, DecodedPicture? picture)
     {
         if (abandoned.IsCancellationRequested)

@@ -81,6 +81,7 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("sized", true)]
     [InlineData("unsized", false)]
     [InlineData("unsized", true)]
+    [InlineData("gzip", false)]
     [InlineData("gzip", true)]
     public void A_picture_is_decoded_from_its_reply_unless_that_is_longer_than_allowed(
         string form,
@@ -103,7 +104,7 @@ public sealed class WebRequestTests : IDisposable
 
         Assert.Equal(tooLong, request.IsNetworkError);
         Assert.Empty(request.Bytes);
-        using var picture = request.Picture;
+        using var picture = request.TakePicture();
         if (tooLong)
         {
             Assert.Null(picture);
@@ -134,7 +135,8 @@ public sealed class WebRequestTests : IDisposable
             server.Requests.Select(seen => seen.Path)
         );
         Assert.All(held[1..], request => Assert.False(request.IsDone));
-        Dispose([.. held, a, b, c]);
+        foreach (var request in (WebRequest[])[.. held, a, b, c])
+            request.Dispose();
     }
 
     [Fact]
@@ -152,7 +154,8 @@ public sealed class WebRequestTests : IDisposable
         Assert.All(held, late => Assert.True(late is { IsDone: true, IsNetworkError: true }));
         Assert.Equal("The picture did not come whole within 30 seconds.", held[0].Error);
         Assert.True(next is { Failed: false, Picture.Size.Width: 8 });
-        Dispose([.. held, next]);
+        foreach (var request in (WebRequest[])[.. held, next])
+            request.Dispose();
     }
 
     [Theory]
@@ -200,15 +203,6 @@ public sealed class WebRequestTests : IDisposable
         )
             gzip.Write(content);
         return packed.ToArray();
-    }
-
-    private static void Dispose(WebRequest[] requests)
-    {
-        foreach (var request in requests)
-        {
-            request.Picture?.Dispose();
-            request.Dispose();
-        }
     }
 
     /// <summary>Sends as many pictures as may be fetched at once to a server that never answers.</summary>

@@ -46,6 +46,6 @@ public sealed class GetUpdate : UpdateBehavior<Get>
         {
             entry.download = null;
         }
-        entry.Arrive(request.Picture);
+        entry.Arrive(request.TakePicture());
     }
 }
