@@ -9,16 +9,15 @@ public sealed class ChildProcess : IDisposable
 {
     /// <summary>
     /// A game's main thread is never still for long while it plays or ends, unless it is made to be: a
-    /// game stuck in its ending is still for the five seconds that its watchdog gives it. An idle game
-    /// uses two or three processors' time a second; a wait of the window tests, some thirty seconds
-    /// of it at the most on a quiet machine, and over sixty on one with far more threads ready than
-    /// processors.
+    /// game stuck in its ending is still for the five seconds that its watchdog gives it. The longest
+    /// wait of the window tests takes some thirty seconds on a quiet machine, and as many times longer
+    /// as there are more threads ready than processors on a busy one.
     /// </summary>
     private static readonly Patience.Limits Limits = new(
         Stillness: TimeSpan.FromSeconds(20),
         Trickle: TimeSpan.Zero,
         Floor: TimeSpan.FromSeconds(60),
-        Budget: TimeSpan.FromSeconds(240)
+        Budget: TimeSpan.FromSeconds(120)
     );
 
     /// <summary>

@@ -8,13 +8,15 @@ namespace Pelloran.Tests.Support;
 /// How long a wait may go on, told by the work of what is waited on rather than by the clock, so that
 /// a busy machine makes a wait longer but never fails it. A wait is spent when what does the work has
 /// stood still for a stretch, as a hung or blocked program does; or when, past a floor of time, it has
-/// used a budget of processor time without bringing about what was waited for, as a program that runs
-/// on but never gets there does.
+/// gone on for a budget of time without bringing about what was waited for, as a program that runs on
+/// but never gets there does.
 /// </summary>
 /// <remarks>
-/// A program also stands still while it waits for another that the machine keeps waiting, such as the
-/// display. So the stretch is counted in the share of a processor that each thread ready to run could
-/// have had: on a machine with twice as many as it has processors, it lasts twice as long.
+/// Both are counted in the share of a processor that each thread ready to run could have had: on a
+/// machine with twice as many as it has processors, they last twice as long. A program also stands
+/// still while it waits for another that the machine keeps waiting, such as the display; and its own
+/// processor time is no measure of its headway, as the software rasteriser's threads spin while they
+/// wait for each other, the more so on a busy machine.
 /// </remarks>
 internal sealed class Patience
 {
@@ -26,6 +28,7 @@ internal sealed class Patience
     private TimeSpan lastLook;
     private Work? first;
     private (TimeSpan Since, TimeSpan Headway, TimeSpan Share) still;
+    private TimeSpan waited;
 
     private Patience(Func<Work?> measure, Limits limits)
     {
@@ -35,7 +38,7 @@ internal sealed class Patience
 
     /// <param name="Stillness">How long, in a fair share of a processor, no more than <paramref name="Trickle"/> of headway is standing still.</param>
     /// <param name="Floor">How long, at the least, a program that makes headway is waited for.</param>
-    /// <param name="Budget">The processor time that it may use before it has had enough, once past the floor.</param>
+    /// <param name="Budget">How long, in a fair share of a processor, it is waited for before it has had enough, once past the floor.</param>
     public readonly record struct Limits(
         TimeSpan Stillness,
         TimeSpan Trickle,
@@ -44,12 +47,11 @@ internal sealed class Patience
     );
 
     /// <param name="Headway">The processor time of the part that stands still when the whole does.</param>
-    /// <param name="Used">The processor time of the whole.</param>
     /// <param name="Busy">
     /// Seen running, waiting for a processor or the disk, or ended and not yet reaped: none of which is
     /// standing still.
     /// </param>
-    private readonly record struct Work(TimeSpan Headway, TimeSpan Used, bool Busy);
+    private readonly record struct Work(TimeSpan Headway, bool Busy);
 
     /// <summary>Patience with another process, whose headway is that of its main thread.</summary>
     /// <remarks>
@@ -66,7 +68,7 @@ internal sealed class Patience
                 // The main thread's state follows the name in brackets, which may hold anything.
                 var stat = Read($"/proc/{process.Id}/stat");
                 var state = stat is null ? 'S' : stat[stat.LastIndexOf(')') + 2];
-                return new Work(main ?? used, used, state is not ('S' or 'T' or 't'));
+                return new Work(main ?? used, state is not ('S' or 'T' or 't'));
             },
             limits
         );
@@ -83,7 +85,7 @@ internal sealed class Patience
                 if (Used(self) is not { } used)
                     return null;
                 var others = used - (ThreadTime("/proc/thread-self/schedstat") ?? TimeSpan.Zero);
-                return new Work(others, others, Busy: false);
+                return new Work(others, Busy: false);
             },
             limits
         );
@@ -98,25 +100,26 @@ internal sealed class Patience
         lastLook = elapsed;
         if (measure() is not { } now)
             return null;
-        if (first is not { } start)
+        if (first is null)
         {
             first = now;
             still = (elapsed, now.Headway, TimeSpan.Zero);
             return null;
         }
 
+        var share = looked * FairShare();
+        waited += share;
         if (now.Busy || now.Headway - still.Headway > limits.Trickle)
             still = (elapsed, now.Headway, TimeSpan.Zero);
         else
         {
-            still.Share += looked * FairShare();
+            still.Share += share;
             if (still.Share >= limits.Stillness)
                 return $"it has stood still for {Seconds(elapsed - still.Since)}";
         }
 
-        var used = now.Used - start.Used;
-        return elapsed >= limits.Floor && used >= limits.Budget
-            ? $"it has used {Seconds(used)} of processor time in {Seconds(elapsed)}"
+        return elapsed >= limits.Floor && waited >= limits.Budget
+            ? $"it has not come in {Seconds(elapsed)}, {Seconds(waited)} of it in a fair share of a processor"
             : null;
     }
 

@@ -12,14 +12,14 @@ public sealed partial class TestGame : IDisposable
     public const string BlankScene = "Blank";
 
     /// <summary>
-    /// What a server or a worker does here takes milliseconds, but the other tests share the process:
-    /// its threads at rest tick on a little, and at work use a budget in a few seconds.
+    /// What a server or a worker does here takes milliseconds, but the other tests share the process,
+    /// and its threads at rest tick on a little.
     /// </summary>
     private static readonly Patience.Limits WorkerLimits = new(
         Stillness: TimeSpan.FromSeconds(20),
         Trickle: TimeSpan.FromMilliseconds(200),
         Floor: TimeSpan.FromSeconds(30),
-        Budget: TimeSpan.FromSeconds(120)
+        Budget: TimeSpan.FromSeconds(60)
     );
 
     private readonly RuntimeOptions options;
