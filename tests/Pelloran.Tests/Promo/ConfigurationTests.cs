@@ -143,8 +143,10 @@ public class ConfigurationTests : PromoScenario
     {
         server.Config["hotline"] = "1800";
         var body = server.Body.ToJsonString() + new string(' ', 1 << 20);
-        Game.Machine.Store(store => store.SetString(Prefs.JSON_CROSS_ADS_KEY, body));
         server.Http.On(ListPath, new Reply("", 500));
+        Launch();
+        Game.Runtime.Preferences.SetString(Prefs.JSON_CROSS_ADS_KEY, body);
+        Game.Runtime.Preferences.Save();
 
         Launch();
         Game.Runtime.Preferences.Save();
