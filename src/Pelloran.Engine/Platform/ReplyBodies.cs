@@ -18,9 +18,7 @@ internal static class ReplyBodies
         CancellationToken abandoned
     )
     {
-        var announced = content.Headers.ContentLength;
-        if (announced > largest)
-            throw TooLarge(largest);
+        var announced = Announced(content, largest);
         await using var wire = await content.ReadAsStreamAsync(abandoned);
         if (announced is { } length)
         {
@@ -51,9 +49,7 @@ internal static class ReplyBodies
         CancellationToken abandoned
     )
     {
-        var announced = content.Headers.ContentLength;
-        if (announced > largest)
-            throw TooLarge(largest);
+        var announced = Announced(content, largest);
         await using var wire = await content.ReadAsStreamAsync(abandoned);
         var capacity = (int)(announced ?? Math.Min(largest, ChunkBytes));
         var body = Marshal.AllocHGlobal(Math.Max(1, capacity));
@@ -90,6 +86,13 @@ internal static class ReplyBodies
             > 0 when bytes % (1 << 10) == 0 => $"{bytes >> 10} KB",
             _ => $"{bytes} bytes",
         };
+
+    /// <summary>The length that the reply says it has, if any; one too long is refused unread.</summary>
+    private static long? Announced(HttpContent content, int largest)
+    {
+        var announced = content.Headers.ContentLength;
+        return announced > largest ? throw TooLarge(largest) : announced;
+    }
 
     private static HttpRequestException TooLarge(int largest) =>
         new($"The reply is larger than {Size(largest)}.");
