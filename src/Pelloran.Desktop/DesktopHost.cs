@@ -74,6 +74,7 @@ internal static class DesktopHost
             var size = window.PixelSize;
             FitToWindow(runtime, size);
             events.Deliver();
+            window.FitOnceFramed();
             runtime.Frame(seconds);
             if (window.IsVisible)
             {

@@ -11,7 +11,10 @@ internal sealed unsafe partial class GameWindow
     private static readonly SKRectI UnknownScreen = SKRectI.Create(1920, 1080);
 
     private readonly SKRectI usable;
-    private bool framed;
+
+    // Whether the window has yet to be fitted in the frame that a window manager puts around it. The
+    // manager adds the frame in its own time, which on a busy machine is later than SDL waits for.
+    private bool awaitingFrame;
 
     // Where the window stood before it covered its screen itself, for want of a window manager.
     private SKRectI? uncovered;
@@ -32,8 +35,11 @@ internal sealed unsafe partial class GameWindow
         {
             SDL_SetWindowFullscreen(window, false);
             // Opened on the whole screen, it has had no frame to fit yet.
-            if (!framed && SDL_SyncWindow(window))
-                FitInFrame();
+            if (awaitingFrame)
+            {
+                SDL_SyncWindow(window);
+                FitOnceFramed();
+            }
         }
         else
         {
@@ -50,23 +56,32 @@ internal sealed unsafe partial class GameWindow
         SDL_SetWindowFullscreenMode(window, null);
         SDL_SetWindowFullscreen(window, fullscreen);
         SDL_ShowWindow(window);
+        awaitingFrame = true;
         if (fullscreen)
             AwaitFullscreen(inside);
         else
-            FitInFrame();
+            FitOnceFramed();
     }
 
-    // The frame is known once a window manager has taken the window on, which it does as the window
-    // is shown. Without one there is no frame, and nothing to wait for.
-    private void FitInFrame()
+    /// <summary>
+    /// Fits the window in its frame the first time that one is known while it is not on the whole
+    /// screen. Called with every frame: the frame is known once a window manager has taken the window
+    /// on, and without one there is no frame, and nothing to fit.
+    /// </summary>
+    public void FitOnceFramed()
     {
+        if (!awaitingFrame || IsFullscreen)
+            return;
         int top,
             left,
             bottom,
             right;
-        framed = SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right);
-        if (!framed || top + left + bottom + right == 0)
+        if (
+            !SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right)
+            || top + left + bottom + right == 0
+        )
             return;
+        awaitingFrame = false;
         Place(WindowFit.Inside(usable, new WindowFrame(left, top, right, bottom)));
         SDL_SyncWindow(window);
     }

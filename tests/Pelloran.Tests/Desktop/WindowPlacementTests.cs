@@ -42,7 +42,12 @@ public class WindowPlacementTests
         if (startFullscreen)
         {
             AwaitView(game, whole);
-            game.Hit("F11");
+            // A busy window manager frames the window later than the game can wait for it.
+            game.WhileTheWindowManagerIsStopped(() =>
+            {
+                game.Hit("F11");
+                AwaitKeysSeen(game, "Escape");
+            });
             // Back in a frame, which it has not had before, and moved to make room for it.
             game.Await(() =>
                 game.Frame() is var frame
@@ -60,10 +65,24 @@ public class WindowPlacementTests
         game.Hit("alt+KP_Enter");
         AwaitView(game, windowed);
 
-        // Keys reach the game in order: by the time Escape has, so would have any of those.
-        game.Hit("Escape");
-        game.AwaitLog("released Escape");
-        Assert.Single(game.Process.Errors, line => line.Contains("released"));
+        AwaitKeysSeen(game, "space");
+        Assert.Equal(
+            startFullscreen ? ["released Escape", "released Space"] : ["released Space"],
+            game.Process.Errors.Where(line => line.Contains("released"))
+                .Select(line => line[line.IndexOf("released", StringComparison.Ordinal)..])
+        );
+    }
+
+    // Keys reach the game in order: by the time this one has, so have those before it.
+    private static void AwaitKeysSeen(RealGame game, string key)
+    {
+        game.Hit(key);
+        game.Await(() =>
+            game.Process.Errors.Any(line =>
+                line.Contains("released", StringComparison.Ordinal)
+                && line.EndsWith(key, StringComparison.OrdinalIgnoreCase)
+            )
+        );
     }
 
     /// <summary>Checks that the window with its frame is all on the free area, and returns its inside.</summary>

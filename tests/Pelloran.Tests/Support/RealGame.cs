@@ -143,6 +143,23 @@ public sealed class RealGame : IDisposable
         Tool("xdotool", "windowsize", window, $"{width}", $"{height}");
     }
 
+    /// <summary>Does something while the window manager is stopped, as a busy one would seem to be.</summary>
+    public void WhileTheWindowManagerIsStopped(Action action)
+    {
+        var manager =
+            windowManager
+            ?? throw new InvalidOperationException("This screen has no window manager.");
+        manager.Signal("STOP");
+        try
+        {
+            action();
+        }
+        finally
+        {
+            manager.Signal("CONT");
+        }
+    }
+
     /// <summary>Where the inside of the window is on the screen.</summary>
     public SKRectI Inside() => XWindows.Inside(DisplayName, WindowId);
 
