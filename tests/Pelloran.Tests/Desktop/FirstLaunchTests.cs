@@ -72,6 +72,16 @@ public class FirstLaunchTests
         game.Await(() => SoundingSeconds(game) > 0);
     }
 
-    private static int SoundingSeconds(RealGame game) =>
-        game.RecordedSound().Chunk(Second).Count(second => second.Max() > Audible);
+    private static int SoundingSeconds(RealGame game)
+    {
+        var recorded = game.RecordedSound();
+        var sounding = 0;
+        for (var start = 0; start < recorded.Length; start += Second)
+        {
+            var second = recorded[start..Math.Min(start + Second, recorded.Length)];
+            if (second.ContainsAnyInRange((short)(Audible + 1), short.MaxValue))
+                sounding++;
+        }
+        return sounding;
+    }
 }

@@ -68,10 +68,18 @@ public sealed class WindowTests : IDisposable
     }
 
     private static short[] FromFirstSound(short[] samples) =>
-        [.. samples.SkipWhile(sample => sample < Audible)];
+        samples.AsSpan().IndexOfAnyInRange((short)Audible, short.MaxValue) is >= 0 and var first
+            ? samples[first..]
+            : [];
 
-    private short[] Left() =>
-        [.. game.RecordedSound().Where((_, index) => index % Mixer.Channels == 0)];
+    private short[] Left()
+    {
+        var recorded = game.RecordedSound();
+        var left = new short[recorded.Length / Mixer.Channels];
+        for (var i = 0; i < left.Length; i++)
+            left[i] = recorded[i * Mixer.Channels];
+        return left;
+    }
 
     /// <summary>Waits for the view to stand upright at a place in the window, with bars around it.</summary>
     private void AwaitView(SKSizeI window, int left, int top) =>

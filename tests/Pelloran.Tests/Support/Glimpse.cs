@@ -14,12 +14,12 @@ public sealed class Glimpse(SKBitmap picture)
 
     public bool IsBlank => cells.All(cell => Alike(cell, cells[0]));
 
-    /// <summary>A scene a second after its start, drawn without a window.</summary>
-    public static Glimpse OfScene(string scene, TestMachine? machine = null)
+    /// <summary>A scene some seconds after its start, drawn without a window.</summary>
+    public static Glimpse OfScene(string scene, TestMachine? machine = null, double seconds = 1)
     {
         using var game = TestGame.Open(scene, machine);
         game.Resize(640, 360);
-        game.Run(1);
+        game.Run(seconds);
         return Of(game);
     }
 

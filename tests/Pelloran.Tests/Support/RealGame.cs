@@ -19,6 +19,8 @@ public sealed class RealGame : IDisposable
     private readonly ChildProcess? windowManager;
 
     private readonly string scratch = Directory.CreateTempSubdirectory("pelloran-window-").FullName;
+    private readonly List<short> sound = [];
+    private byte[] soundTail = [];
     private ChildProcess? process;
     private string window = "";
 
@@ -197,12 +199,29 @@ public sealed class RealGame : IDisposable
             what
         );
 
-    /// <summary>The mix so far: stereo, at 44.1 kHz.</summary>
-    public short[] RecordedSound()
+    /// <summary>
+    /// The mix so far: stereo, at 44.1 kHz. Only what the game has added since the last call is read,
+    /// so that a long wait on the sound costs no more at its end than at its start.
+    /// </summary>
+    public ReadOnlySpan<short> RecordedSound()
     {
-        if (!File.Exists(SoundFile))
-            return [];
-        return MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(SoundFile).AsSpan()).ToArray();
+        if (File.Exists(SoundFile))
+        {
+            using var file = new FileStream(
+                SoundFile,
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+            file.Position = sound.Count * sizeof(short) + soundTail.Length;
+            var added = new byte[Math.Max(file.Length - file.Position, 0)];
+            var read = file.ReadAtLeast(added, added.Length, throwOnEndOfStream: false);
+            byte[] bytes = [.. soundTail, .. added.AsSpan(0, read)];
+            var whole = bytes.Length / sizeof(short) * sizeof(short);
+            sound.AddRange(MemoryMarshal.Cast<byte, short>(bytes.AsSpan(0, whole)));
+            soundTail = bytes[whole..];
+        }
+        return CollectionsMarshal.AsSpan(sound);
     }
 
     /// <summary>Closes the window as a user would, and returns the exit code.</summary>
