@@ -86,10 +86,11 @@ internal sealed unsafe partial class GameWindow
         SDL_SyncWindow(window);
     }
 
-    // Without a window manager nobody answers the request, and SDL gives up after a tenth of a second.
+    // Without a window manager nobody answers the request, and the window covers the screen itself.
+    // A busy manager may answer later than SDL waits for it, and so is asked after, not timed.
     private void AwaitFullscreen(SKRectI windowed)
     {
-        if (SDL_SyncWindow(window) || IsFullscreen)
+        if (SDL_SyncWindow(window) || IsFullscreen || XDisplay.HasWindowManager(window))
             return;
         SDL_SetWindowFullscreen(window, false);
         uncovered = windowed;

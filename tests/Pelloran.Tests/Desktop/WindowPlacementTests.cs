@@ -56,7 +56,15 @@ public class WindowPlacementTests
             );
         }
         var windowed = AssertFits(game);
-        game.Hit("F11");
+        // A busy one answers a request for the whole screen later than the game can wait for it.
+        if (windowManager)
+            game.WhileTheWindowManagerIsStopped(() =>
+            {
+                game.Hit("F11");
+                AwaitKeysSeen(game, "Tab");
+            });
+        else
+            game.Hit("F11");
         AwaitView(game, whole);
         game.Hit("F11");
         AwaitView(game, windowed);
@@ -67,7 +75,11 @@ public class WindowPlacementTests
 
         AwaitKeysSeen(game, "space");
         Assert.Equal(
-            startFullscreen ? ["released Escape", "released Space"] : ["released Space"],
+            [
+                .. startFullscreen ? ["released Escape"] : Array.Empty<string>(),
+                .. windowManager ? ["released Tab"] : Array.Empty<string>(),
+                "released Space",
+            ],
             game.Process.Errors.Where(line => line.Contains("released"))
                 .Select(line => line[line.IndexOf("released", StringComparison.Ordinal)..])
         );
