@@ -149,7 +149,8 @@ public sealed class WebRequestTests : IDisposable
         Assert.False(next.IsDone || held.Any(request => request.IsDone));
 
         game.WallClock.Advance(TimeSpan.FromSeconds(1));
-        game.Await(() => next.IsDone);
+        // The first turn given up lets the next picture in, which may be done before the others are.
+        game.Await(() => next.IsDone && held.All(request => request.IsDone));
 
         Assert.All(held, late => Assert.True(late is { IsDone: true, IsNetworkError: true }));
         Assert.Equal("The picture did not come whole within 30 seconds.", held[0].Error);
