@@ -29,7 +29,8 @@ public class RemotePicturesMemoryTests
             : (PromoServer.Png(4096, 4096), SKColors.Teal);
         for (var app = 0; app < 60; app++)
             server.AddApp($"{app}", icon: huge);
-        // The icons are fetched one after another: this one only once all the others have come.
+        // The icons are fetched one after another: this one only once all the others have come, or
+        // have failed as often as they may (on a busy machine a turn can run out of time).
         server.AddApp("last");
         using var game = new RealGame();
         game.Environment["PELLORAN_Servers__Configuration"] = server.Protocol.Address;
@@ -41,7 +42,7 @@ public class RemotePicturesMemoryTests
         game.Click(MoreGames.X, MoreGames.Y);
         var open = Stopwatch.StartNew();
         game.AwaitPicture(picture => IconsShown(picture, shown) >= 10);
-        game.Await(() => server.Requests("/images/last.png").Count == 1 && open.Elapsed > GridOpen);
+        game.Await(() => server.Requests("/images/last.png").Count > 0 && open.Elapsed > GridOpen);
 
         Assert.True(
             game.Process.PeakResident < MostResident,
