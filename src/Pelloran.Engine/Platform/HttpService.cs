@@ -78,9 +78,15 @@ public sealed class HttpService(Action<Action> postToMainThread, TimeProvider cl
             Timeout = Timeout.InfiniteTimeSpan,
         };
 
-    private static HttpRequestMessage Message(WebRequest request, Uri address)
+    /// <summary>Sends the request and returns its reply as soon as its headers have come.</summary>
+    private static async Task<HttpResponseMessage> Ask(
+        HttpClient sender,
+        WebRequest request,
+        Uri address,
+        CancellationToken abandoned
+    )
     {
-        var message = new HttpRequestMessage(HttpMethod.Get, address);
+        using var message = new HttpRequestMessage(HttpMethod.Get, address);
         if (request.Form is not null)
         {
             message.Method = HttpMethod.Post;
@@ -89,7 +95,7 @@ public sealed class HttpService(Action<Action> postToMainThread, TimeProvider cl
         // Add refuses line breaks, so a value from outside cannot smuggle in another header.
         foreach (var (name, value) in request.Headers)
             message.Headers.Add(name, value);
-        return message;
+        return await sender.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, abandoned);
     }
 
     /// <summary>Returns what the main thread must do to end the request.</summary>
@@ -97,12 +103,7 @@ public sealed class HttpService(Action<Action> postToMainThread, TimeProvider cl
     {
         try
         {
-            using var message = Message(request, address);
-            using var reply = await sender.SendAsync(
-                message,
-                HttpCompletionOption.ResponseHeadersRead,
-                request.Abandoned
-            );
+            using var reply = await Ask(sender, request, address, request.Abandoned);
             var status = (int)reply.StatusCode;
             var body = await ReplyBodies.Read(
                 reply.Content,
@@ -165,12 +166,7 @@ public sealed class HttpService(Action<Action> postToMainThread, TimeProvider cl
         SKData file;
         try
         {
-            using var message = Message(request, address);
-            using var reply = await sender.SendAsync(
-                message,
-                HttpCompletionOption.ResponseHeadersRead,
-                cut.Token
-            );
+            using var reply = await Ask(sender, request, address, cut.Token);
             status = (int)reply.StatusCode;
             if (status >= WebRequest.FirstErrorStatus)
                 return (status, null);
