@@ -20,7 +20,6 @@ public sealed class RealGame : IDisposable
 
     private readonly string scratch = Directory.CreateTempSubdirectory("pelloran-window-").FullName;
     private readonly List<short> sound = [];
-    private byte[] soundTail = [];
     private ChildProcess? process;
     private string window = "";
 
@@ -213,13 +212,12 @@ public sealed class RealGame : IDisposable
                 FileAccess.Read,
                 FileShare.ReadWrite | FileShare.Delete
             );
-            file.Position = sound.Count * sizeof(short) + soundTail.Length;
+            // A sample half written is read whole the next time, from where the whole ones end.
+            file.Position = sound.Count * sizeof(short);
             var added = new byte[Math.Max(file.Length - file.Position, 0)];
             var read = file.ReadAtLeast(added, added.Length, throwOnEndOfStream: false);
-            byte[] bytes = [.. soundTail, .. added.AsSpan(0, read)];
-            var whole = bytes.Length / sizeof(short) * sizeof(short);
-            sound.AddRange(MemoryMarshal.Cast<byte, short>(bytes.AsSpan(0, whole)));
-            soundTail = bytes[whole..];
+            var whole = read / sizeof(short) * sizeof(short);
+            sound.AddRange(MemoryMarshal.Cast<byte, short>(added.AsSpan(0, whole)));
         }
         return CollectionsMarshal.AsSpan(sound);
     }
