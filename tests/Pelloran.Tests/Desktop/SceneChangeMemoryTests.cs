@@ -3,7 +3,15 @@ namespace Pelloran.Tests.Desktop;
 /// <summary>What the test host cannot see: the window, the graphics driver and the C library's heap.</summary>
 public class SceneChangeMemoryTests
 {
-    private const int Changes = 200;
+    private const int Changes = 300;
+
+    /// <summary>
+    /// Changes before the first look. The compiler's second tier and the C library's heaps settle
+    /// within them, the later the busier the machine: by the fiftieth change on a quiet one, by about
+    /// the ninetieth under a load of a hundred.
+    /// </summary>
+    private const int Settling = 100;
+
     private const int Stretch = 50;
 
     /// <summary>What a collection or a graphics driver holds, give or take, from one round to another.</summary>
@@ -16,8 +24,10 @@ public class SceneChangeMemoryTests
     /// <summary>The whole rounds in a stretch of changes.</summary>
     private static int RoundsInAStretch => Stretch / SceneTour.ChangesInARound;
 
+    private static int SettlingRounds => Settling / SceneTour.ChangesInARound;
+
     [WindowFact]
-    public void TwoHundredSceneChangesInTheRealWindowLeaveMemoryFlat()
+    public void ThreeHundredSceneChangesInTheRealWindowLeaveMemoryFlat()
     {
         using var game = new RealGame { Program = "Pelloran.Tests.dll" };
         game.Environment[SceneTour.Variable] = $"{Rounds}";
@@ -29,10 +39,10 @@ public class SceneChangeMemoryTests
         Assert.Equal(0, tour.WaitForExit());
         Assert.Empty(tour.Errors);
 
-        // The most on either side of the first stretch's end against the least in the last stretch:
-        // only growth that lasts counts.
+        // The most on either side of the settling's end against the least in the last stretch: only
+        // growth that lasts counts.
         var held = tour.Output.Select(SceneTour.Parse).ToList();
-        var first = held[(RoundsInAStretch - 1)..(RoundsInAStretch + 1)];
+        var first = held[(SettlingRounds - 1)..(SettlingRounds + 1)];
         var last = held[^RoundsInAStretch..];
         var report = string.Join(
             "\n",

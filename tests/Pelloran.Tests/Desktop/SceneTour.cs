@@ -56,7 +56,12 @@ internal static class SceneTour
 
     private static void Show(Runtime runtime, Action<float> frame, string scene)
     {
-        runtime.Scenes.Load(scene);
+        // The rest is reached as the game reaches a scene, behind the overlay, where what the graphics
+        // library keeps spare goes too: up to its limit it holds whatever was freed last.
+        if (scene == Rest)
+            runtime.Scenes.LoadInBackground(scene, hideActive: true);
+        else
+            runtime.Scenes.Load(scene);
         for (var frames = 0; runtime.Scenes.ActiveName != scene; frames++)
         {
             if (frames == PatienceFrames)
