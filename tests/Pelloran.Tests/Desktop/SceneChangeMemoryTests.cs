@@ -6,9 +6,10 @@ public class SceneChangeMemoryTests
     private const int Changes = 300;
 
     /// <summary>
-    /// Changes before the first look. The compiler's second tier and the C library's heaps settle
-    /// within them, the later the busier the machine: by the fiftieth change on a quiet one, by about
-    /// the ninetieth under a load of a hundred.
+    /// Changes before the first look. The code that the runtime compiles a second time, the C library's
+    /// heaps and the textures that the graphics driver keeps settle within them, the later the busier
+    /// the machine: in some thirty changes on a quiet one, in sixty to a hundred and ten under a load
+    /// of a hundred busy threads.
     /// </summary>
     private const int Settling = 100;
 
