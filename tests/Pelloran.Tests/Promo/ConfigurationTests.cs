@@ -112,6 +112,7 @@ public class ConfigurationTests : PromoScenario
     [InlineData("error")]
     [InlineData("over a megabyte")]
     [InlineData("redirect that is not followed")]
+    [InlineData("status of a redirect that is never followed")]
     public void AReplyThatFailsStandsInForNothingAndTheCacheStandsInForIt(string failure)
     {
         server.Config["hotline"] = "1800";
@@ -127,7 +128,8 @@ public class ConfigurationTests : PromoScenario
                 "error" => new Reply(body, 500),
                 // Still a valid reply, once the room after it is skipped.
                 "over a megabyte" => new Reply(body + new string(' ', 1 << 20)),
-                _ => new Reply(body, 302) { Location = "" },
+                "redirect that is not followed" => new Reply(body, 302) { Location = "" },
+                _ => new Reply(body, 305),
             }
         );
         Launch();
