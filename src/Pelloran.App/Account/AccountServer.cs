@@ -118,8 +118,14 @@ public static class AccountServer
         return request;
     }
 
-    private static WebRequest Post(string path, params IEnumerable<(string, string)> form) =>
-        WebRequest
-            .Post(AppData.BaseUrl is "" ? "" : AppData.BaseUrl.TrimEnd('/') + path, form)
-            .UpdateHeader();
+    // The step that sends a request bounds its wait, as a sign-in's 300 s and its reply's 120 s.
+    private static WebRequest Post(string path, params IEnumerable<(string, string)> form)
+    {
+        var request = WebRequest.Post(
+            AppData.BaseUrl is "" ? "" : AppData.BaseUrl.TrimEnd('/') + path,
+            form
+        );
+        request.TimeLimit = null;
+        return request.UpdateHeader();
+    }
 }

@@ -49,10 +49,12 @@ public sealed class HttpService(Action<Action> postToMainThread, TimeProvider cl
         PendingCount++;
         // A picture takes its place in line at once, so that pictures are fetched in the order sent.
         var turn = request.IsPicture ? pictureTurns.Take(request.Abandoned) : null;
+        // The request's time runs from now; a picture's from the start of its turn.
+        var late = turn is null ? Late(request.TimeLimit) : null;
         _ = Task.Run(async () =>
         {
             var finish = turn is null
-                ? await Exchange(sender, request, address)
+                ? await Exchange(sender, request, address, late!)
                 : await ExchangePicture(sender, request, address, turn);
             postToMainThread(() =>
             {
@@ -98,24 +100,43 @@ public sealed class HttpService(Action<Action> postToMainThread, TimeProvider cl
         return await sender.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, abandoned);
     }
 
+    private CancellationTokenSource Late(TimeSpan? limit) =>
+        limit is { } time ? new(time, clock) : new();
+
     /// <summary>Returns what the main thread must do to end the request.</summary>
-    private static async Task<Action> Exchange(HttpClient sender, WebRequest request, Uri address)
+    private static async Task<Action> Exchange(
+        HttpClient sender,
+        WebRequest request,
+        Uri address,
+        CancellationTokenSource late
+    )
     {
+        using var cut = CancellationTokenSource.CreateLinkedTokenSource(
+            request.Abandoned,
+            late.Token
+        );
         try
         {
-            using var reply = await Ask(sender, request, address, request.Abandoned);
+            using var reply = await Ask(sender, request, address, cut.Token);
             var status = (int)reply.StatusCode;
-            var body = await ReplyBodies.Read(
-                reply.Content,
-                request.LargestReply,
-                request.Abandoned
-            );
+            var body = await ReplyBodies.Read(reply.Content, request.LargestReply, cut.Token);
             return () => request.Complete(status, body);
+        }
+        catch (OperationCanceledException) when (late.IsCancellationRequested)
+        {
+            return () =>
+                request.Fail(
+                    $"No whole reply came within {request.TimeLimit?.TotalSeconds} seconds."
+                );
         }
         catch (Exception error)
         {
             // Whatever went wrong, the sender is waiting and must hear that it is over.
             return () => request.Fail(error.Message);
+        }
+        finally
+        {
+            late.Dispose();
         }
     }
 

@@ -5,8 +5,9 @@ namespace Pelloran.Engine.Platform;
 /// <summary>
 /// Follows redirects, but only within the origin (scheme, host and port) that a request was first
 /// sent to: a redirect elsewhere would carry the request's headers and form along, and with them a
-/// phone number, a code or a session key. Such a redirect, one too many, or one that cannot be
-/// followed at all fails the request: its body is never taken for the answer.
+/// phone number, a code or a session key. Such a redirect, one too many, one that cannot be
+/// followed at all, and any other reply of status 300 to 399 fail the request: the body of such a
+/// reply is never taken for the answer.
 /// </summary>
 internal sealed class SameOriginRedirects(HttpMessageHandler sender) : DelegatingHandler(sender)
 {
@@ -21,12 +22,18 @@ internal sealed class SameOriginRedirects(HttpMessageHandler sender) : Delegatin
         for (var redirects = 0; ; redirects++)
         {
             var reply = await base.SendAsync(request, cancellation);
-            if (!IsRedirect(reply.StatusCode))
+            var status = (int)reply.StatusCode;
+            if (status is < 300 or > 399)
                 return reply;
-            var target = TargetOf(reply, request.RequestUri!);
+            var followed = IsRedirect(reply.StatusCode);
+            var target = followed ? TargetOf(reply, request.RequestUri!) : null;
             reply.Dispose();
 
             // Only the origin is told, as the address itself may hold a secret.
+            if (!followed)
+                throw new HttpRequestException(
+                    $"A reply of status {status} from {OriginOf(request.RequestUri!)} is no redirect that is followed"
+                );
             if (target is null)
                 throw new HttpRequestException(
                     $"A redirect from {OriginOf(request.RequestUri!)} gave no address to follow"

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Pelloran.Engine.Platform;
 
 /// <summary>
-/// One HTTP request and its reply. The reply appears between frames, on the main thread. There is
-/// no time-out: the sender bounds its own wait, and disposing the request abandons it.
+/// One HTTP request and its reply. The reply appears between frames, on the main thread. Disposing
+/// the request abandons it.
 /// </summary>
 public sealed class WebRequest : IDisposable
 {
@@ -19,6 +19,15 @@ public sealed class WebRequest : IDisposable
     public const int LargestPictureFile = 32 << 20;
 
     internal const int FirstErrorStatus = 400;
+
+    /// <summary>
+    /// How long a request has to come whole unless it says otherwise: a server that takes the
+    /// connection and never answers would otherwise keep its sender waiting for good.
+    /// </summary>
+    public static readonly TimeSpan UsualTimeLimit = TimeSpan.FromSeconds(60);
+
+    // Reasons hold what a server sent, such as a status line that would not parse.
+    private const int LongestReason = 200;
 
     private readonly OrderedDictionary<string, string> headers = new(
         StringComparer.OrdinalIgnoreCase
@@ -41,6 +50,13 @@ public sealed class WebRequest : IDisposable
     /// network error, and is read no further than that.
     /// </summary>
     public int LargestReply { get; set; } = UsualLargestReply;
+
+    /// <summary>
+    /// How long after it is sent the whole reply may come, on the runtime's clock, before the
+    /// request fails as a network error; null for a sender that bounds its own wait. Set it before
+    /// sending. A picture has its own time instead, from the start of its turn.
+    /// </summary>
+    public TimeSpan? TimeLimit { get; set; } = UsualTimeLimit;
 
     /// <summary>The headers, in the order in which they are sent.</summary>
     public IReadOnlyDictionary<string, string> Headers => headers;
@@ -152,6 +168,8 @@ public sealed class WebRequest : IDisposable
         Bytes = body;
         Error = IsHttpError ? $"HTTP {status}" : "";
         IsDone = true;
+        if (IsHttpError)
+            Tell();
     }
 
     /// <summary>Ends a picture's request; a picture that nobody waits for any more goes at once.</summary>
@@ -171,5 +189,23 @@ public sealed class WebRequest : IDisposable
         Error = error;
         IsNetworkError = true;
         IsDone = true;
+        Tell();
+    }
+
+    /// <summary>Says why it failed, naming no more of the address than its origin, which holds no secret.</summary>
+    private void Tell()
+    {
+        // Nobody waits for one given up, whose end is no failure.
+        if (abandoned.IsCancellationRequested)
+            return;
+        var reason = string.Concat(
+            Error.Take(LongestReason).Select(letter => char.IsControl(letter) ? ' ' : letter)
+        );
+        Log.Debug(
+            Uri.TryCreate(Url, UriKind.Absolute, out var address)
+            && address.Scheme is "http" or "https"
+                ? $"A request to {address.GetComponents(UriComponents.SchemeAndServer, UriFormat.UriEscaped)} failed: {reason}"
+                : $"A request failed: {reason}"
+        );
     }
 }

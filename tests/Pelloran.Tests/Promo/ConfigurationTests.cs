@@ -112,6 +112,8 @@ public class ConfigurationTests : PromoScenario
     [InlineData("error")]
     [InlineData("over a megabyte")]
     [InlineData("redirect that is not followed")]
+    [InlineData("status of a redirect that is never followed")]
+    [InlineData("silence for a minute")]
     public void AReplyThatFailsStandsInForNothingAndTheCacheStandsInForIt(string failure)
     {
         server.Config["hotline"] = "1800";
@@ -124,10 +126,16 @@ public class ConfigurationTests : PromoScenario
             ListPath,
             failure switch
             {
-                "error" => new Reply(body, 500),
+                "error" => _ => new Reply(body, 500),
                 // Still a valid reply, once the room after it is skipped.
-                "over a megabyte" => new Reply(body + new string(' ', 1 << 20)),
-                _ => new Reply(body, 302) { Location = "" },
+                "over a megabyte" => _ => new Reply(body + new string(' ', 1 << 20)),
+                "redirect that is not followed" => _ => new Reply(body, 302) { Location = "" },
+                "status of a redirect that is never followed" => _ => new Reply(body, 305),
+                _ => _ =>
+                {
+                    Game.WallClock.Advance(TimeSpan.FromMinutes(1));
+                    return Reply.Never;
+                },
             }
         );
         Launch();

@@ -20,8 +20,10 @@ public sealed class CountryCheckTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    [Fact]
-    public void AGoodReplyIsUsedAndStandsInWhenTheServerRefuses()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGoodReplyIsUsedAndStandsInWhenTheServerRefusesOrSaysNothingForAMinute(bool refuses)
     {
         server.On("/json", new Reply(Vietnam));
         using var game = TestGame.Launch(machine: machine);
@@ -32,8 +34,16 @@ public sealed class CountryCheckTests : IDisposable
             header => header.Name == "bundleid"
         );
 
-        server.Dispose();
+        if (refuses)
+            server.Dispose();
+        else
+            server.On("/json", Reply.Never);
         game.Relaunch();
+        if (!refuses)
+        {
+            game.Await(() => server.Requests.Count == 2);
+            game.WallClock.Advance(WebRequest.UsualTimeLimit);
+        }
         game.Await(() => IsKnown);
         Assert.Equal("VN", WebRequest.Get("").UpdateHeader().Headers["country_code"]);
     }

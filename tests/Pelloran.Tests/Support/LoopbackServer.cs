@@ -86,11 +86,14 @@ public sealed class LoopbackServer : IDisposable
         if (reply.Sized)
             head.Add($"Content-Length: {reply.Body.Length}");
         head.Add("Connection: close");
-        await stream.WriteAsync(
-            (byte[])
-                [.. Encoding.ASCII.GetBytes(string.Join("\r\n", [.. head, "", ""])), .. reply.Body],
-            closing.Token
-        );
+        var headBytes = Encoding.ASCII.GetBytes(string.Join("\r\n", [.. head, "", ""]));
+        if (reply.BodyAfter is { } held)
+        {
+            await stream.WriteAsync(headBytes, closing.Token);
+            await held.WaitAsync(closing.Token);
+            headBytes = [];
+        }
+        await stream.WriteAsync((byte[])[.. headBytes, .. reply.Body], closing.Token);
     }
 
     private async Task<Request> Read(StreamReader wire)
@@ -137,6 +140,9 @@ public sealed class LoopbackServer : IDisposable
 
         /// <summary>Whether the reply says how long its body is.</summary>
         public bool Sized { get; init; } = true;
+
+        /// <summary>If set, the head goes at once and the body once this has ended.</summary>
+        public Task? BodyAfter { get; init; }
 
         /// <summary>Further headers, such as a Content-Encoding.</summary>
         public IReadOnlyList<(string Name, string Value)> Headers { get; init; } = [];

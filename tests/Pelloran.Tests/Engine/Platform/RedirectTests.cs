@@ -1,3 +1,4 @@
+using System.Text;
 using static Pelloran.Tests.Support.LoopbackServer;
 
 namespace Pelloran.Tests.Engine.Platform;
@@ -64,28 +65,52 @@ public sealed class RedirectTests : IDisposable
         Assert.Equal((1, 0), (server.Connections, elsewhere.Connections));
     }
 
+    /// <summary>Below 300 and from 400 on, a reply is an answer, whatever its address says.</summary>
     [Theory]
-    [InlineData(302, "")]
-    [InlineData(302, "http://[::1")]
-    [InlineData(301, @"{there}\@{hostport}/stolen")]
-    [InlineData(303, null)]
-    [InlineData(300, null)]
-    public void A_redirect_that_is_not_followed_fails_and_its_body_is_not_the_answer(
+    [InlineData(299, "/new", false)]
+    [InlineData(300, null, false)]
+    [InlineData(302, "", false)]
+    [InlineData(302, "http://[::1", false)]
+    [InlineData(301, @"{there}\@{hostport}/stolen", false)]
+    [InlineData(303, null, false)]
+    [InlineData(304, "/new", false)]
+    [InlineData(305, "/new", false)]
+    [InlineData(306, null, false)]
+    [InlineData(399, "/new", false)]
+    [InlineData(400, "/new", false)]
+    [InlineData(299, null, true)]
+    [InlineData(305, "/new", true)]
+    [InlineData(399, null, true)]
+    [InlineData(400, null, true)]
+    public void A_reply_of_status_300_to_399_that_is_not_followed_fails_and_its_body_is_not_the_answer(
         int status,
-        string? location
+        string? location,
+        bool picture
     )
     {
+        const string Answer = """{"result":"success"}""";
+        server.On("/new", new Reply("here"));
+        byte[] body = picture ? Promo.PromoServer.Png() : Encoding.UTF8.GetBytes(Answer);
         server.On(
             "/start",
-            new Reply("""{"result":"success"}""", status)
+            // A reply that something has not changed has no body.
+            new Reply(status == 304 ? [] : body, status)
             {
                 Location = location is null ? null : Spell(location),
             }
         );
+        var address = server.Address + "/start";
 
-        using var request = Finish(WebRequest.Get(server.Address + "/start"));
+        using var request = Finish(
+            picture ? WebRequest.GetPicture(address, new(8, 8)) : WebRequest.Get(address)
+        );
 
-        Assert.True(request is { IsNetworkError: true, StatusCode: 0, Bytes: [] });
+        var answered = status is < 300 or >= 400;
+        Assert.Equal(
+            (!answered, answered ? status : 0, answered && !picture ? Answer : ""),
+            (request.IsNetworkError, request.StatusCode, request.Text)
+        );
+        Assert.Equal(status < 300 && picture, request.Picture is not null);
         Assert.Equal((1, 0), (server.Connections, elsewhere.Connections));
     }
 

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using SkiaSharp;
 using static Pelloran.Tests.Support.LoopbackServer;
 
@@ -180,17 +181,88 @@ public sealed class WebRequestTests : IDisposable
         Assert.Empty(server.Requests);
     }
 
-    [Fact]
-    public void A_server_that_hangs_is_waited_for_until_the_request_is_disposed()
+    /// <summary>A sender that bounds its own wait, as the account's steps do, sets no time.</summary>
+    [Theory]
+    [InlineData("answers at once", 0, true, false)]
+    [InlineData("holds its body", 59, true, false)]
+    [InlineData("holds its body", 60, false, false)]
+    [InlineData("says nothing", 60, false, false)]
+    [InlineData("holds its body", 3600, true, true)]
+    public void A_request_without_its_whole_reply_a_minute_after_it_was_sent_fails(
+        string answer,
+        int seconds,
+        bool answered,
+        bool boundsItsOwnWait
+    )
     {
+        var body = new TaskCompletionSource();
+        server.On(
+            "/",
+            answer == "says nothing"
+                ? Reply.Never
+                : new Reply("whole") { BodyAfter = answer == "holds its body" ? body.Task : null }
+        );
+        using var request = WebRequest.Get(server.Address);
+        if (boundsItsOwnWait)
+            request.TimeLimit = null;
+
+        request.Send();
+        game.Await(() => !server.Requests.IsEmpty);
+        game.WallClock.Advance(TimeSpan.FromSeconds(seconds));
+        body.SetResult();
+        game.Await(() => request.IsDone);
+
+        Assert.Equal(
+            answered ? (false, "whole", "") : (true, "", "No whole reply came within 60 seconds."),
+            (request.IsNetworkError, request.Text, request.Error)
+        );
+    }
+
+    [Theory]
+    [InlineData("answers", null)]
+    [InlineData("fails", "A request to {origin} failed: HTTP 500")]
+    [InlineData("refuses", "A request to {origin} failed: Connection refused ({host})")]
+    [InlineData("is no server", "A request failed: There is no server address.")]
+    public void A_request_that_fails_says_why_in_a_line_that_names_only_its_server(
+        string outcome,
+        string? line
+    )
+    {
+        game.Log.Level = LogLevel.Debug;
+        var origin = new Uri(server.Address);
+        server.On("/key", new Reply("{}", outcome == "fails" ? 500 : 200));
+        if (outcome == "refuses")
+            server.Dispose();
+        var address = outcome == "is no server" ? "/key?secret=1" : $"{origin}key?secret=1";
+
+        using var request = Finish(WebRequest.Get(address));
+
+        Assert.Equal(line is not null, request.Failed);
+        Assert.Equal(
+            line is null
+                ? []
+                :
+                [
+                    line.Replace("{origin}", origin.GetLeftPart(UriPartial.Authority))
+                        .Replace("{host}", origin.Authority),
+                ],
+            game.Log.Lines
+        );
+        Assert.Empty(game.Log.Printed);
+    }
+
+    [Fact]
+    public void A_request_given_up_ends_at_once_and_is_no_failure_to_tell()
+    {
+        game.Log.Level = LogLevel.Debug;
         server.On("/", Reply.Never);
         var request = WebRequest.Get(server.Address).Send();
         game.Await(() => !server.Requests.IsEmpty);
-        game.Run(5);
-        Assert.False(request.IsDone);
 
         request.Dispose();
         game.Await(() => game.Runtime.Http.PendingCount == 0);
+
+        Assert.Empty(game.Log.Lines);
     }
 
     private static byte[] Gzip(byte[] content)
