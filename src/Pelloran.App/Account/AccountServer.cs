@@ -87,12 +87,17 @@ public static class AccountServer
 
     public static WebRequest LogOut() => InSession(Post(LOGOUT_URL, ("secretKey", SessionKey)));
 
-    /// <summary>Sends a request and waits for its end, however long that takes.</summary>
+    /// <summary>
+    /// Sends a request and waits for its end, however long that takes: the step that waits bounds
+    /// its own wait, as a sign-in's 300 s and its reply's 120 s. One sent without waiting, such as a
+    /// code asked for again, keeps the request's own time.
+    /// </summary>
     public static Wait Exchange(WebRequest request)
     {
         return Wait.For(Steps());
         IEnumerable<Wait> Steps()
         {
+            request.TimeLimit = null;
             request.Send();
             // Even a request that fails at once must not end inside the step that began it.
             yield return Wait.Frame;
@@ -118,14 +123,8 @@ public static class AccountServer
         return request;
     }
 
-    // The step that sends a request bounds its wait, as a sign-in's 300 s and its reply's 120 s.
-    private static WebRequest Post(string path, params IEnumerable<(string, string)> form)
-    {
-        var request = WebRequest.Post(
-            AppData.BaseUrl is "" ? "" : AppData.BaseUrl.TrimEnd('/') + path,
-            form
-        );
-        request.TimeLimit = null;
-        return request.UpdateHeader();
-    }
+    private static WebRequest Post(string path, params IEnumerable<(string, string)> form) =>
+        WebRequest
+            .Post(AppData.BaseUrl is "" ? "" : AppData.BaseUrl.TrimEnd('/') + path, form)
+            .UpdateHeader();
 }

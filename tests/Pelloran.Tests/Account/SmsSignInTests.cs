@@ -192,6 +192,21 @@ public sealed class SmsSignInTests : AccountScenario
         AwaitConnection();
     }
 
+    /// <summary>Nobody waits for a code asked for again, so the request bounds itself.</summary>
+    [Fact]
+    public void ACodeAskedForAgainFromAServerThatHangsEndsAMinuteAfterItWasSent()
+    {
+        AskForCode();
+        server.On(RequestCode, Reply.Never);
+        Pass(61);
+        game.Tap(Phone.resendOTPUI.btnResend);
+        game.Await(() => Count(RequestCode) == 2);
+        Assert.Equal(1, game.Runtime.Http.PendingCount);
+
+        game.WallClock.Advance(WebRequest.UsualTimeLimit);
+        Settle();
+    }
+
     [Fact]
     public void GoingBackKeepsTheNumberAndForgetsTheCodeAndTheCountdown()
     {
