@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -7,21 +8,24 @@ namespace Pelloran.Engine.Platform;
 /// <summary>
 /// The key-value store: one flat JSON object of numbers and texts. Changes reach the disk at
 /// <see cref="Save"/>. A key that is absent, or holds the other kind of value, gives the fallback. A
-/// key that holds neither kind is left out of the store, and so of the file at the next save.
+/// key that holds neither kind, or a text of more than <see cref="LongestText"/> characters, is left
+/// out of the store, and so of the file at the next save.
 /// </summary>
 public sealed class Preferences(string folder, SafeFiles files)
 {
     /// <summary>The store's file in the data folder.</summary>
     public const string FileName = "preferences.json";
 
+    /// <summary>The most characters that a key or a text is read back with: those of the longest usual reply.</summary>
+    public const int LongestText = WebRequest.UsualLargestReply;
+
+    private const int ReadingBuffer = 16 << 10;
+
     private static readonly JsonWriterOptions Layout = new()
     {
         Indented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
-
-    // Nesting costs the reader no more than any other text, and a value nested deep is one more odd value.
-    private static readonly JsonDocumentOptions Reading = new() { MaxDepth = int.MaxValue };
 
     private readonly string path = Path.Combine(folder, FileName);
     private bool changed;
@@ -104,12 +108,14 @@ public sealed class Preferences(string folder, SafeFiles files)
                 return [];
             if (!SafeFiles.IsRegularFile(path))
                 throw new IOException("It is not a regular file.");
-            return Parse(File.ReadAllText(path));
+            var kept = new KeptPreferences();
+            Read(kept.First);
+            if (kept.HasRest)
+                Read(kept.Last);
+            Report(kept);
+            return kept.Values;
         }
-        catch (Exception error)
-            when (SafeFiles.IsFileError(error)
-                || error is JsonException or InvalidOperationException
-            )
+        catch (Exception error) when (SafeFiles.IsFileError(error) || error is JsonException)
         {
             Log.Warning($"Cannot read {path}: {error.Message}");
             fileIsUnreadable = true;
@@ -117,53 +123,32 @@ public sealed class Preferences(string folder, SafeFiles files)
         }
     }
 
-    private OrderedDictionary<string, object> Parse(string json)
+    private void Read(IPreferenceEntries entries)
     {
-        using var document = JsonDocument.Parse(json, Reading);
-        OrderedDictionary<string, object> values = [];
-        foreach (var entry in document.RootElement.EnumerateObject())
-        {
-            if (Readable(entry) is { } value)
-            {
-                values[value.Key] = value.Value;
-                continue;
-            }
-            Log.Warning($"{path}: {NameOf(entry)} is neither a number nor a text; it is left out.");
-            changed = true;
-        }
-        return values;
+        // As a whole file is read: in UTF-8 unless a byte order mark says otherwise.
+        using var text = new StreamReader(path, Encoding.UTF8, true, ReadingBuffer);
+        new PreferencesReader(text).Read(entries);
     }
 
-    private static KeyValuePair<string, object>? Readable(JsonProperty entry)
+    private void Report(KeptPreferences kept)
     {
-        try
+        foreach (var key in kept.OddKeys)
         {
-            object? value = entry.Value.ValueKind switch
-            {
-                JsonValueKind.String => entry.Value.GetString()!,
-                JsonValueKind.Number when double.IsFinite(entry.Value.GetDouble()) =>
-                    entry.Value.GetDouble(),
-                _ => null,
-            };
-            return value is null ? null : KeyValuePair.Create(entry.Name, value);
+            var what = key is null
+                ? "a key is no text"
+                : $"\"{key[..Math.Min(key.Length, 100)]}\" is neither a number nor a text";
+            Log.Warning($"{path}: {what} of at most 1 MB; it is left out.");
         }
-        catch (InvalidOperationException)
-        {
-            // Half of a surrogate pair, which no text can hold.
-            return null;
-        }
-    }
-
-    private static string NameOf(JsonProperty entry)
-    {
-        try
-        {
-            return $"\"{entry.Name}\"";
-        }
-        catch (InvalidOperationException)
-        {
-            return "a key that is no text";
-        }
+        if (kept.OddCount > kept.OddKeys.Count)
+            Log.Warning(
+                $"{path}: {kept.OddCount - kept.OddKeys.Count} more such keys are left out."
+            );
+        if (kept.LeftOut > 0)
+            Log.Warning(
+                $"{path}: it holds more than is ever written, and the "
+                    + $"{kept.LeftOut} keys between its first and its last are left out."
+            );
+        changed |= kept.OddCount + kept.LeftOut > 0;
     }
 
     private byte[] Serialise()

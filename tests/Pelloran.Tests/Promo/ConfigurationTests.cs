@@ -146,21 +146,27 @@ public class ConfigurationTests : PromoScenario
         string Saved() => Game.Machine.SavedPreferences().GetString(Prefs.JSON_CROSS_ADS_KEY);
     }
 
-    [Fact]
-    public void AKeptReplyOverAMegabyteFromAnOlderBuildIsLetGo()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AKeptReplyOverAMegabyteFromAnOlderBuildIsLetGoFromTheFile(int over)
     {
         server.Config["hotline"] = "1800";
-        var body = server.Body.ToJsonString() + new string(' ', 1 << 20);
+        // Filled with quotes, which the preferences hold escaped, to a megabyte or one more character.
+        var start = server.Body.ToJsonString()[..^1] + ",\"room\":\"";
+        var room = Preferences.LongestText + over - start.Length - "\"}".Length;
+        var body =
+            start + string.Concat(Enumerable.Repeat("\\\"", room / 2)) + "x"[..(room % 2)] + "\"}";
+        Assert.Equal(Preferences.LongestText + over, body.Length);
         server.Http.On(ListPath, new Reply("", 500));
         Launch();
         Game.Runtime.Preferences.SetString(Prefs.JSON_CROSS_ADS_KEY, body);
         Game.Runtime.Preferences.Save();
 
         Launch();
-        Game.Runtime.Preferences.Save();
 
-        Assert.Null(Configuration);
-        Assert.False(Game.Machine.SavedPreferences().HasKey(Prefs.JSON_CROSS_ADS_KEY));
+        Assert.Equal(over == 0 ? "1800" : null, Configuration?.config.v?.hotline.v);
+        Assert.Equal(over == 0, Game.Machine.SavedPreferences().HasKey(Prefs.JSON_CROSS_ADS_KEY));
     }
 
     [Theory]

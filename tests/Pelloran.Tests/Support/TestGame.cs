@@ -15,7 +15,7 @@ public sealed partial class TestGame : IDisposable
     /// What a server or a worker does here takes milliseconds, but the other tests share the process,
     /// and its threads at rest tick on a little.
     /// </summary>
-    private static readonly Patience.Limits WorkerLimits = new(
+    internal static readonly Patience.Limits WorkerLimits = new(
         Stillness: TimeSpan.FromSeconds(20),
         Trickle: TimeSpan.FromMilliseconds(200),
         Floor: TimeSpan.FromSeconds(30),

@@ -64,8 +64,9 @@ public sealed partial class RequestUpdate : UpdateBehavior<Request>
         if (request.Url.Length == 0)
             return null;
         var store = Runtime.Preferences;
+        // The store lets go of a text longer than any reply, such as one that an older build kept.
         if (request.Failed)
-            return JsonReading.Parse(Cached(store));
+            return JsonReading.Parse(store.GetString(Prefs.JSON_CROSS_ADS_KEY));
 
         var body = JsonReading.Parse(request.Text);
         if (body is not null)
@@ -74,18 +75,5 @@ public sealed partial class RequestUpdate : UpdateBehavior<Request>
             store.Save();
         }
         return body;
-    }
-
-    /// <summary>
-    /// The reply kept from an earlier run. One longer than a reply may now be was kept by an older
-    /// build; it is let go, so as not to be written again at every save.
-    /// </summary>
-    private static string Cached(Preferences store)
-    {
-        var cached = store.GetString(Prefs.JSON_CROSS_ADS_KEY);
-        if (cached.Length <= WebRequest.UsualLargestReply)
-            return cached;
-        store.DeleteKey(Prefs.JSON_CROSS_ADS_KEY);
-        return "";
     }
 }
