@@ -153,7 +153,7 @@ public sealed class HttpService(Action<Action> postToMainThread, TimeProvider cl
 
     /// <summary>
     /// Downloads a picture within its time, counted from the moment its turn <paramref name="began"/>,
-    /// and decodes it once its file has come whole.
+    /// and decodes it once its file has come whole, unless it has been abandoned by then.
     /// </summary>
     private async Task<(int Status, DecodedPicture? Picture)> FetchPicture(
         HttpClient sender,
@@ -188,6 +188,9 @@ public sealed class HttpService(Action<Action> postToMainThread, TimeProvider cl
             );
         }
         using (file)
-            return (status, await Pictures.DecodeAsync(file, request.PictureFit));
+            return (
+                status,
+                await Pictures.DecodeAsync(file, request.PictureFit, request.Abandoned)
+            );
     }
 }
