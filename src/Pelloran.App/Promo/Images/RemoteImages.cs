@@ -1,4 +1,5 @@
 using Pelloran.Promo.Banners;
+using Pelloran.Promo.Images.Cache;
 using Pelloran.Promo.MoreGames;
 using SkiaSharp;
 
@@ -27,10 +28,16 @@ public static class RemoteImages
         return image.Owner.Add(new UrlImage { loadingSprite = standIn, failSprite = standIn });
     }
 
-    /// <summary>Goes dirty whenever an entry of the image cache comes, goes or changes its state.</summary>
+    /// <summary>
+    /// Goes dirty whenever an entry of the image cache comes, goes, changes its state, or has its
+    /// picture made sharper.
+    /// </summary>
     public static void DirtyOnDownloads(this Wiring wire) =>
         wire.Slot(ImageLoader.instance.imageCaches)
-            .DirtyOn(entry => entry.url, entry => entry.state);
+            .DirtyOn(entry => entry.url, entry => entry.state)
+            .Slot(entry => entry.state)
+            .As<Success>()
+            .DirtyOn(picture => picture.texture);
 
     /// <summary>
     /// How many pixels a widget's place has on the largest screen, and no more than
