@@ -53,7 +53,7 @@ public sealed class PicturesTests
     [InlineData(4096, 1, "before", 0)]
     [InlineData(4096, 6, "never", 6)]
     [InlineData(4096, 6, "in line", 1)]
-    public async Task ReducedPicturesTakeTurnsAndOnlyThoseNotAbandonedBeforeTheirTurnAreDecoded(
+    public async Task OnlyPicturesNotAbandonedBeforeTheirDecodeBeginsAreDecodedAndReducedOnesTakeTurns(
         int side,
         int count,
         string abandoned,
@@ -70,13 +70,18 @@ public sealed class PicturesTests
             .Range(0, count)
             .Select(_ => Pictures.DecodeAsync(png, Largest, giveUp.Token))
             .ToList();
+        var begunBefore = 0;
         if (abandoned == "in line")
+        {
             giveUp.Cancel();
+            // Those that have come by now had begun; of the rest, one at the most had its turn.
+            begunBefore = decoding.Count(task => task.IsCompletedSuccessfully);
+        }
         var outcomes = await Task.WhenAll(decoding.Select(Outcome));
 
         var pictures = outcomes.OfType<DecodedPicture>().ToList();
         Assert.Equal(count - pictures.Count, outcomes.Count(outcome => outcome is "abandoned"));
-        Assert.InRange(pictures.Count, abandoned == "never" ? count : 0, mostDecoded);
+        Assert.InRange(pictures.Count, abandoned == "never" ? count : 0, mostDecoded + begunBefore);
         var kept = Math.Min(side, Largest.Height);
         Assert.All(pictures, picture => Assert.Equal(new(kept, kept), picture.PixelSize));
         foreach (var picture in pictures)
