@@ -168,7 +168,10 @@ public sealed class WebRequestTests : IDisposable
         {
             game.WallClock.Advance(TimeSpan.FromSeconds(10));
             answerHeld.SetResult();
-            game.Await(() => server.Requests.Any(seen => seen.Path == "/next"));
+            game.Await(() =>
+                held.All(request => request.IsDone)
+                && server.Requests.Any(seen => seen.Path == "/next")
+            );
         }
 
         game.WallClock.Advance(TimeSpan.FromMilliseconds(intoTurn));
