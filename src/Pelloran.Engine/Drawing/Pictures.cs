@@ -17,30 +17,43 @@ public static class Pictures
     /// <summary>
     /// Decodes a picture file from outside on a worker, reduced to fit in <paramref name="largest"/>
     /// pixels if it is larger; null if it is none, is damaged or is too large. The file is read
-    /// where it lies, and may be disposed once the task has ended.
+    /// where it lies, and may be disposed once the task has ended. One <paramref name="abandoned"/>
+    /// before its decode begins, also while it waits for its turn to be reduced, is not decoded:
+    /// the task is cancelled.
     /// </summary>
-    public static Task<DecodedPicture?> DecodeAsync(SKData file, SKSizeI largest) =>
-        Task.Run(async () =>
-        {
-            using var codec = SKCodec.Create(file);
-            if (
-                codec?.Info
-                is not { Width: <= LongestDecodedSide, Height: <= LongestDecodedSide } info
-            )
-                return null;
-            var kept = PictureFiles.Fitted(info.Size, largest);
-            if (kept == info.Size)
-                return Picture(PictureFiles.Decode(codec, kept), info.Size);
-            await Reducing.WaitAsync();
-            try
+    public static Task<DecodedPicture?> DecodeAsync(
+        SKData file,
+        SKSizeI largest,
+        CancellationToken abandoned = default
+    ) =>
+        Task.Run(
+            async () =>
             {
-                return Picture(PictureFiles.Reduce(codec, kept), info.Size);
-            }
-            finally
-            {
-                Reducing.Release();
-            }
-        });
+                using var codec = SKCodec.Create(file);
+                if (
+                    codec?.Info
+                    is not { Width: <= LongestDecodedSide, Height: <= LongestDecodedSide } info
+                )
+                    return null;
+                var kept = PictureFiles.Fitted(info.Size, largest);
+                if (kept == info.Size)
+                {
+                    abandoned.ThrowIfCancellationRequested();
+                    return Picture(PictureFiles.Decode(codec, kept), info.Size);
+                }
+                await Reducing.WaitAsync(abandoned);
+                try
+                {
+                    abandoned.ThrowIfCancellationRequested();
+                    return Picture(PictureFiles.Reduce(codec, kept), info.Size);
+                }
+                finally
+                {
+                    Reducing.Release();
+                }
+            },
+            abandoned
+        );
 
     /// <summary>Draws the current frame without a window. The caller disposes the picture.</summary>
     public static SKBitmap Capture(this Runtime runtime)

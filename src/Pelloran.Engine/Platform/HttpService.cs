@@ -19,7 +19,7 @@ public sealed class HttpService(Action<Action> postToMainThread, TimeProvider cl
     /// </summary>
     public static readonly TimeSpan PictureTime = TimeSpan.FromSeconds(30);
 
-    private readonly Turns pictureTurns = new(PicturesAtOnce);
+    private readonly Turns pictureTurns = new(PicturesAtOnce, clock);
 
     // Made at the first real request: out of the box there is none.
     private HttpClient? client;
@@ -145,12 +145,13 @@ public sealed class HttpService(Action<Action> postToMainThread, TimeProvider cl
         HttpClient sender,
         WebRequest request,
         Uri address,
-        Task turn
+        Task<long> turn
     )
     {
+        long began;
         try
         {
-            await turn;
+            began = await turn;
         }
         catch (Exception error)
         {
@@ -158,7 +159,7 @@ public sealed class HttpService(Action<Action> postToMainThread, TimeProvider cl
         }
         try
         {
-            var (status, picture) = await FetchPicture(sender, request, address);
+            var (status, picture) = await FetchPicture(sender, request, address, began);
             return () => request.Complete(status, picture);
         }
         catch (Exception error)
@@ -171,14 +172,22 @@ public sealed class HttpService(Action<Action> postToMainThread, TimeProvider cl
         }
     }
 
-    /// <summary>Downloads a picture within its time, and decodes it once its file has come whole.</summary>
+    /// <summary>
+    /// Downloads a picture within its time, counted from the moment its turn <paramref name="began"/>,
+    /// and decodes it once its file has come whole, unless it has been abandoned by then.
+    /// </summary>
     private async Task<(int Status, DecodedPicture? Picture)> FetchPicture(
         HttpClient sender,
         WebRequest request,
-        Uri address
+        Uri address,
+        long began
     )
     {
-        using var late = new CancellationTokenSource(PictureTime, clock);
+        var left = PictureTime - clock.GetElapsedTime(began);
+        using var late = new CancellationTokenSource(
+            left > TimeSpan.Zero ? left : TimeSpan.Zero,
+            clock
+        );
         using var cut = CancellationTokenSource.CreateLinkedTokenSource(
             request.Abandoned,
             late.Token
@@ -200,6 +209,9 @@ public sealed class HttpService(Action<Action> postToMainThread, TimeProvider cl
             );
         }
         using (file)
-            return (status, await Pictures.DecodeAsync(file, request.PictureFit));
+            return (
+                status,
+                await Pictures.DecodeAsync(file, request.PictureFit, request.Abandoned)
+            );
     }
 }

@@ -5,17 +5,20 @@ namespace Pelloran.Engine.Platform;
 /// leaves the line; one who had a turn gives it back with <see cref="Give"/>. Once closed, it
 /// sends away all who wait and all who ask.
 /// </summary>
-internal sealed class Turns(int count)
+internal sealed class Turns(int count, TimeProvider clock)
 {
     private readonly Lock line = new();
-    private readonly LinkedList<TaskCompletionSource> waiting = [];
+    private readonly LinkedList<TaskCompletionSource<long>> waiting = [];
     private int free = count;
     private bool closed;
 
-    /// <summary>Ends when a turn is this caller's, or throws if it gives up first.</summary>
-    public async Task Take(CancellationToken givenUp)
+    /// <summary>
+    /// Ends when a turn is this caller's, with the clock's timestamp of the moment it was handed
+    /// out; or throws if it gives up first.
+    /// </summary>
+    public async Task<long> Take(CancellationToken givenUp)
     {
-        LinkedListNode<TaskCompletionSource> place;
+        LinkedListNode<TaskCompletionSource<long>> place;
         lock (line)
         {
             givenUp.ThrowIfCancellationRequested();
@@ -23,14 +26,14 @@ internal sealed class Turns(int count)
             if (free > 0)
             {
                 free--;
-                return;
+                return clock.GetTimestamp();
             }
             place = waiting.AddLast(
-                new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
+                new TaskCompletionSource<long>(TaskCreationOptions.RunContinuationsAsynchronously)
             );
         }
         using (givenUp.Register(() => Leave(place)))
-            await place.Value.Task;
+            return await place.Value.Task;
     }
 
     /// <summary>Hands the turn to the first in line, or keeps it for the next to ask.</summary>
@@ -41,7 +44,7 @@ internal sealed class Turns(int count)
             if (waiting.First is { } next)
             {
                 waiting.Remove(next);
-                next.Value.SetResult();
+                next.Value.SetResult(clock.GetTimestamp());
             }
             else
                 free++;
@@ -50,7 +53,7 @@ internal sealed class Turns(int count)
 
     public void Close()
     {
-        List<TaskCompletionSource> sentAway;
+        List<TaskCompletionSource<long>> sentAway;
         lock (line)
         {
             closed = true;
@@ -62,7 +65,7 @@ internal sealed class Turns(int count)
     }
 
     // One that has been handed its turn by now keeps it, and gives it back as any other would.
-    private void Leave(LinkedListNode<TaskCompletionSource> place)
+    private void Leave(LinkedListNode<TaskCompletionSource<long>> place)
     {
         lock (line)
         {

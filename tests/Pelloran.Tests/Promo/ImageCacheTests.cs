@@ -109,8 +109,13 @@ public class ImageCacheTests() : PromoScenario(TestGame.BlankScene)
         Assert.True(ImageLoader.instance.findImageCache(slow)?.IsReady);
     }
 
-    [Fact]
-    public void PastTheBoundThePictureLeastRecentlyShownGoesAndIsFetchedWhenShownAgain()
+    /// <summary>The last picture comes for a banner, or for an icon first and then sharper for a banner.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PastTheBoundThePictureLeastRecentlyShownGoesAndIsFetchedWhenShownAgain(
+        bool sharpened
+    )
     {
         Launch();
         // As large as a banner is ever shown: ten fit in the bound, eleven do not.
@@ -127,6 +132,12 @@ public class ImageCacheTests() : PromoScenario(TestGame.BlankScene)
         widgets[2].Owner.Destroy();
         Game.Step();
 
+        if (sharpened)
+        {
+            Widget(addresses[10], new(120, 120));
+            PromoServer.Settle(Game);
+            Assert.True(ImageLoader.instance.findImageCache(addresses[5])?.IsReady);
+        }
         Widget(addresses[10], Banner);
         PromoServer.Settle(Game);
         Assert.Null(ImageLoader.instance.findImageCache(addresses[5]));
@@ -138,21 +149,29 @@ public class ImageCacheTests() : PromoScenario(TestGame.BlankScene)
         Assert.Equal(new(2400, 1350), Shown(again)?.PixelSize);
         Assert.Null(ImageLoader.instance.findImageCache(addresses[2]));
         Assert.Equal(
-            [1, 1, 1, 1, 1, 2, 1, 1, 1, 1, 1],
+            [1, 1, 1, 1, 1, 2, 1, 1, 1, 1, sharpened ? 2 : 1],
             Enumerable.Range(0, 11).Select(i => server.Requests($"/images/{i}.png").Count)
         );
     }
 
+    /// <summary>
+    /// An icon's picture is asked for by a banner while it waits for its turn, or once it has come:
+    /// then a sharper copy is downloaded, and until it is there, or if it fails, the icon stays.
+    /// </summary>
     [Theory]
-    [InlineData(false, 2)]
-    [InlineData(true, 1)]
-    public void APictureIsDecodedForTheLargestPlaceThatAskedBeforeItsDecodeBegan(
-        bool whileInLine,
-        int downloads
+    [InlineData("in line", 1, 1000)]
+    [InlineData("after", 2, 1000)]
+    [InlineData("after, and fails", 2, 360)]
+    public void APictureIsMadeSharperForALargerPlaceAndStaysOnShowTillThen(
+        string asked,
+        int downloads,
+        int heldSide
     )
     {
         Launch();
-        var address = server.Picture("big.png", PromoServer.Png(1000, 1000));
+        var png = PromoServer.Png(1000, 1000);
+        var address = server.Picture("big.png", png);
+        var whileInLine = asked == "in line";
         var held = Enumerable.Range(0, whileInLine ? HttpService.PicturesAtOnce : 0).ToList();
         foreach (var i in held)
             Widget(server.Protocol.ServePicture($"held{i}.png", Reply.Never));
@@ -160,20 +179,34 @@ public class ImageCacheTests() : PromoScenario(TestGame.BlankScene)
 
         var icon = Widget(address, new(120, 120));
         Game.Step();
+        var sharper = new TaskCompletionSource();
         if (!whileInLine)
         {
             PromoServer.Settle(Game);
             Assert.Equal(new(360, 360), Held(address));
+            var reply = asked == "after" ? new Reply(png) : new Reply("", 500);
+            server.Protocol.ServePicture("big.png", reply with { After = sharper.Task });
         }
+        var small = Shown(icon);
         var banner = Widget(address, Banner);
         Game.Step();
+        if (!whileInLine)
+        {
+            Game.Await(() => server.Requests("/images/big.png").Count == 2);
+            Game.Step(3);
+            Assert.True(ImageLoader.instance.findImageCache(address)?.IsReady);
+            Assert.All((UrlImage[])[icon, banner], widget => Assert.Same(small, Shown(widget)));
+        }
+        sharper.SetResult();
         // The pictures in the way take too long, and make way.
         if (whileInLine)
             Game.WallClock.Advance(HttpService.PictureTime);
         PromoServer.Settle(Game);
 
-        Assert.Equal(new(1000, 1000), Held(address));
+        Assert.Equal(new(heldSide, heldSide), Held(address));
+        Assert.Equal(4L * heldSide * heldSide, ImageLoader.instance.Held);
         Assert.Same(Shown(banner), Shown(icon));
+        Assert.Equal(new(1000, 1000), Shown(icon)?.PixelSize);
         Assert.Equal(downloads, server.Requests("/images/big.png").Count);
     }
 

@@ -1,3 +1,4 @@
+using Pelloran.Promo.Banners;
 using Pelloran.Promo.Images;
 using Pelloran.Promo.Images.Cache;
 using Pelloran.Promo.MoreGames;
@@ -139,6 +140,47 @@ public class MoreGamesTests : PromoScenario
             Assert.Equal(colours[item.tvAppName.Text], seen.GetPixel(256, 256));
         }
         Assert.All(colours.Keys, name => Assert.Single(server.Requests($"/images/{name}.png")));
+    }
+
+    /// <summary>
+    /// A picture of banner size that is an app's icon alone, a banner alone, or both: it is shown in
+    /// each of its places, in a run that opens the banner and then the grid.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, 360, 202)]
+    [InlineData(false, true, 2400, 1350)]
+    [InlineData(true, true, 2400, 1350)]
+    public void APictureIsFetchedOnceARunForTheLargestPlaceThatShowsIt(
+        bool icon,
+        bool banner,
+        int heldWidth,
+        int heldHeight
+    )
+    {
+        var address = server.Picture("both.png", PromoServer.Png(2400, 1350));
+        if (icon)
+        {
+            var app = server.AddApp("bees");
+            (app["icon_image"], app["image"]) = ("", address);
+        }
+        if (banner)
+            server.AddBanner("sale")["image"] = address;
+        Launch();
+
+        Assert.Equal(banner, Game.Shows<CampaignPopUpUI>());
+        if (banner)
+            Game.Back();
+        if (icon)
+        {
+            Game.Tap(Game.Find<BtnMoreGameUI>());
+            Game.Run(1);
+            Assert.Equal(new(2400, 1350), PictureOf(Item("bees").ivAppIcon)?.PixelSize);
+        }
+        PromoServer.Settle(Game);
+
+        var entry = ImageLoader.instance.findImageCache(address)?.state.v;
+        Assert.Equal(new(heldWidth, heldHeight), (entry as Success)?.texture.v?.PixelSize);
+        Assert.Single(server.Requests("/images/both.png"));
     }
 
     [Fact]

@@ -78,6 +78,8 @@ public sealed class LoopbackServer : IDisposable
             : new Reply("", 404);
         if (reply == Reply.Never)
             await Task.Delay(Timeout.Infinite, closing.Token);
+        if (reply.After is { } release)
+            await release.WaitAsync(closing.Token);
         List<string> head = [$"HTTP/1.1 {reply.Status} -"];
         if (reply.Location is not null)
             head.Add($"Location: {reply.Location}");
@@ -140,6 +142,9 @@ public sealed class LoopbackServer : IDisposable
 
         /// <summary>Whether the reply says how long its body is.</summary>
         public bool Sized { get; init; } = true;
+
+        /// <summary>Keeps the connection open and says nothing until this has ended.</summary>
+        public Task? After { get; init; }
 
         /// <summary>If set, the head goes at once and the body once this has ended.</summary>
         public Task? BodyAfter { get; init; }

@@ -22,38 +22,49 @@ public sealed class ImageCache : Data
 
     /// <summary>
     /// Has the picture fit a place of so many pixels as well. One that came with fewer pixels than
-    /// that place wants, from a file that has more, is downloaded again.
+    /// that place wants, from a file that has more, is downloaded again; it stays on show until the
+    /// sharper copy is there, and for good if that fails.
     /// </summary>
     internal void Ask(SKSizeI place)
     {
-        var grown = new SKSizeI(
-            Math.Max(fit.Width, place.Width),
-            Math.Max(fit.Height, place.Height)
-        );
+        var grown = Larger(fit, place);
         if (grown == fit)
             return;
         fit = grown;
         download?.PictureFit = fit;
-        if (state.v is Success { texture.v: { } held } && !held.IsSharpIn(fit))
-        {
-            state.Put(new Get());
-            held.Dispose();
-        }
+        Sharpen();
     }
 
     /// <summary>Ends a download with the picture that came, if one did.</summary>
     internal void Arrive(DecodedPicture? picture)
     {
-        if (picture is null)
-            state.Put(new Fail());
-        // A larger place asked once its decode had begun.
-        else if (!picture.IsSharpIn(fit))
-        {
-            picture.Dispose();
-            state.Put(new Get());
-        }
+        if (state.v is not Success shown)
+            state.Put<State>(
+                picture is null ? new Fail() : new Success { texture = { v = picture } }
+            );
         else
-            state.Put(new Success { texture = { v = picture } });
+        {
+            shown.sharper.v = null;
+            if (picture is null)
+                return;
+            var old = shown.texture.v;
+            shown.texture.v = picture;
+            old?.Dispose();
+        }
+        // A larger place asked once its decode had begun.
+        Sharpen();
+    }
+
+    internal static SKSizeI Larger(SKSizeI one, SKSizeI other) =>
+        new(Math.Max(one.Width, other.Width), Math.Max(one.Height, other.Height));
+
+    private void Sharpen()
+    {
+        if (
+            state.v is Success { texture.v: { } held, sharper.v: null } shown
+            && !held.IsSharpIn(fit)
+        )
+            shown.sharper.Put(new Get());
     }
 
     public abstract class State : Data
@@ -72,5 +83,11 @@ public sealed class ImageCache : Data
 public sealed class ImageCacheUpdate : UpdateBehavior<ImageCache>
 {
     protected override void Follow(Wiring wire, ImageCache data) =>
-        wire.Slot(data.state).Run<GetUpdate>().Run<SuccessUpdate>().Run<FailUpdate>();
+        wire.Slot(data.state)
+            .Run<GetUpdate>()
+            .Run<SuccessUpdate>()
+            .Run<FailUpdate>()
+            .As<Success>()
+            .Slot(shown => shown.sharper)
+            .Run<GetUpdate>();
 }

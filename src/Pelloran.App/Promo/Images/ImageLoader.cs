@@ -22,6 +22,9 @@ public sealed class ImageLoader : Data
     /// <summary>Counts the downloads that succeeded.</summary>
     public readonly VO<int> changeIndex = new(0);
 
+    /// <summary>The largest place that each address is known to be shown in, before anyone asks.</summary>
+    private readonly Dictionary<string, SKSizeI> expected = [];
+
     private long stamps;
 
     public static ImageLoader instance => Runtime.Current.Single<ImageLoader>();
@@ -46,15 +49,27 @@ public sealed class ImageLoader : Data
 
     /// <summary>
     /// The entry of an address, whose picture is to be shown in a place of so many pixels at the
-    /// most; a new one starts its download.
+    /// most, or in the one that it is expected in if that is larger; a new one starts its download.
     /// </summary>
     public ImageCache Fetch(string url, SKSizeI place)
     {
+        if (expected.TryGetValue(url, out var known))
+            place = ImageCache.Larger(place, known);
         if (findImageCache(url) is not { } entry)
             // Put starts the download at once, for the place given here.
             return imageCaches.Put(new ImageCache { url = { v = url }, fit = place });
         entry.Ask(place);
         return entry;
+    }
+
+    /// <summary>
+    /// Has every download of an address, whoever asks for it, fit a place of so many pixels too:
+    /// one that is shown in several places comes once, for the largest.
+    /// </summary>
+    public void Expect(string url, SKSizeI place)
+    {
+        if (url.Length > 0)
+            expected[url] = ImageCache.Larger(expected.GetValueOrDefault(url), place);
     }
 
     /// <summary>Has a widget show an address from now on. An empty one changes nothing.</summary>

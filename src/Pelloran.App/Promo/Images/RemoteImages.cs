@@ -1,4 +1,6 @@
 using Pelloran.Promo.Banners;
+using Pelloran.Promo.CrossAdsS.AskS.SuccessS;
+using Pelloran.Promo.Images.Cache;
 using Pelloran.Promo.MoreGames;
 using SkiaSharp;
 
@@ -27,10 +29,32 @@ public static class RemoteImages
         return image.Owner.Add(new UrlImage { loadingSprite = standIn, failSprite = standIn });
     }
 
-    /// <summary>Goes dirty whenever an entry of the image cache comes, goes or changes its state.</summary>
+    /// <summary>
+    /// Goes dirty whenever an entry of the image cache comes, goes, changes its state, or has its
+    /// picture made sharper.
+    /// </summary>
     public static void DirtyOnDownloads(this Wiring wire) =>
         wire.Slot(ImageLoader.instance.imageCaches)
-            .DirtyOn(entry => entry.url, entry => entry.state);
+            .DirtyOn(entry => entry.url, entry => entry.state)
+            .Slot(entry => entry.state)
+            .As<Success>()
+            .DirtyOn(picture => picture.texture);
+
+    /// <summary>
+    /// Tells the image cache, once a configuration is read, the largest place that it shows each of
+    /// its pictures in, so that each comes once and at that size, whoever asks first: a banner's
+    /// picture may be an app's icon as well.
+    /// </summary>
+    public static void Expect(CrossAdsS.AskS.Success reply)
+    {
+        foreach (var campaign in reply.campaigns.vs)
+        {
+            foreach (var app in campaign.CreativesOf(AdCreative.LibraryFormat))
+                ImageLoader.instance.Expect(app.IconAddress, LargestIcon);
+            foreach (var banner in campaign.CreativesOf(AdCreative.BannerFormat))
+                ImageLoader.instance.Expect(banner.BannerAddress, LargestShown);
+        }
+    }
 
     /// <summary>
     /// How many pixels a widget's place has on the largest screen, and no more than

@@ -43,19 +43,61 @@ public sealed class PicturesTests
             Assert.Equal(file.Pixels, shown.Pixels);
     }
 
-    [Fact]
-    public async Task ReducedPicturesTakeTurnsAndAllArrive()
+    /// <summary>
+    /// A picture abandoned before it is asked for, or while it waits for its turn to be reduced,
+    /// is never decoded; of those abandoned in line, only the one whose turn it was may be.
+    /// </summary>
+    [Theory]
+    [InlineData(8, 1, "never", 1)]
+    [InlineData(8, 1, "before", 0)]
+    [InlineData(4096, 1, "before", 0)]
+    [InlineData(4096, 6, "never", 6)]
+    [InlineData(4096, 6, "in line", 1)]
+    public async Task OnlyPicturesNotAbandonedBeforeTheirDecodeBeginsAreDecodedAndReducedOnesTakeTurns(
+        int side,
+        int count,
+        string abandoned,
+        int mostDecoded
+    )
     {
-        using var file = RedAndBlue(4096, 4096);
+        using var file = RedAndBlue(side, side);
         using var png = SKData.CreateCopy(file.ToPng());
+        using var giveUp = new CancellationTokenSource();
+        if (abandoned == "before")
+            giveUp.Cancel();
 
-        var pictures = await Task.WhenAll(
-            Enumerable.Range(0, 6).Select(_ => Pictures.DecodeAsync(png, Largest))
-        );
+        var decoding = Enumerable
+            .Range(0, count)
+            .Select(_ => Pictures.DecodeAsync(png, Largest, giveUp.Token))
+            .ToList();
+        var begunBefore = 0;
+        if (abandoned == "in line")
+        {
+            giveUp.Cancel();
+            // Those that have come by now had begun; of the rest, one at the most had its turn.
+            begunBefore = decoding.Count(task => task.IsCompletedSuccessfully);
+        }
+        var outcomes = await Task.WhenAll(decoding.Select(Outcome));
 
-        Assert.All(pictures, picture => Assert.Equal(new(1350, 1350), picture?.PixelSize));
+        var pictures = outcomes.OfType<DecodedPicture>().ToList();
+        Assert.Equal(count - pictures.Count, outcomes.Count(outcome => outcome is "abandoned"));
+        Assert.InRange(pictures.Count, abandoned == "never" ? count : 0, mostDecoded + begunBefore);
+        var kept = Math.Min(side, Largest.Height);
+        Assert.All(pictures, picture => Assert.Equal(new(kept, kept), picture.PixelSize));
         foreach (var picture in pictures)
-            picture!.Dispose();
+            picture.Dispose();
+
+        static async Task<object?> Outcome(Task<DecodedPicture?> decoding)
+        {
+            try
+            {
+                return await decoding;
+            }
+            catch (OperationCanceledException)
+            {
+                return "abandoned";
+            }
+        }
     }
 
     [Fact]

@@ -120,42 +120,79 @@ public sealed class WebRequestTests : IDisposable
     [Fact]
     public void Pictures_take_turns_in_order_and_one_given_up_makes_way_or_leaves_the_line()
     {
-        var held = HoldEveryTurn();
+        var (held, _) = HoldEveryTurn();
+        var answerA = new TaskCompletionSource();
+        server.On("/a", new Reply(Promo.PromoServer.Png()) { After = answerA.Task });
         var (a, b, c) = (Picture("/a"), Picture("/b"), Picture("/c"));
-        game.Step(30, frameTime: 0);
-        Assert.Equal(HttpService.PicturesAtOnce, server.Connections);
-
         b.Dispose();
+        game.WallClock.Advance(TimeSpan.FromSeconds(20));
         held[0].Dispose();
-        game.Await(() => c.IsDone);
+        game.Await(() => server.Requests.Any(seen => seen.Path == "/a"));
 
-        Assert.True(a is { IsDone: true, Failed: false, Picture.Size.Width: 8 });
-        Assert.True(c is { Failed: false, Picture.Size.Width: 8 });
+        // The two that hold their turns run out of their 30 seconds, as would a fourth that had
+        // begun with them; the one let in has had ten.
+        game.WallClock.Advance(TimeSpan.FromSeconds(10));
+        answerA.SetResult();
+        game.Await(() => a.IsDone && c.IsDone);
+
+        Assert.True(a is { Failed: false, Picture.Size.Width: 8 }, a.Error);
+        Assert.True(c is { Failed: false, Picture.Size.Width: 8 }, c.Error);
         Assert.Equal(
             ["/held", "/held", "/held", "/a", "/c"],
             server.Requests.Select(seen => seen.Path)
         );
-        Assert.All(held[1..], request => Assert.False(request.IsDone));
         foreach (var request in (WebRequest[])[.. held, a, b, c])
             request.Dispose();
     }
 
-    [Fact]
-    public void A_picture_that_takes_too_long_from_the_start_of_its_turn_fails_and_makes_way()
+    /// <summary>
+    /// The replies are held back until just before or at the limit, for pictures that had a turn
+    /// at once and for one that waited ten seconds for its turn.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 29_999, false)]
+    [InlineData(false, 30_000, true)]
+    [InlineData(true, 29_999, false)]
+    [InlineData(true, 30_000, true)]
+    public void A_picture_that_has_not_come_whole_30_seconds_from_the_start_of_its_turn_fails_and_makes_way(
+        bool waited,
+        int intoTurn,
+        bool late
+    )
     {
-        var held = HoldEveryTurn();
-        var next = Picture("/a");
-        game.WallClock.Advance(HttpService.PictureTime - TimeSpan.FromSeconds(1));
-        game.Step(30, frameTime: 0);
-        Assert.False(next.IsDone || held.Any(request => request.IsDone));
+        var (held, answerHeld) = HoldEveryTurn();
+        var answerNext = new TaskCompletionSource();
+        server.On("/next", new Reply(Promo.PromoServer.Png()) { After = answerNext.Task });
+        var next = Picture("/next");
+        WebRequest[] timed = waited ? [next] : [.. held];
+        if (waited)
+        {
+            game.WallClock.Advance(TimeSpan.FromSeconds(10));
+            answerHeld.SetResult();
+            game.Await(() =>
+                held.All(request => request.IsDone)
+                && server.Requests.Any(seen => seen.Path == "/next")
+            );
+        }
 
-        game.WallClock.Advance(TimeSpan.FromSeconds(1));
-        // The first turn given up lets the next picture in, which may be done before the others are.
+        game.WallClock.Advance(TimeSpan.FromMilliseconds(intoTurn));
+        answerHeld.TrySetResult();
+        answerNext.SetResult();
         game.Await(() => next.IsDone && held.All(request => request.IsDone));
 
-        Assert.All(held, late => Assert.True(late is { IsDone: true, IsNetworkError: true }));
-        Assert.Equal("The picture did not come whole within 30 seconds.", held[0].Error);
-        Assert.True(next is { Failed: false, Picture.Size.Width: 8 });
+        Assert.All(
+            timed,
+            request =>
+                Assert.Equal(
+                    late ? "The picture did not come whole within 30 seconds." : "",
+                    request.Error
+                )
+        );
+        // Whether the ones before it came whole or ran out of time, they made way for it.
+        Assert.All(
+            ((WebRequest[])[.. held, next]).Except(timed),
+            request => Assert.True(request is { Failed: false, Picture.Size.Width: 8 })
+        );
         foreach (var request in (WebRequest[])[.. held, next])
             request.Dispose();
     }
@@ -278,18 +315,22 @@ public sealed class WebRequestTests : IDisposable
         return packed.ToArray();
     }
 
-    /// <summary>Sends as many pictures as may be fetched at once to a server that never answers.</summary>
-    private List<WebRequest> HoldEveryTurn()
+    /// <summary>
+    /// Sends as many pictures as may be fetched at once, and waits for their requests, which the
+    /// server answers once told to.
+    /// </summary>
+    private (List<WebRequest> Held, TaskCompletionSource Answer) HoldEveryTurn()
     {
         foreach (var path in (string[])["/a", "/b", "/c"])
             server.On(path, new Reply(Promo.PromoServer.Png()));
-        server.On("/held", Reply.Never);
+        var answer = new TaskCompletionSource();
+        server.On("/held", new Reply(Promo.PromoServer.Png()) { After = answer.Task });
         var held = Enumerable
             .Range(0, HttpService.PicturesAtOnce)
             .Select(_ => Picture("/held"))
             .ToList();
         game.Await(() => server.Connections == HttpService.PicturesAtOnce);
-        return held;
+        return (held, answer);
     }
 
     private WebRequest Picture(string path) =>

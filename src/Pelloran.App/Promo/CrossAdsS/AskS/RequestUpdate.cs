@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Pelloran.Account;
+using Pelloran.Promo.Images;
 
 namespace Pelloran.Promo.CrossAdsS.AskS;
 
@@ -38,9 +39,11 @@ public sealed partial class RequestUpdate : UpdateBehavior<Request>
             outcome?.Ensure<Fail>();
             yield break;
         }
-        // Filled before it is stored, so that no listener sees half a configuration.
+        // Filled before it is stored, so that no listener sees half a configuration, nor asks
+        // for a picture before the cache knows the largest place that shows it.
         var reply = new Success();
         reply.parseJson(body);
+        RemoteImages.Expect(reply);
         outcome?.Put(reply);
     }
 

@@ -1,6 +1,6 @@
 namespace Pelloran.Promo.Images.Cache;
 
-/// <summary>The picture is being downloaded.</summary>
+/// <summary>The picture is being downloaded, or a sharper copy of one on show.</summary>
 [StoredIn("Images.Cache")]
 public sealed class Get : ImageCache.State
 {
@@ -30,7 +30,7 @@ public sealed class GetUpdate : UpdateBehavior<Get>
         {
             if (tests == NetworkTests)
             {
-                entry.state.Put(new Fail());
+                entry.Arrive(null);
                 yield break;
             }
             yield return Wait.Seconds(1);

@@ -5,6 +5,9 @@ public sealed class Success : ImageCache.State
 {
     public readonly VO<DecodedPicture?> texture = new();
 
+    /// <summary>A sharper copy for a larger place, on its way while this one stays on show.</summary>
+    public readonly VD<Get> sharper = new();
+
     /// <summary>When a widget last let go of the picture, or when it came if none has shown it.</summary>
     internal long lastShown;
 
@@ -27,8 +30,12 @@ public sealed class Success : ImageCache.State
 
 public sealed class SuccessUpdate : UpdateBehavior<Success>
 {
-    protected override void Follow(Wiring wire, Success data) =>
+    protected override void Follow(Wiring wire, Success data)
+    {
         wire.Do(arrived: _ => Arrive(data));
+        // A sharper copy that takes the place of the picture is a download, and takes more room.
+        wire.On(data.texture, () => Arrive(data));
+    }
 
     private static void Arrive(Success picture)
     {
