@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pelloran.Promo.MoreGames;
 using Pelloran.Tests.Promo;
 using SkiaSharp;
 
@@ -41,7 +42,9 @@ public class RemotePicturesMemoryTests
         game.AwaitPicture(picture => IsNear(picture.GetPixel(MoreGames.X, MoreGames.Y), shown));
         game.Click(MoreGames.X, MoreGames.Y);
         var open = Stopwatch.StartNew();
-        game.AwaitPicture(picture => IconsShown(picture, shown) >= 10);
+        // The grid scrolls to the app that the button showed, which on a busy machine may be in the
+        // last row: then a row of the huge icons is all there is to see.
+        game.AwaitPicture(picture => IconsShown(picture, shown) >= MoreGamePopUpUI.CountPerRow);
         game.Await(() => server.Requests("/images/last.png").Count > 0 && open.Elapsed > GridOpen);
 
         Assert.True(
