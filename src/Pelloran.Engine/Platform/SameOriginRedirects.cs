@@ -89,6 +89,7 @@ internal sealed class SameOriginRedirects(HttpMessageHandler sender) : Delegatin
             StringComparison.OrdinalIgnoreCase
         ) == 0;
 
-    private static string OriginOf(Uri address) =>
+    /// <summary>Scheme, host and port: what of an address may be told, as the rest may hold a secret.</summary>
+    internal static string OriginOf(Uri address) =>
         address.GetComponents(UriComponents.SchemeAndServer, UriFormat.UriEscaped);
 }

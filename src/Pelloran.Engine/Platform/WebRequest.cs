@@ -26,7 +26,6 @@ public sealed class WebRequest : IDisposable
     /// </summary>
     public static readonly TimeSpan UsualTimeLimit = TimeSpan.FromSeconds(60);
 
-    // Reasons hold what a server sent, such as a status line that would not parse.
     private const int LongestReason = 200;
 
     private readonly OrderedDictionary<string, string> headers = new(
@@ -196,16 +195,18 @@ public sealed class WebRequest : IDisposable
     private void Tell()
     {
         // Nobody waits for one given up, whose end is no failure.
-        if (abandoned.IsCancellationRequested)
-            return;
-        var reason = string.Concat(
+        if (!abandoned.IsCancellationRequested)
+            Log.Debug($"A request{ToWhom()} failed: {Reason()}");
+    }
+
+    private string ToWhom() =>
+        Uri.TryCreate(Url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            ? $" to {SameOriginRedirects.OriginOf(address)}"
+            : "";
+
+    // Reasons hold what a server sent, such as a status line that would not parse.
+    private string Reason() =>
+        string.Concat(
             Error.Take(LongestReason).Select(letter => char.IsControl(letter) ? ' ' : letter)
         );
-        Log.Debug(
-            Uri.TryCreate(Url, UriKind.Absolute, out var address)
-            && address.Scheme is "http" or "https"
-                ? $"A request to {address.GetComponents(UriComponents.SchemeAndServer, UriFormat.UriEscaped)} failed: {reason}"
-                : $"A request failed: {reason}"
-        );
-    }
 }
