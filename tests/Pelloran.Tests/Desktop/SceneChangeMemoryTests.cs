@@ -50,13 +50,13 @@ public class SceneChangeMemoryTests
             held.Select(
                 (each, round) =>
                     $"after {1 + (round + 1) * SceneTour.ChangesInARound} changes: "
-                    + $"{each.Resident >> 20} MB resident, {each.Heap >> 10} KB managed, "
+                    + $"{each.Resident >> 20} MB resident, {each.Spare >> 20} MB of them spare in the C heap, "
+                    + $"{each.Heap >> 10} KB managed, "
                     + $"{each.Textures} textures on {each.Pages} pages"
             )
         );
         Assert.True(
-            last.Min(each => each.Resident)
-                <= first.Max(each => each.Resident) * (1 + ResidentMargin),
+            last.Min(each => each.Held) <= first.Max(each => each.Held) * (1 + ResidentMargin),
             report
         );
         Assert.True(

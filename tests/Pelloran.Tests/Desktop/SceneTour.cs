@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Pelloran.Desktop;
 using Pelloran.Shell;
 
@@ -48,8 +49,14 @@ internal static class SceneTour
         );
 
     public static Holding Parse(string line) =>
-        line.Split(' ') is [var resident, var heap, var textures, var pages]
-            ? new(Number(resident), Number(heap), (int)Number(textures), (int)Number(pages))
+        line.Split(' ') is [var resident, var spare, var heap, var textures, var pages]
+            ? new(
+                Number(resident),
+                Number(spare),
+                Number(heap),
+                (int)Number(textures),
+                (int)Number(pages)
+            )
             : throw new FormatException($"Not a report: {line}");
 
     private static long Number(string text) => long.Parse(text, CultureInfo.InvariantCulture);
@@ -83,11 +90,55 @@ internal static class SceneTour
         Console.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{Environment.WorkingSet} {heap} {runtime.Textures.Count} {runtime.Textures.Pages}"
+                $"{Environment.WorkingSet} {SpareInTheCHeap()} {heap} {runtime.Textures.Count} {runtime.Textures.Pages}"
             )
         );
     }
 
-    /// <summary>Bytes resident and bytes on the managed heap, the textures in the cache and the pages they share.</summary>
-    public sealed record Holding(long Resident, long Heap, int Textures, int Pages);
+    /// <summary>
+    /// The bytes that the C library has freed and keeps for its next allocations. The graphics driver,
+    /// the drawing library and the decoders allocate there from many threads, and its heaps only
+    /// grow with the threads that have used them; a freed stretch among held ones stays resident.
+    /// </summary>
+    private static long SpareInTheCHeap()
+    {
+        try
+        {
+            return (long)CHeapStatistics().Spare;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Another C library than the one that says: then all that is resident counts.
+            return 0;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    private static extern CHeap CHeapStatistics();
+
+    /// <summary>The C library's account of its heaps: counts of chunks, and sizes in bytes.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct CHeap
+    {
+        public readonly nuint FromTheSystem;
+        public readonly nuint FreeChunks;
+        public readonly nuint FastChunks;
+        public readonly nuint MappedChunks;
+        public readonly nuint Mapped;
+        public readonly nuint Unused;
+        public readonly nuint FreeInFastChunks;
+        public readonly nuint InUse;
+        public readonly nuint Spare;
+        public readonly nuint Trimmable;
+    }
+
+    /// <summary>
+    /// Bytes resident and, of them, those spare in the C heap; bytes on the managed heap, the textures
+    /// in the cache and the pages they share.
+    /// </summary>
+    public sealed record Holding(long Resident, long Spare, long Heap, int Textures, int Pages)
+    {
+        /// <summary>What the process holds for itself: a leak of native memory grows this.</summary>
+        public long Held => Resident - Spare;
+    }
 }
