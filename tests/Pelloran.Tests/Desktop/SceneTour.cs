@@ -108,7 +108,7 @@ internal static class SceneTour
         }
         catch (EntryPointNotFoundException)
         {
-            // Another C library than the one that says: then all that is resident counts.
+            // A C library that does not tell: then all that is resident counts.
             return 0;
         }
     }
