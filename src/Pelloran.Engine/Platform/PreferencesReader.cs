@@ -4,111 +4,122 @@ using System.Text.Json;
 namespace Pelloran.Engine.Platform;
 
 /// <summary>
-/// Reads the store's file a piece at a time, at a cost that follows its length whatever its
-/// nesting, and in memory that no key or value longer than the store keeps can enlarge.
+/// Reads the store's file once through, checking that it is one JSON object, at a cost that
+/// follows its length whatever it holds. Each key and each value of the object is judged by
+/// itself: one too long to keep is left out wherever it lies in the file, and only one that can
+/// be kept takes memory, once it has been checked as the file is scanned.
 /// </summary>
 internal sealed partial class PreferencesReader(TextReader text)
 {
     private const int LongestText = Preferences.LongestText;
 
-    // Room for the longest text with every character escaped as \uXXXX, and a comma before it.
-    private const int LargestPiece = 8 << 20;
-    private const int FirstPiece = 64 << 10;
-    private const int FewestChars = 16 << 10;
+    // The longest text with every character escaped as \uXXXX, within its quotes.
+    private const int LongestTextInFile = 6 * LongestText + 2;
 
-    // A character takes three bytes at most, or four with the one that an earlier piece left.
-    private const int LeastRoom = 3 * FewestChars + 4;
+    /// <summary>How many characters of the file are taken in at a time.</summary>
+    internal const int ChunkChars = 16 << 10;
+    private const int FirstRoom = 64 << 10;
 
-    private static readonly JsonReaderOptions Options = new() { MaxDepth = int.MaxValue };
+    private IPreferenceEntries entries = null!;
 
-    private readonly Encoder encoder = Encoding.UTF8.GetEncoder();
-    private readonly char[] chars = new char[FewestChars];
-    private byte[] piece = new byte[FirstPiece];
-    private int start;
-    private int end;
-    private bool ended;
+    // The key or the value being scanned, as far as it is kept.
+    private byte[] kept = new byte[FirstRoom];
+    private int keptLength;
+    private long tokenLength;
+    private long longest;
+    private bool isWanted;
+
     private string? key;
     private int keyLength;
 
-    // The next key or text stands in for one longer than the piece, which was passed over unread.
-    private bool standIn;
+    /// <summary>
+    /// The bytes looked at so far: each of the file's once as it is scanned, and each of a key or a
+    /// value that is kept once more as it is decoded.
+    /// </summary>
+    public long Examined { get; private set; }
 
     /// <summary>
-    /// Offers each entry of the file's object, in order, and gives those wanted: a key that is
-    /// no text is null, and so is a value that is neither a text nor a finite number. Throws a
-    /// <see cref="JsonException"/> when the file holds anything but one JSON object.
+    /// Offers each entry of the file's object, in order, and gives those wanted: a key that cannot
+    /// be kept is null, and so is a value that is not a text or a finite number that can be. Throws
+    /// a <see cref="JsonException"/> when the file holds anything but one JSON object.
     /// </summary>
     public void Read(IPreferenceEntries entries)
     {
-        var state = new JsonReaderState(Options);
-        while (true)
+        this.entries = entries;
+        var encoder = Encoding.UTF8.GetEncoder();
+        var chars = new char[ChunkChars];
+        var bytes = new byte[Encoding.UTF8.GetMaxByteCount(ChunkChars)];
+        int count;
+        do
         {
-            Fill();
-            var reader = new Utf8JsonReader(piece.AsSpan(start, end - start), ended, state);
-            while (reader.Read())
-                Take(ref reader, entries);
-            if (ended)
-                return;
-            state = reader.CurrentState;
-            start += (int)reader.BytesConsumed;
-            MakeRoom();
-        }
+            count = text.Read(chars);
+            var length = encoder.GetBytes(chars, 0, count, bytes, 0, flush: count == 0);
+            Scan(bytes.AsSpan(0, length));
+            Examined += length;
+        } while (count > 0);
+        if (expected != Next.Nothing)
+            throw new JsonException(
+                expected == Next.Object ? NoObject : "It ends before its object does."
+            );
     }
 
-    private void Take(ref Utf8JsonReader reader, IPreferenceEntries entries)
+    /// <summary>A key begins, or a text or a number that is the value of one.</summary>
+    private void BeginEntryPart(bool isKey, long longestInFile)
     {
-        var passedOver = standIn;
-        standIn = false;
-        switch (reader.CurrentDepth, reader.TokenType)
-        {
-            case (0, JsonTokenType.StartObject or JsonTokenType.EndObject):
-                break;
-            case (0, _):
-                throw new JsonException("It holds no JSON object.");
-            case (1, JsonTokenType.PropertyName):
-                keyLength = passedOver ? 0 : reader.ValueSpan.Length;
-                key = !passedOver && entries.MayWant() ? Text(ref reader) : null;
-                break;
-            // The end of a value nested deeper, of which every part was passed over.
-            case (1, JsonTokenType.EndObject or JsonTokenType.EndArray):
-                break;
-            case (1, _):
-                Offer(ref reader, passedOver, entries);
-                break;
-        }
+        if (isKey)
+            isWanted = entries.MayWant();
+        (keptLength, tokenLength, longest) = (0, 0, longestInFile);
     }
 
-    private void Offer(ref Utf8JsonReader reader, bool passedOver, IPreferenceEntries entries)
+    private void Keep(ReadOnlySpan<byte> part)
     {
-        // What was passed over is not kept, and takes no room.
-        var length =
-            !passedOver && reader.TokenType is JsonTokenType.String or JsonTokenType.Number
-                ? reader.ValueSpan.Length
-                : 0;
-        if (entries.Wants(keyLength, length))
-            entries.Take(key, passedOver ? null : Value(ref reader));
+        tokenLength += part.Length;
+        if (!isWanted || tokenLength > longest)
+            return;
+        if (tokenLength > kept.Length)
+            Array.Resize(ref kept, (int)Math.Min(longest, Math.Max(tokenLength, 2L * kept.Length)));
+        part.CopyTo(kept.AsSpan(keptLength));
+        keptLength += part.Length;
     }
 
-    private static object? Value(ref Utf8JsonReader reader) =>
-        reader.TokenType switch
-        {
-            JsonTokenType.String => Text(ref reader),
-            JsonTokenType.Number
-                when reader.ValueSpan.Length <= LongestText
-                    && reader.TryGetDouble(out var number)
-                    && double.IsFinite(number) => number,
-            _ => null,
-        };
+    // Whether the key or the value fits in what is kept, whether or not it is wanted, so that
+    // both readings of a long file measure each entry alike.
+    private bool Fits => tokenLength <= longest;
 
-    private static string? Text(ref Utf8JsonReader reader)
+    private void EndKey()
     {
+        // A key or a value that cannot be kept takes no room.
+        keyLength = Fits ? (int)tokenLength - 2 : 0;
+        key = isWanted && Fits ? KeptText() : null;
+    }
+
+    /// <summary>A value ends: a text or a number, or a literal or a nested value, neither kind.</summary>
+    private void EndValue(Token kind)
+    {
+        var fits = kind is Token.Text or Token.Number && Fits;
+        var length = fits ? (int)tokenLength - (kind == Token.Text ? 2 : 0) : 0;
+        if (!entries.Wants(keyLength, length))
+            return;
+        if (!(isWanted && fits))
+            entries.Take(key, null);
+        else if (kind == Token.Text)
+            entries.Take(key, KeptText());
+        else
+            entries.Take(key, KeptNumber());
+    }
+
+    private string? KeptText()
+    {
+        Examined += keptLength;
+        var reader = new Utf8JsonReader(kept.AsSpan(0, keptLength));
+        reader.Read();
         // Three bytes make one character at most, and an escape six.
         if (reader.ValueSpan.Length > (reader.ValueIsEscaped ? 6 : 3) * LongestText)
             return null;
         try
         {
-            var text = reader.GetString()!;
-            return text.Length <= LongestText ? text : null;
+            var value = reader.GetString()!;
+            return value.Length <= LongestText ? value : null;
         }
         catch (InvalidOperationException)
         {
@@ -117,38 +128,19 @@ internal sealed partial class PreferencesReader(TextReader text)
         }
     }
 
-    /// <summary>Adds as much of the file as there is room for, in UTF-8.</summary>
-    private void Fill()
+    private double? KeptNumber()
     {
-        while (!ended && piece.Length - end >= LeastRoom)
-        {
-            var count = text.Read(chars);
-            ended = count == 0;
-            end += encoder.GetBytes(chars, 0, count, piece, end, flush: ended);
-        }
-    }
-
-    /// <summary>
-    /// Moves what the reader has yet to take to the front of the piece, and makes room after it:
-    /// the piece grows up to its largest, and beyond that what the reader waits on is shortened.
-    /// </summary>
-    private void MakeRoom()
-    {
-        piece.AsSpan(start, end - start).CopyTo(piece);
-        (start, end) = (0, end - start);
-        if (piece.Length - end >= LeastRoom)
-            return;
-        if (piece.Length < LargestPiece)
-            Array.Resize(ref piece, 2 * piece.Length);
-        else
-            Shorten();
+        Examined += keptLength;
+        var reader = new Utf8JsonReader(kept.AsSpan(0, keptLength));
+        reader.Read();
+        return reader.TryGetDouble(out var number) && double.IsFinite(number) ? number : null;
     }
 }
 
 /// <summary>What takes the entries of the store's file as they are read.</summary>
 internal interface IPreferenceEntries
 {
-    /// <summary>Whether the next entry may be wanted, before its key is read.</summary>
+    /// <summary>Whether the next entry may be wanted, before its key is read; if not, it is not.</summary>
     bool MayWant();
 
     /// <summary>Whether an entry is wanted, given the lengths of its key and its value in the file.</summary>
