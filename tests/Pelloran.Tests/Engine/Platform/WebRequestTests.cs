@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 using static Pelloran.Tests.Support.LoopbackServer;
@@ -294,13 +295,32 @@ public sealed class WebRequestTests : IDisposable
         Assert.Empty(game.Log.Printed);
     }
 
-    [Fact]
-    public void A_request_given_up_ends_at_once_and_is_no_failure_to_tell()
+    /// <summary>
+    /// A picture given up once its file has come whole, while it waits for the one turn to reduce a
+    /// picture, leaves that line too: it ends without the turn, and so is never decoded.
+    /// </summary>
+    [Theory]
+    [InlineData("while its server says nothing")]
+    [InlineData("while its picture waits to be reduced")]
+    public void A_request_given_up_ends_at_once_and_is_no_failure_to_tell(string when)
     {
         game.Log.Level = LogLevel.Debug;
-        server.On("/", Reply.Never);
-        var request = WebRequest.Get(server.Address).Send();
-        game.Await(() => !server.Requests.IsEmpty);
+        var reduced = when == "while its picture waits to be reduced";
+        var taken = new TaskCompletionSource();
+        // Larger than its fit, the picture is reduced. Without a length, its file ends where the
+        // server closes its end, and the client lets go of the connection in the read that finds
+        // that: once it has, nothing but the decode is left to give up.
+        server.On(
+            "/",
+            reduced
+                ? new Reply(Promo.PromoServer.Png(64, 64)) { Sized = false, Taken = taken }
+                : Reply.Never
+        );
+        using var turnToReduce = reduced ? TakeTheTurnToReduce() : null;
+        var request = reduced
+            ? WebRequest.GetPicture(server.Address, new(8, 8)).Send()
+            : WebRequest.Get(server.Address).Send();
+        game.Await(() => reduced ? taken.Task.IsCompleted : !server.Requests.IsEmpty);
 
         request.Dispose();
         game.Await(() => game.Runtime.Http.PendingCount == 0);
@@ -354,6 +374,20 @@ public sealed class WebRequestTests : IDisposable
         return (held, answer);
     }
 
+    /// <summary>
+    /// Takes the process's one turn to reduce a picture until disposed, which nothing else holds for
+    /// as long as a test needs.
+    /// </summary>
+    private static Turn TakeTheTurnToReduce()
+    {
+        var turns = (SemaphoreSlim)
+            typeof(Pictures)
+                .GetField("Reducing", BindingFlags.NonPublic | BindingFlags.Static)!
+                .GetValue(null)!;
+        turns.Wait();
+        return new(turns);
+    }
+
     private WebRequest Picture(string path) =>
         WebRequest.GetPicture(server.Address + path, new(8, 8)).Send();
 
@@ -362,5 +396,10 @@ public sealed class WebRequestTests : IDisposable
         request.Send();
         game.Await(() => request.IsDone);
         return request;
+    }
+
+    private sealed class Turn(SemaphoreSlim turns) : IDisposable
+    {
+        public void Dispose() => turns.Release();
     }
 }
