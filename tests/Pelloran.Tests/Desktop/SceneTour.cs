@@ -103,7 +103,7 @@ internal static class SceneTour
     /// The bytes that the C library has freed and keeps for its next allocations. The graphics driver,
     /// the drawing library and the decoders allocate there from many threads, and its heaps only
     /// grow with the threads that have used them; a freed stretch among held ones stays resident.
-    /// Null where the C library does not tell it, as only glibc's does, or goes by another name.
+    /// Null where the C library does not tell it (only glibc's does) or is not found.
     /// </summary>
     private static long? SpareInTheCHeap()
     {
