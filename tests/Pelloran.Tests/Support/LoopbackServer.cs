@@ -97,11 +97,11 @@ public sealed class LoopbackServer : IDisposable
         }
         await stream.WriteAsync((byte[])[.. headBytes, .. reply.Body], closing.Token);
         if (reply.Taken is { } taken)
-            await Closed(client.Client, stream, taken);
+            await ClientClose(client.Client, stream, taken);
     }
 
     /// <summary>Waits for the client to close its end, once the reply has all gone out.</summary>
-    private async Task Closed(Socket client, NetworkStream stream, TaskCompletionSource taken)
+    private async Task ClientClose(Socket client, NetworkStream stream, TaskCompletionSource taken)
     {
         client.Shutdown(SocketShutdown.Send);
         try
