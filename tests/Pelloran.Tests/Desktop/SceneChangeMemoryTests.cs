@@ -45,15 +45,21 @@ public class SceneChangeMemoryTests
         var held = tour.Output.Select(SceneTour.Parse).ToList();
         var first = held[(SettlingRounds - 1)..(SettlingRounds + 1)];
         var last = held[^RoundsInAStretch..];
+        var rounds = held.Select(
+            (each, round) =>
+                $"after {1 + (round + 1) * SceneTour.ChangesInARound} changes: "
+                + $"{each.Resident >> 20} MB resident, "
+                + (each.Spare is { } spare ? $"{spare >> 20} MB of them spare in the C heap, " : "")
+                + $"{each.Heap >> 10} KB managed, "
+                + $"{each.Textures} textures on {each.Pages} pages"
+        );
         var report = string.Join(
             "\n",
-            held.Select(
-                (each, round) =>
-                    $"after {1 + (round + 1) * SceneTour.ChangesInARound} changes: "
-                    + $"{each.Resident >> 20} MB resident, {each.Spare >> 20} MB of them spare in the C heap, "
-                    + $"{each.Heap >> 10} KB managed, "
-                    + $"{each.Textures} textures on {each.Pages} pages"
-            )
+            held.Exists(each => each.Spare is null)
+                ? rounds.Prepend(
+                    "The C library does not tell what it keeps spare, so all that is resident counts."
+                )
+                : rounds
         );
         Assert.True(
             last.Min(each => each.Held) <= first.Max(each => each.Held) * (1 + ResidentMargin),

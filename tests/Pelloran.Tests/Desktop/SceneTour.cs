@@ -21,6 +21,9 @@ internal static class SceneTour
 
     private const int PatienceFrames = 3600;
 
+    /// <summary>Printed in place of what the C library keeps spare, where it does not tell.</summary>
+    private const string Untold = "-";
+
     public static int? Rounds =>
         int.TryParse(Environment.GetEnvironmentVariable(Variable), out var rounds) ? rounds : null;
 
@@ -52,7 +55,7 @@ internal static class SceneTour
         line.Split(' ') is [var resident, var spare, var heap, var textures, var pages]
             ? new(
                 Number(resident),
-                Number(spare),
+                spare == Untold ? null : Number(spare),
                 Number(heap),
                 (int)Number(textures),
                 (int)Number(pages)
@@ -87,10 +90,11 @@ internal static class SceneTour
         GC.Collect();
         GC.WaitForPendingFinalizers();
         var heap = GC.GetTotalMemory(forceFullCollection: true);
+        var spare = SpareInTheCHeap()?.ToString(CultureInfo.InvariantCulture) ?? Untold;
         Console.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{Environment.WorkingSet} {SpareInTheCHeap()} {heap} {runtime.Textures.Count} {runtime.Textures.Pages}"
+                $"{Environment.WorkingSet} {spare} {heap} {runtime.Textures.Count} {runtime.Textures.Pages}"
             )
         );
     }
@@ -99,17 +103,17 @@ internal static class SceneTour
     /// The bytes that the C library has freed and keeps for its next allocations. The graphics driver,
     /// the drawing library and the decoders allocate there from many threads, and its heaps only
     /// grow with the threads that have used them; a freed stretch among held ones stays resident.
+    /// Null where the C library does not tell it (only glibc's does) or is not found.
     /// </summary>
-    private static long SpareInTheCHeap()
+    private static long? SpareInTheCHeap()
     {
         try
         {
             return (long)CHeapStatistics().Spare;
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            // A C library that does not tell: then all that is resident counts.
-            return 0;
+            return null;
         }
     }
 
@@ -133,12 +137,15 @@ internal static class SceneTour
     }
 
     /// <summary>
-    /// Bytes resident and, of them, those spare in the C heap; bytes on the managed heap, the textures
-    /// in the cache and the pages they share.
+    /// Bytes resident and, of them, those spare in the C heap, if the C library tells; bytes on the
+    /// managed heap, the textures in the cache and the pages they share.
     /// </summary>
-    public sealed record Holding(long Resident, long Spare, long Heap, int Textures, int Pages)
+    public sealed record Holding(long Resident, long? Spare, long Heap, int Textures, int Pages)
     {
-        /// <summary>What the process holds for itself: a leak of native memory grows this.</summary>
-        public long Held => Resident - Spare;
+        /// <summary>
+        /// What the process holds for itself: a leak of native memory grows this. Where the C library
+        /// does not tell what it keeps spare, all that is resident counts.
+        /// </summary>
+        public long Held => Resident - (Spare ?? 0);
     }
 }

@@ -156,7 +156,9 @@ public class ImageCacheTests() : PromoScenario(TestGame.BlankScene)
 
     /// <summary>
     /// An icon's picture is asked for by a banner while it waits for its turn, or once it has come:
-    /// then a sharper copy is downloaded, and until it is there, or if it fails, the icon stays.
+    /// then a sharper copy is downloaded, and until it is there, or if it fails, the icon stays. The
+    /// copy that a sharper one takes the place of lets go of its pixels, so what showed it draws
+    /// nothing any more.
     /// </summary>
     [Theory]
     [InlineData("in line", 1, 1000)]
@@ -207,7 +209,18 @@ public class ImageCacheTests() : PromoScenario(TestGame.BlankScene)
         Assert.Equal(4L * heldSide * heldSide, ImageLoader.instance.Held);
         Assert.Same(Shown(banner), Shown(icon));
         Assert.Equal(new(1000, 1000), Shown(icon)?.PixelSize);
+        Assert.True(DrawsThePicture(Shown(icon)));
+        if (!whileInLine)
+            Assert.Equal(asked == "after, and fails", DrawsThePicture(small));
         Assert.Equal(downloads, server.Requests("/images/big.png").Count);
+    }
+
+    /// <summary>Whether a sprite draws the picture, of one colour, rather than nothing.</summary>
+    private static bool DrawsThePicture(Sprite? sprite)
+    {
+        using var pixels = sprite!.Rasterise(0.1f);
+        using var shown = SKBitmap.FromImage(pixels);
+        return shown.GetPixel(shown.Width / 2, shown.Height / 2) == SKColors.Teal;
     }
 
     private static SKSizeI? Held(string address) =>

@@ -96,6 +96,24 @@ public sealed class LoopbackServer : IDisposable
             headBytes = [];
         }
         await stream.WriteAsync((byte[])[.. headBytes, .. reply.Body], closing.Token);
+        if (reply.Taken is { } taken)
+            await ClientClose(client.Client, stream, taken);
+    }
+
+    /// <summary>Waits for the client to close its end, once the reply has all gone out.</summary>
+    private async Task ClientClose(Socket client, NetworkStream stream, TaskCompletionSource taken)
+    {
+        client.Shutdown(SocketShutdown.Send);
+        try
+        {
+            var rest = new byte[1];
+            while (await stream.ReadAsync(rest, closing.Token) > 0) { }
+        }
+        catch (IOException)
+        {
+            // Reset rather than closed, which lets go of the connection just as well.
+        }
+        taken.TrySetResult();
     }
 
     private async Task<Request> Read(StreamReader wire)
@@ -148,6 +166,12 @@ public sealed class LoopbackServer : IDisposable
 
         /// <summary>If set, the head goes at once and the body once this has ended.</summary>
         public Task? BodyAfter { get; init; }
+
+        /// <summary>
+        /// If set, ends once the client has closed the connection after the reply, which it does
+        /// once it has read the whole of it or given it up.
+        /// </summary>
+        public TaskCompletionSource? Taken { get; init; }
 
         /// <summary>Further headers, such as a Content-Encoding.</summary>
         public IReadOnlyList<(string Name, string Value)> Headers { get; init; } = [];

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Microsoft.Extensions.Time.Testing;
 using Pelloran.Shell;
 
 namespace Pelloran.Tests.Support;
@@ -42,8 +41,7 @@ public sealed partial class TestGame : IDisposable
     public RecordedSounds Sounds => Machine.Sounds;
     public IEnumerable<string> OpenedUrls => Machine.Launches.Targets;
     public RecordedLog Log { get; } = new();
-    public FakeTimeProvider WallClock { get; } =
-        new(new DateTimeOffset(2026, 1, 1, 9, 0, 0, TimeSpan.Zero));
+    public TestClock WallClock { get; } = new();
     public SceneObject Root => Runtime.Scenes.Root;
     public string Scene => Runtime.Scenes.ActiveName;
 

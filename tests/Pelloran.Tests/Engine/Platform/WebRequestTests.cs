@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 using static Pelloran.Tests.Support.LoopbackServer;
@@ -147,27 +148,31 @@ public sealed class WebRequestTests : IDisposable
 
     /// <summary>
     /// The replies are held back until just before or at the limit, for pictures that had a turn
-    /// at once and for one that waited ten seconds for its turn.
+    /// at once, for ones whose workers were held up ten seconds once their turns were handed out,
+    /// and for one that waited ten seconds for its turn.
     /// </summary>
     [Theory]
-    [InlineData(false, 29_999, false)]
-    [InlineData(false, 30_000, true)]
-    [InlineData(true, 29_999, false)]
-    [InlineData(true, 30_000, true)]
+    [InlineData("at once", 29_999, false)]
+    [InlineData("at once", 30_000, true)]
+    [InlineData("held up", 29_999, false)]
+    [InlineData("held up", 30_000, true)]
+    [InlineData("in line", 29_999, false)]
+    [InlineData("in line", 30_000, true)]
     public void A_picture_that_has_not_come_whole_30_seconds_from_the_start_of_its_turn_fails_and_makes_way(
-        bool waited,
+        string turn,
         int intoTurn,
         bool late
     )
     {
-        var (held, answerHeld) = HoldEveryTurn();
+        var ten = TimeSpan.FromSeconds(10);
+        var (held, answerHeld) = HoldEveryTurn(heldUp: turn == "held up" ? ten : TimeSpan.Zero);
         var answerNext = new TaskCompletionSource();
         server.On("/next", new Reply(Promo.PromoServer.Png()) { After = answerNext.Task });
         var next = Picture("/next");
-        WebRequest[] timed = waited ? [next] : [.. held];
-        if (waited)
+        WebRequest[] timed = turn == "in line" ? [next] : [.. held];
+        if (turn == "in line")
         {
-            game.WallClock.Advance(TimeSpan.FromSeconds(10));
+            game.WallClock.Advance(ten);
             answerHeld.SetResult();
             game.Await(() =>
                 held.All(request => request.IsDone)
@@ -175,7 +180,9 @@ public sealed class WebRequestTests : IDisposable
             );
         }
 
-        game.WallClock.Advance(TimeSpan.FromMilliseconds(intoTurn));
+        game.WallClock.Advance(
+            TimeSpan.FromMilliseconds(intoTurn) - (turn == "held up" ? ten : TimeSpan.Zero)
+        );
         answerHeld.TrySetResult();
         answerNext.SetResult();
         game.Await(() => next.IsDone && held.All(request => request.IsDone));
@@ -288,13 +295,32 @@ public sealed class WebRequestTests : IDisposable
         Assert.Empty(game.Log.Printed);
     }
 
-    [Fact]
-    public void A_request_given_up_ends_at_once_and_is_no_failure_to_tell()
+    /// <summary>
+    /// A picture given up once its file has come whole, while it waits for the one turn to reduce a
+    /// picture, leaves that line too: it ends without the turn, and so is never decoded.
+    /// </summary>
+    [Theory]
+    [InlineData("while its server says nothing")]
+    [InlineData("while its picture waits to be reduced")]
+    public void A_request_given_up_ends_at_once_and_is_no_failure_to_tell(string when)
     {
         game.Log.Level = LogLevel.Debug;
-        server.On("/", Reply.Never);
-        var request = WebRequest.Get(server.Address).Send();
-        game.Await(() => !server.Requests.IsEmpty);
+        var reduced = when == "while its picture waits to be reduced";
+        var taken = new TaskCompletionSource();
+        // Larger than its fit, the picture is reduced. Without a length, its file ends where the
+        // server closes its end, and the client lets go of the connection in the read that finds
+        // that: once it has, nothing but the decode is left to give up.
+        server.On(
+            "/",
+            reduced
+                ? new Reply(Promo.PromoServer.Png(64, 64)) { Sized = false, Taken = taken }
+                : Reply.Never
+        );
+        using var turnToReduce = reduced ? TakeTheTurnToReduce() : null;
+        var request = reduced
+            ? WebRequest.GetPicture(server.Address, new(8, 8)).Send()
+            : WebRequest.Get(server.Address).Send();
+        game.Await(() => reduced ? taken.Task.IsCompleted : !server.Requests.IsEmpty);
 
         request.Dispose();
         game.Await(() => game.Runtime.Http.PendingCount == 0);
@@ -317,20 +343,49 @@ public sealed class WebRequestTests : IDisposable
 
     /// <summary>
     /// Sends as many pictures as may be fetched at once, and waits for their requests, which the
-    /// server answers once told to.
+    /// server answers once told to. Their workers may be held up first, once their turns are
+    /// handed out, while the clock moves on by <paramref name="heldUp"/>, as on a busy machine.
     /// </summary>
-    private (List<WebRequest> Held, TaskCompletionSource Answer) HoldEveryTurn()
+    private (List<WebRequest> Held, TaskCompletionSource Answer) HoldEveryTurn(
+        TimeSpan heldUp = default
+    )
     {
         foreach (var path in (string[])["/a", "/b", "/c"])
             server.On(path, new Reply(Promo.PromoServer.Png()));
         var answer = new TaskCompletionSource();
         server.On("/held", new Reply(Promo.PromoServer.Png()) { After = answer.Task });
-        var held = Enumerable
-            .Range(0, HttpService.PicturesAtOnce)
-            .Select(_ => Picture("/held"))
-            .ToList();
+        List<WebRequest> held;
+        using (var workers = heldUp > TimeSpan.Zero ? game.WallClock.HoldOthers() : null)
+        {
+            held =
+            [
+                .. Enumerable.Range(0, HttpService.PicturesAtOnce).Select(_ => Picture("/held")),
+            ];
+            if (workers is not null)
+            {
+                // Each stops at its first look at the clock, if it looks before it asks.
+                game.AwaitWithoutFrames(() =>
+                    workers.Readers + server.Connections >= HttpService.PicturesAtOnce
+                );
+                game.WallClock.Advance(heldUp);
+            }
+        }
         game.Await(() => server.Connections == HttpService.PicturesAtOnce);
         return (held, answer);
+    }
+
+    /// <summary>
+    /// Takes the process's one turn to reduce a picture until disposed, which nothing else holds for
+    /// as long as a test needs.
+    /// </summary>
+    private static Turn TakeTheTurnToReduce()
+    {
+        var turns = (SemaphoreSlim)
+            typeof(Pictures)
+                .GetField("Reducing", BindingFlags.NonPublic | BindingFlags.Static)!
+                .GetValue(null)!;
+        turns.Wait();
+        return new(turns);
     }
 
     private WebRequest Picture(string path) =>
@@ -341,5 +396,10 @@ public sealed class WebRequestTests : IDisposable
         request.Send();
         game.Await(() => request.IsDone);
         return request;
+    }
+
+    private sealed class Turn(SemaphoreSlim turns) : IDisposable
+    {
+        public void Dispose() => turns.Release();
     }
 }
