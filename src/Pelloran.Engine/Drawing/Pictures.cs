@@ -12,7 +12,7 @@ public static class Pictures
     /// A picture that is reduced may be decoded whole first, up to 64 MB, and the memory is the
     /// whole process's: such pictures take turns, whichever runtime they are for.
     /// </summary>
-    private static readonly SemaphoreSlim Reducing = new(1, 1);
+    internal static readonly SemaphoreSlim Reducing = new(1, 1);
 
     /// <summary>
     /// Decodes a picture file from outside on a worker, reduced to fit in <paramref name="largest"/>

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 using static Pelloran.Tests.Support.LoopbackServer;
@@ -380,12 +379,8 @@ public sealed class WebRequestTests : IDisposable
     /// </summary>
     private static Turn TakeTheTurnToReduce()
     {
-        var turns = (SemaphoreSlim)
-            typeof(Pictures)
-                .GetField("Reducing", BindingFlags.NonPublic | BindingFlags.Static)!
-                .GetValue(null)!;
-        turns.Wait();
-        return new(turns);
+        Pictures.Reducing.Wait();
+        return new(Pictures.Reducing);
     }
 
     private WebRequest Picture(string path) =>
