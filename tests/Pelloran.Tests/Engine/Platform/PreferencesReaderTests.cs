@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using System.Text;
 
 namespace Pelloran.Tests.Engine.Platform;
@@ -170,41 +169,23 @@ public sealed class PreferencesReaderTests : IDisposable
     }
 
     /// <summary>
-    /// Reads the file as the store does, on a thread of its own waited for as a worker is; and the
-    /// bytes examined and allocated.
+    /// Reads the file as the store does, as a worker is waited for; and the bytes examined and
+    /// allocated.
     /// </summary>
     private (KeptPreferences Kept, long Examined, long Allocated) ReadPatiently()
     {
-        (KeptPreferences, long, long)? read = null;
-        ExceptionDispatchInfo? fault = null;
-        var reading = new Thread(() =>
-        {
-            try
+        var ((kept, examined), allocated) = Patiently.Run(
+            () =>
             {
-                var before = GC.GetAllocatedBytesForCurrentThread();
                 var kept = new KeptPreferences();
                 using var text = new StreamReader(path, Encoding.UTF8, true, 16 << 10);
                 var reader = new PreferencesReader(text);
                 reader.Read(kept.First);
                 Assert.False(kept.HasRest);
-                read = (kept, reader.Examined, GC.GetAllocatedBytesForCurrentThread() - before);
-            }
-            catch (Exception error)
-            {
-                fault = ExceptionDispatchInfo.Capture(error);
-            }
-        })
-        {
-            IsBackground = true,
-        };
-        reading.Start();
-        var patience = Patience.WithOtherThreads(TestGame.WorkerLimits);
-        while (!reading.Join(10))
-        {
-            if (patience.Spent() is { } why)
-                Assert.Fail($"The file was never read, as {why}.");
-        }
-        fault?.Throw();
-        return read!.Value;
+                return (kept, reader.Examined);
+            },
+            "The file's entries"
+        );
+        return (kept, examined, allocated);
     }
 }

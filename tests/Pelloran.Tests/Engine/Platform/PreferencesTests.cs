@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using System.Text.Json.Nodes;
 
 namespace Pelloran.Tests.Engine.Platform;
@@ -182,40 +181,15 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(saved.IsSaved);
     }
 
-    /// <summary>
-    /// The preferences on the disk, read on a thread of their own and waited for as a worker is, so
-    /// that a busy machine lengthens the wait and a reading that never ends fails it; and the bytes
-    /// that reading them allocated.
-    /// </summary>
-    private (Preferences Read, long Allocated) ReadPatiently()
-    {
-        (Preferences, long)? read = null;
-        ExceptionDispatchInfo? fault = null;
-        var reading = new Thread(() =>
-        {
-            try
+    /// <summary>The preferences on the disk, read as a worker is waited for; and the bytes that reading them allocated.</summary>
+    private (Preferences Read, long Allocated) ReadPatiently() =>
+        Patiently.Run(
+            () =>
             {
-                var before = GC.GetAllocatedBytesForCurrentThread();
                 var preferences = machine.SavedPreferences();
                 preferences.HasKey("");
-                read = (preferences, GC.GetAllocatedBytesForCurrentThread() - before);
-            }
-            catch (Exception error)
-            {
-                fault = ExceptionDispatchInfo.Capture(error);
-            }
-        })
-        {
-            IsBackground = true,
-        };
-        reading.Start();
-        var patience = Patience.WithOtherThreads(TestGame.WorkerLimits);
-        while (!reading.Join(10))
-        {
-            if (patience.Spent() is { } why)
-                Assert.Fail($"The preferences were never read, as {why}.");
-        }
-        fault?.Throw();
-        return read!.Value;
-    }
+                return preferences;
+            },
+            "The preferences"
+        );
 }
