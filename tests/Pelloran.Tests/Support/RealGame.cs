@@ -117,6 +117,13 @@ public sealed class RealGame : IDisposable
         Tool("xdotool", "click", "--repeat", $"{times}", "--delay", "0", "1");
     }
 
+    /// <summary>Turns the mouse wheel over a point by one notch, towards the user for down.</summary>
+    public void Wheel(int x, int y, bool down)
+    {
+        Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}");
+        Tool("xdotool", "click", down ? "5" : "4");
+    }
+
     /// <summary>Presses and releases a key by its X name, such as "Escape".</summary>
     public void Hit(string key) => Tool("xdotool", "key", key);
 
