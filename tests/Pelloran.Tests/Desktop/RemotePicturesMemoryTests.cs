@@ -102,15 +102,23 @@ public class RemotePicturesMemoryTests(ITestOutputHelper output)
         game.Environment["PELLORAN_Servers__Configuration"] = server.Protocol.Address;
         game.Environment["PELLORAN_Servers__Images"] = server.Protocol.ImagesAddress;
 
+        string[] icons = ["first", .. Enumerable.Range(0, 60).Select(app => $"{app}"), "last"];
+
         game.Launch();
-        // The icons are fetched one after another, this one last.
-        game.Await(() => server.Requests("/images/last.png").Count > 0);
+        // The icons are fetched one after another, ahead of their use; the button may ask for one
+        // that it draws before its turn.
+        game.Await(() => icons.All(icon => server.Requests($"/images/{icon}.png").Count > 0));
         if (due)
         {
             game.AwaitPicture(picture => NoiseShown(picture) > BannerShown);
             game.Hit("Escape");
             game.AwaitPicture(picture => NoiseShown(picture) < BannerShown);
         }
+        game.AwaitPicture(picture =>
+            ((SKColor[])[Noise, First, Last]).Any(icon =>
+                IsNear(picture.GetPixel(MoreGames.X, MoreGames.Y), icon)
+            )
+        );
         game.Click(MoreGames.X, MoreGames.Y);
         game.AwaitPicture(picture => IconsShown(picture, Noise) >= MoreGamePopUpUI.CountPerRow);
         List<long> resident = [];
@@ -142,13 +150,14 @@ public class RemotePicturesMemoryTests(ITestOutputHelper output)
         Assert.True(idle == 0, measured);
     }
 
-    /// <summary>Turns the wheel over the grid a notch at a time, as far as it goes, and further.</summary>
+    /// <summary>Turns the wheel over the grid, two notches at a time, as far as it goes and further.</summary>
     private static void ScrollTheGrid(RealGame game, bool down)
     {
-        for (var notch = 0; notch < GridNotches; notch++)
+        for (var notches = 0; notches < GridNotches; notches += 2)
         {
-            game.Wheel(Grid.MidX, Grid.MidY, down);
-            // A frame ends after the notch, or two notches come in one: so each row is shown.
+            game.Wheel(Grid.MidX, Grid.MidY, down ? 2 : -2);
+            // At most four notches, less than the grid's height, come in one frame: so each row is
+            // shown in some frame.
             AwaitClock(game, TimeSpan.FromSeconds(0.1));
         }
     }

@@ -117,11 +117,22 @@ public sealed class RealGame : IDisposable
         Tool("xdotool", "click", "--repeat", $"{times}", "--delay", "0", "1");
     }
 
-    /// <summary>Turns the mouse wheel over a point by one notch, towards the user for down.</summary>
-    public void Wheel(int x, int y, bool down)
+    /// <summary>
+    /// Turns the mouse wheel over a point by some notches at once, towards the user, which scrolls
+    /// down, for a positive number.
+    /// </summary>
+    public void Wheel(int x, int y, int notches)
     {
         Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}");
-        Tool("xdotool", "click", down ? "5" : "4");
+        Tool(
+            "xdotool",
+            "click",
+            "--repeat",
+            $"{Math.Abs(notches)}",
+            "--delay",
+            "0",
+            notches > 0 ? "5" : "4"
+        );
     }
 
     /// <summary>Presses and releases a key by its X name, such as "Escape".</summary>
