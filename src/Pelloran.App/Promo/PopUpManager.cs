@@ -1,4 +1,5 @@
 using Pelloran.Promo.Banners;
+using Pelloran.Promo.CrossAdsS.AskS;
 using Pelloran.Promo.CrossAdsS.AskS.SuccessS;
 using Pelloran.Promo.MoreGames;
 using Pelloran.Promo.Versions;
@@ -48,9 +49,18 @@ public sealed class PopUpManager : UIBehavior<PopUpManager.UIData>
             || !AppInfo.Can_Show_UI_When_ServerAppVersion_Compare_Application_Version(false)
         )
             return;
-        var campaigns = CrossAdsManager.instance.UsableReply?.campaigns.vs ?? [];
-        data.sub.v = campaigns.Exists(HasBannerDue) ? UIData.Sub.Campaign : UIData.Sub.CrossAds;
+        data.sub.v =
+            CrossAdsManager.instance.UsableReply is { } reply && GivesRunToBanner(reply)
+                ? UIData.Sub.Campaign
+                : UIData.Sub.CrossAds;
     }
+
+    /// <summary>
+    /// Whether a run with this reply is given to a banner, as some campaign's first banner is due,
+    /// unless a forced update is due first; known as soon as the reply is read.
+    /// </summary>
+    public static bool GivesRunToBanner(Success reply) =>
+        reply.IsUsable && AppInfo.IsOpenBy(reply) && reply.campaigns.vs.Exists(HasBannerDue);
 
     private static bool HasBannerDue(Campaign campaign) =>
         campaign.CreativesOf(AdCreative.BannerFormat).FirstOrDefault() is { } first

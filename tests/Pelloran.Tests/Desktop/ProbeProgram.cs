@@ -28,6 +28,12 @@ internal static class ProbeProgram
             SharedPages.Build(runtime.Scenes.Root);
             return;
         }
+        if (Environment.GetEnvironmentVariable(Ticker.Variable) is not null)
+        {
+            PelloranApp.Start(runtime);
+            runtime.Scenes.KeptRoot.Add<Ticker>();
+            return;
+        }
         if (Environment.GetEnvironmentVariable(RestlessSaver.Variable) is null)
         {
             Build(runtime.Scenes.Root);

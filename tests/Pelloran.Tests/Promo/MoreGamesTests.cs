@@ -143,16 +143,19 @@ public class MoreGamesTests : PromoScenario
     }
 
     /// <summary>
-    /// A picture of banner size that is an app's icon alone, a banner alone, or both: it is shown in
-    /// each of its places, in a run that opens the banner and then the grid.
+    /// A picture of banner size that is an app's icon alone, a banner alone, or both, with the
+    /// banner due in this run or not: it is shown in each of its places, in a run that opens the
+    /// banner if it is due and then the grid, and comes once, for the largest place that the run
+    /// shows it in.
     /// </summary>
     [Theory]
-    [InlineData(true, false, 360, 202)]
-    [InlineData(false, true, 2400, 1350)]
-    [InlineData(true, true, 2400, 1350)]
+    [InlineData(true, null, 360, 202)]
+    [InlineData(false, 1, 2400, 1350)]
+    [InlineData(true, 1, 2400, 1350)]
+    [InlineData(true, 2, 360, 202)]
     public void APictureIsFetchedOnceARunForTheLargestPlaceThatShowsIt(
         bool icon,
-        bool banner,
+        int? bannerSpacing,
         int heldWidth,
         int heldHeight
     )
@@ -163,12 +166,13 @@ public class MoreGamesTests : PromoScenario
             var app = server.AddApp("bees");
             (app["icon_image"], app["image"]) = ("", address);
         }
-        if (banner)
-            server.AddBanner("sale")["image"] = address;
+        if (bannerSpacing is { } spacing)
+            server.AddBanner("sale", spacing, image: address);
         Launch();
 
-        Assert.Equal(banner, Game.Shows<CampaignPopUpUI>());
-        if (banner)
+        var due = bannerSpacing == 1;
+        Assert.Equal(due, Game.Shows<CampaignPopUpUI>());
+        if (due)
             Game.Back();
         if (icon)
         {
@@ -178,9 +182,31 @@ public class MoreGamesTests : PromoScenario
         }
         PromoServer.Settle(Game);
 
-        var entry = ImageLoader.instance.findImageCache(address)?.state.v;
-        Assert.Equal(new(heldWidth, heldHeight), (entry as Success)?.texture.v?.PixelSize);
+        Assert.Equal(new(heldWidth, heldHeight), Held(address));
         Assert.Single(server.Requests("/images/both.png"));
+    }
+
+    [Fact]
+    public void OfTwoIconsThatArePicturesOfBannersDueOnlyTheOneOfTheBannerShownComesAtItsSize()
+    {
+        string[] names = ["bees", "boats"];
+        foreach (var name in names)
+        {
+            server.AddApp(name, icon: PromoServer.Png(2400, 1350));
+            server.AddBanner($"{name} sale", image: $"{name}.png");
+        }
+        Launch();
+
+        var shown = Game.Find<CampaignPopUpUI>().data!.adCreative.v.data!.id.v;
+        PromoServer.Settle(Game);
+        foreach (var name in names)
+        {
+            Assert.Equal(
+                $"{name} sale" == shown ? new SKSizeI(2400, 1350) : new(360, 202),
+                Held($"{server.Protocol.ImagesAddress}/{name}.png")
+            );
+            Assert.Single(server.Requests($"/images/{name}.png"));
+        }
     }
 
     [Fact]
@@ -223,6 +249,10 @@ public class MoreGamesTests : PromoScenario
         );
         return new((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
     }
+
+    /// <summary>The size of the copy of a picture that the image cache holds.</summary>
+    private static SKSizeI? Held(string address) =>
+        (ImageLoader.instance.findImageCache(address)?.state.v as Success)?.texture.v?.PixelSize;
 
     private static Sprite? PictureOf(UrlImage widget) => widget.Owner.Get<Image>()!.Sprite;
 

@@ -88,11 +88,13 @@ public sealed class PromoServer : IDisposable
         );
     }
 
+    /// <summary>Adds a campaign with a banner, whose picture is <paramref name="image"/> or a new one.</summary>
     public JsonObject AddBanner(
         string name,
         int spacing = 1,
         int impressions = 9,
-        int clicks = 9
+        int clicks = 9,
+        string? image = null
     ) =>
         Add(
             name,
@@ -100,7 +102,7 @@ public sealed class PromoServer : IDisposable
             "popup_banner",
             new()
             {
-                ["image"] = Picture($"{name}.png"),
+                ["image"] = image ?? Picture($"{name}.png"),
                 ["show_rate_open_app"] = $"{spacing}",
                 ["max_impression"] = $"{impressions}",
                 ["max_click"] = $"{clicks}",

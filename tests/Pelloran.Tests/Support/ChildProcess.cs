@@ -53,16 +53,10 @@ public sealed class ChildProcess : IDisposable
     public bool HasExited => process.HasExited;
 
     /// <summary>The most memory that it has held at once, in bytes.</summary>
-    public long PeakResident =>
-        File.ReadLines($"/proc/{process.Id}/status")
-            .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
-            .Select(line =>
-                long.Parse(
-                    line.Split(" ", StringSplitOptions.RemoveEmptyEntries)[1],
-                    CultureInfo.InvariantCulture
-                ) << 10
-            )
-            .Single();
+    public long PeakResident => Status("VmHWM:");
+
+    /// <summary>The memory that it holds now, in bytes.</summary>
+    public long Resident => Status("VmRSS:");
 
     private Thread[] Readers { get; }
 
@@ -102,6 +96,18 @@ public sealed class ChildProcess : IDisposable
         Drain();
         return process.ExitCode;
     }
+
+    /// <summary>A size that the system tells of the program, in bytes.</summary>
+    private long Status(string field) =>
+        File.ReadLines($"/proc/{process.Id}/status")
+            .Where(line => line.StartsWith(field, StringComparison.Ordinal))
+            .Select(line =>
+                long.Parse(
+                    line.Split(" ", StringSplitOptions.RemoveEmptyEntries)[1],
+                    CultureInfo.InvariantCulture
+                ) << 10
+            )
+            .Single();
 
     private void Drain()
     {

@@ -117,6 +117,24 @@ public sealed class RealGame : IDisposable
         Tool("xdotool", "click", "--repeat", $"{times}", "--delay", "0", "1");
     }
 
+    /// <summary>
+    /// Turns the mouse wheel over a point by some notches at once, towards the user, which scrolls
+    /// down, for a positive number.
+    /// </summary>
+    public void Wheel(int x, int y, int notches)
+    {
+        Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}");
+        Tool(
+            "xdotool",
+            "click",
+            "--repeat",
+            $"{Math.Abs(notches)}",
+            "--delay",
+            "0",
+            notches > 0 ? "5" : "4"
+        );
+    }
+
     /// <summary>Presses and releases a key by its X name, such as "Escape".</summary>
     public void Hit(string key) => Tool("xdotool", "key", key);
 

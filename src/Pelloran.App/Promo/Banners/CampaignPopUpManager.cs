@@ -1,3 +1,4 @@
+using Pelloran.Promo.CrossAdsS.AskS;
 using Pelloran.Promo.CrossAdsS.AskS.SuccessS;
 using Pelloran.Promo.Images;
 
@@ -10,6 +11,18 @@ public sealed class CampaignPopUpManager : UIBehavior<CampaignPopUpManager.UIDat
     public Template<CampaignPopUpUI> campaignPopUpTemplate = CampaignPopUpUI.Template;
 
     protected override UIData OwnNode => UIData.instance;
+
+    /// <summary>
+    /// Draws the banner of a run that a reply gives to one, as the reply is read: its picture may be
+    /// an app's icon too, which is to come once, at the banner's size, whoever asks for it first.
+    /// </summary>
+    public static AdCreative? DrawFor(Success reply)
+    {
+        var chosen = UIData.instance.chosenAdCreative;
+        if (chosen.v.data is null && PopUpManager.GivesRunToBanner(reply))
+            chosen.v = BannerCaps.Draw(BannersOf(reply), Runtime.Current.Random);
+        return chosen.v.data;
+    }
 
     protected override void Follow(Wiring wire, UIData data)
     {
@@ -30,8 +43,10 @@ public sealed class CampaignPopUpManager : UIBehavior<CampaignPopUpManager.UIDat
             || PopUpManager.UIData.instance.sub.v != PopUpManager.UIData.Sub.Campaign
         )
             return;
+        // Drawn as the reply was read, unless the reply came some other way.
         data.chosenAdCreative.v =
-            data.chosenAdCreative.v.data ?? BannerCaps.Draw(Banners(), Random);
+            data.chosenAdCreative.v.data
+            ?? BannerCaps.Draw(BannersOf(CrossAdsManager.instance.Reply), Random);
         if (
             data.chosenAdCreative.v.data is not { BannerAddress.Length: > 0 } banner
             || !ImageLoader.instance.Fetch(banner.BannerAddress, RemoteImages.LargestShown).IsReady
@@ -43,10 +58,8 @@ public sealed class CampaignPopUpManager : UIBehavior<CampaignPopUpManager.UIDat
         data.campaignPopUp.Put(new CampaignPopUpUI.UIData { adCreative = { v = banner } });
     }
 
-    private static IEnumerable<AdCreative> Banners() =>
-        CrossAdsManager.instance.Reply?.campaigns.vs.SelectMany(campaign =>
-            campaign.CreativesOf(AdCreative.BannerFormat)
-        )
+    private static IEnumerable<AdCreative> BannersOf(Success? reply) =>
+        reply?.campaigns.vs.SelectMany(campaign => campaign.CreativesOf(AdCreative.BannerFormat))
         ?? [];
 
     public sealed class UIData : Data

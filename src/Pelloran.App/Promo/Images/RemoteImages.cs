@@ -41,19 +41,20 @@ public static class RemoteImages
             .DirtyOn(picture => picture.texture);
 
     /// <summary>
-    /// Tells the image cache, once a configuration is read, the largest place that it shows each of
-    /// its pictures in, so that each comes once and at that size, whoever asks first: a banner's
-    /// picture may be an app's icon as well.
+    /// Tells the image cache, once a configuration is read, the largest place that this run shows
+    /// each of its pictures in, so that each comes once and at that size, whoever asks first: the
+    /// picture of the banner to be shown may be an app's icon as well. The other banners ask for
+    /// nothing, as this run shows none of them.
     /// </summary>
-    public static void Expect(CrossAdsS.AskS.Success reply)
+    public static void Expect(CrossAdsS.AskS.Success reply, AdCreative? shownBanner)
     {
         foreach (var campaign in reply.campaigns.vs)
         {
             foreach (var app in campaign.CreativesOf(AdCreative.LibraryFormat))
                 ImageLoader.instance.Expect(app.IconAddress, LargestIcon);
-            foreach (var banner in campaign.CreativesOf(AdCreative.BannerFormat))
-                ImageLoader.instance.Expect(banner.BannerAddress, LargestShown);
         }
+        if (shownBanner is not null)
+            ImageLoader.instance.Expect(shownBanner.BannerAddress, LargestShown);
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Pelloran.Account;
+using Pelloran.Promo.Banners;
 using Pelloran.Promo.Images;
 
 namespace Pelloran.Promo.CrossAdsS.AskS;
@@ -40,10 +41,11 @@ public sealed partial class RequestUpdate : UpdateBehavior<Request>
             yield break;
         }
         // Filled before it is stored, so that no listener sees half a configuration, nor asks
-        // for a picture before the cache knows the largest place that shows it.
+        // for a picture before the cache knows the largest place that shows it: for that, the
+        // run's banner is drawn now.
         var reply = new Success();
         reply.parseJson(body);
-        RemoteImages.Expect(reply);
+        RemoteImages.Expect(reply, CampaignPopUpManager.DrawFor(reply));
         outcome?.Put(reply);
     }
 

@@ -18,15 +18,18 @@ public sealed class AppInfo : Data
         bool needAppState
     )
     {
-        if (Logger.IsEditor())
-            return true;
         if (needAppState && AppData.instance.state.v is not AppData.State.Offline)
             return true;
         var client = CrossAdsManager.instance;
-        return (needAppState ? client.Reply : client.UsableReply)?.appinfo.v is { } store
+        return IsOpenBy(needAppState ? client.Reply : client.UsableReply);
+    }
+
+    /// <summary>Whether a reply opens the version gate: in the editor, or if this build is not newer than the store's.</summary>
+    public static bool IsOpenBy(Success? reply) =>
+        Logger.IsEditor()
+        || reply?.appinfo.v is { } store
             && VersionOrder.Compare(store.app_latest_version.v, Runtime.Current.Device.AppVersion)
                 >= 0;
-    }
 
     public void parseJson(JsonElement json)
     {
