@@ -56,8 +56,9 @@ public sealed class PopUpManager : UIBehavior<PopUpManager.UIData>
     }
 
     /// <summary>
-    /// Whether a run with this reply is given to a banner, as some campaign's first banner is due,
-    /// unless a forced update is due first; known as soon as the reply is read.
+    /// Whether a run with this reply is given to a banner: the reply says "success", the version
+    /// gate is open for it, and some campaign's first banner is due. It is known as soon as the
+    /// reply is read; a forced update, which waits on the overlay, may still stop the choice.
     /// </summary>
     public static bool GivesRunToBanner(Success reply) =>
         reply.IsUsable && AppInfo.IsOpenBy(reply) && reply.campaigns.vs.Exists(HasBannerDue);
