@@ -178,12 +178,9 @@ internal sealed partial class PreferencesReader
             };
             if (next == Invalid)
                 throw NotJson();
-            if (next == Done && token != Token.Text)
-            {
-                EndToken();
-                break;
-            }
-            KeepIfEntryPart(bytes.Slice(at++, 1));
+            // A text's closing quote is its own; what ends a number or a literal is not.
+            if (next != Done || token == Token.Text)
+                KeepIfEntryPart(bytes.Slice(at++, 1));
             if (next == Done)
             {
                 EndToken();
