@@ -6,8 +6,41 @@ using Xunit.Abstractions;
 
 namespace Pelloran.Tests.Desktop;
 
-public class RemotePicturesMemoryTests(ITestOutputHelper output)
+/// <summary>
+/// The real game's memory and fetches with sixty huge pictures from outside. Each case, a real game
+/// of a minute or more, is a class of its own so that the cases run side by side, with each other and
+/// with the rest of the suite.
+/// </summary>
+public static class RemotePicturesMemoryTests
 {
+    public sealed class IconsOfOneColour
+    {
+        [WindowFact]
+        public void SixtyIconsOfFourThousandPixelsSquareLeaveTheGameBelow700MB() =>
+            SixtyHugeIcons(noise: false);
+    }
+
+    public sealed class IconsOfNoise
+    {
+        [WindowFact]
+        public void SixtyIconsOfFourThousandPixelsSquareLeaveTheGameBelow700MB() =>
+            SixtyHugeIcons(noise: true);
+    }
+
+    public sealed class IconsOfBannersNotDue(ITestOutputHelper output)
+    {
+        [WindowFact]
+        public void SixtyIconsThatAreAlsoBannersAreFetchedOnceHoweverOftenTheGridIsScrolled() =>
+            SixtyIconsThatAreAlsoBanners(due: false, output);
+    }
+
+    public sealed class IconsOfBannersDue(ITestOutputHelper output)
+    {
+        [WindowFact]
+        public void SixtyIconsThatAreAlsoBannersAreFetchedOnceHoweverOftenTheGridIsScrolled() =>
+            SixtyIconsThatAreAlsoBanners(due: true, output);
+    }
+
     private const long MostResident = 700 << 20;
 
     /// <summary>How much more, or less, the game may hold after the sixth pass over the grid than after the second.</summary>
@@ -42,10 +75,7 @@ public class RemotePicturesMemoryTests(ITestOutputHelper output)
     /// All of one colour, each icon is some 70 KB on the wire; of noise, it is 16 MB, and the game
     /// must not hold many such files at once.
     /// </summary>
-    [WindowTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void SixtyIconsOfFourThousandPixelsSquareLeaveTheGameBelow700MB(bool noise)
+    private static void SixtyHugeIcons(bool noise)
     {
         using var server = new PromoServer();
         var (huge, shown) = noise
@@ -82,10 +112,7 @@ public class RemotePicturesMemoryTests(ITestOutputHelper output)
     /// end and back six times, fetches no icon again, nor does the home screen left alone after it,
     /// and the game's memory stays level.
     /// </summary>
-    [WindowTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void SixtyIconsThatAreAlsoBannersAreFetchedOnceHoweverOftenTheGridIsScrolled(bool due)
+    private static void SixtyIconsThatAreAlsoBanners(bool due, ITestOutputHelper output)
     {
         using var server = new PromoServer();
         var huge = GreyNoise(4096);
