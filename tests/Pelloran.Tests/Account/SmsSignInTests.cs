@@ -240,10 +240,14 @@ public sealed class SmsSignInTests : AccountScenario
             Phone.tvLoginByPhone.Text
         );
         Assert.False(Choice.btnLoginFacebook.Interactable);
+        Assert.Equal(1, game.Runtime.Http.PendingCount);
 
         Pass(6);
-        Assert.Equal((StateFail.Reason.TimeOut, 1), (Failure, game.Runtime.Http.PendingCount));
+        Assert.Equal(StateFail.Reason.TimeOut, Failure);
         Assert.True(Phone.btnRequestOTP is { Owner.IsActive: true, Interactable: true });
+        // The request given up ends on its worker, whenever that gets round to it.
+        Settle();
+        Assert.Equal(1, Count(SmsLogin));
     }
 
     [Theory]
