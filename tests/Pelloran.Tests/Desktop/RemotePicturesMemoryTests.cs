@@ -86,18 +86,18 @@ public static class RemotePicturesMemoryTests
         // The icons are fetched one after another: this one only once all the others have come, or
         // have failed as often as they may (on a busy machine a turn can run out of time).
         server.AddApp("last");
-        using var game = new RealGame();
+        using var game = new RealGame { Program = "Pelloran.Tests.dll" };
+        game.Environment[Ticker.Variable] = "1";
         game.Environment["PELLORAN_Servers__Configuration"] = server.Protocol.Address;
         game.Environment["PELLORAN_Servers__Images"] = server.Protocol.ImagesAddress;
 
         game.Launch();
         // The grid asks for the icons that it shows while the rest are still on their way.
         game.AwaitPicture(picture => IsNear(picture.GetPixel(MoreGames.X, MoreGames.Y), shown));
-        game.Click(MoreGames.X, MoreGames.Y);
-        var open = Stopwatch.StartNew();
         // The grid scrolls to the app that the button showed, which on a busy machine may be in the
         // last row: then a row of the huge icons is all there is to see.
-        game.AwaitPicture(picture => IconsShown(picture, shown) >= MoreGamePopUpUI.CountPerRow);
+        OpenTheGrid(game, shown);
+        var open = Stopwatch.StartNew();
         game.Await(() => server.Requests("/images/last.png").Count > 0 && open.Elapsed > GridOpen);
 
         Assert.True(
@@ -146,8 +146,7 @@ public static class RemotePicturesMemoryTests
                 IsNear(picture.GetPixel(MoreGames.X, MoreGames.Y), icon)
             )
         );
-        game.Click(MoreGames.X, MoreGames.Y);
-        game.AwaitPicture(picture => IconsShown(picture, Noise) >= MoreGamePopUpUI.CountPerRow);
+        OpenTheGrid(game, Noise);
         List<long> resident = [];
         for (var pass = 0; pass < 6; pass++)
         {
@@ -175,6 +174,31 @@ public static class RemotePicturesMemoryTests
         Assert.True(game.Process.PeakResident < MostResident, measured);
         Assert.True(Math.Abs(resident[5] - resident[1]) <= MostGrowth, measured);
         Assert.True(idle == 0, measured);
+    }
+
+    /// <summary>
+    /// Clicks the more-games button until the grid shows a row of icons of a colour. Every ten
+    /// seconds the button sinks out of sight and comes up as another app, so a click may come as it
+    /// moves and miss it. Once the grid is open, a click there meets the dimmer, which closes nothing.
+    /// </summary>
+    private static void OpenTheGrid(RealGame game, SKColor icon)
+    {
+        var nextClick = 0;
+        game.AwaitPicture(
+            picture =>
+            {
+                if (IconsShown(picture, icon) >= MoreGamePopUpUI.CountPerRow)
+                    return true;
+                // Again once the game has had a second to take the last click and open the grid.
+                if (Ticks(game) >= nextClick)
+                {
+                    nextClick = Ticks(game) + Ticker.PerSecond;
+                    game.Click(MoreGames.X, MoreGames.Y);
+                }
+                return false;
+            },
+            "the grid, opened from the more-games button"
+        );
     }
 
     /// <summary>Turns the wheel over the grid, two notches at a time, as far as it goes and further.</summary>
