@@ -190,9 +190,10 @@ public static class RemotePicturesMemoryTests
                 if (IconsShown(picture, icon) >= MoreGamePopUpUI.CountPerRow)
                     return true;
                 // Again once the game has had a second to take the last click and open the grid.
-                if (Ticks(game) >= nextClick)
+                var ticks = Ticks(game);
+                if (ticks >= nextClick)
                 {
-                    nextClick = Ticks(game) + Ticker.PerSecond;
+                    nextClick = ticks + Ticker.PerSecond;
                     game.Click(MoreGames.X, MoreGames.Y);
                 }
                 return false;
