@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Pelloran.Desktop;
 using Pelloran.Engine.Drawing;
+using Pelloran.Engine.Scenes;
 using Pelloran.Engine.Timing;
 using Pelloran.Shell;
 using Pelloran.Shell.Loading;
@@ -15,12 +16,15 @@ internal sealed class Player(Runtime runtime, Action<float> frame)
     private const float FrameTime = 1f / GameClock.FramesPerSecond;
     private const int PatienceFrames = 60 * GameClock.FramesPerSecond;
 
-    private readonly Meter meter = new();
+    private Meter? meter;
 
     public Runtime Runtime => runtime;
 
+    private Meter Meter => meter ??= new();
+
     /// <summary>Starts the game as its program does, and hands over after the splash's first frame.</summary>
-    public static void Launch(string dataFolder, Action<Player> play) =>
+    /// <param name="measured">Whether frames are timed; a timed game does not wait for the monitor.</param>
+    public static void Launch(string dataFolder, Action<Player> play, bool measured = true) =>
         DesktopHost.Open(
             CommandLine.Parse(
                 ["--data-dir", dataFolder],
@@ -31,7 +35,8 @@ internal sealed class Player(Runtime runtime, Action<float> frame)
             {
                 var player = new Player(runtime, frame);
                 player.PlayUntil(() => runtime.Scenes.ActiveName == SplashScene.Name);
-                player.meter.ReportFirstFrame();
+                if (measured)
+                    player.Meter.ReportFirstFrame();
                 play(player);
             }
         );
@@ -52,6 +57,18 @@ internal sealed class Player(Runtime runtime, Action<float> frame)
 
     public void PlayFrames(int count) => PlayUntil(() => --count <= 0);
 
+    /// <summary>Plays at the game's own pace for as long as it likes, with <paramref name="before"/> each frame.</summary>
+    public void PlayAlong(Func<bool> going, Action before)
+    {
+        var pacer = new FramePacer();
+        while (going())
+        {
+            before();
+            Step();
+            pacer.WaitForNextFrame();
+        }
+    }
+
     /// <summary>Reports the time from the request until the scene's first frame is on the screen.</summary>
     public void Load(string scene)
     {
@@ -63,12 +80,34 @@ internal sealed class Player(Runtime runtime, Action<float> frame)
         ScreenLoadManager.Instance.ForceDirectUnlock();
     }
 
-    public void Measure(string what, Action? between = null) => meter.Measure(what, Step, between);
+    public void Measure(string what, Action? between = null) => Meter.Measure(what, Step, between);
 
-    public void MeasureUpdate(string what) => meter.Measure(what, () => runtime.Frame(FrameTime));
+    public void MeasureUpdate(string what) => Meter.Measure(what, () => runtime.Frame(FrameTime));
 
     public T Find<T>(Func<T, bool>? where = null) =>
         runtime.Scenes.FindAll<T>().First(where ?? (_ => true));
+
+    public IEnumerable<T> FindAll<T>() => runtime.Scenes.FindAll<T>();
+
+    /// <summary>An active object of the scene or of what lasts the run, by its name.</summary>
+    public SceneObject? FindNamed(string name) =>
+        runtime
+            .Scenes.Root.SelfAndDescendants()
+            .Concat(runtime.Scenes.KeptRoot.SelfAndDescendants())
+            .FirstOrDefault(each => each.Name == name && each.IsActive);
+
+    /// <summary>Where an object's middle is in the window, seen by the camera that shows it.</summary>
+    public Vector2 InWindow(SceneObject target) =>
+        runtime.Screen.ToWindow(
+            runtime.Stage.CameraOf(target)!.WorldToScreen(target.ToWorld(target.Bounds.Center))
+        );
+
+    public Vector2 InWindow(Vector2 world) =>
+        runtime.Screen.ToWindow(Camera.Main!.WorldToScreen(world));
+
+    public void TouchWindow(Vector2 point, bool down) => runtime.Input.SetPointer(point, down);
+
+    public void MoveWindow(Vector2 point) => runtime.Input.MovePointer(point);
 
     /// <summary>Puts the finger on a point of the world, or lifts it there.</summary>
     public void Touch(Vector2 world, bool down) => runtime.Input.SetPointer(InWindow(world), down);
@@ -84,7 +123,4 @@ internal sealed class Player(Runtime runtime, Action<float> frame)
     }
 
     private void Step() => frame(FrameTime);
-
-    private Vector2 InWindow(Vector2 world) =>
-        runtime.Screen.ToWindow(Camera.Main!.WorldToScreen(world));
 }

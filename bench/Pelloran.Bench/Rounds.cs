@@ -32,7 +32,7 @@ internal sealed class Rounds(string baseline)
             .ToDictionary(values => values.Key, values => Meter.Percentile(values, 50));
     }
 
-    private static void SaveAllTenAlive(string dataFolder)
+    public static void SaveAllTenAlive(string dataFolder)
     {
         using var earlierRun = new Runtime(new() { DataFolder = dataFolder });
         var save = Config.DataSave;
