@@ -18,9 +18,6 @@ public sealed class DoubleTapTests : IDisposable
     private readonly PromoServer server = new();
     private readonly TestMachine machine = new();
 
-    /// <summary>How long a small child's finger stays down.</summary>
-    private const double Hold = 0.06;
-
     private static readonly Dictionary<
         string,
         Func<DoubleTapTests, (SceneObject Popup, SceneObject Close)>
@@ -136,11 +133,49 @@ public sealed class DoubleTapTests : IDisposable
         var close = Popups[popup](this).Close;
         var presses = Game.Root.Add<ScenePresses>();
 
-        DoubleTap(Game.PointOf(close), gap);
+        Game.Taps((0, Game.PointOf(close)), (gap, Game.PointOf(close)));
+        Game.Run(1);
 
         Assert.Equal(0, presses.Count);
         Assert.Empty(Game.OpenedUrls);
         Assert.Equal(beneath, Seen());
+    }
+
+    [Theory]
+    // When the second press comes and how far it lands from the first, in pixels of a view 1280 wide.
+    [InlineData(0.12, 0, 1280, 0.5, false)]
+    [InlineData(0.49, 0, 1280, 0.5, false)]
+    [InlineData(0.51, 0, 1280, 0.5, true)]
+    [InlineData(1, 0, 1280, 0.5, true)]
+    [InlineData(0.12, 62, 1280, 0.5, false)]
+    [InlineData(0.12, 66, 1280, 0.5, true)]
+    [InlineData(0.12, 62, 2560, 0.5, false)]
+    [InlineData(0.12, 66, 2560, 0.5, true)]
+    [InlineData(0.79, 0, 1280, 0.8, false)]
+    [InlineData(0.81, 0, 1280, 0.8, true)]
+    public void ASecondTapOpensTheSettingsUnderTheBannersCloseOnlyAfterTheDoubleTapTimeOrAFingertipAway(
+        double gap,
+        float across,
+        int width,
+        double doubleTapTime,
+        bool opens
+    )
+    {
+        server.AddBanner("sale");
+        Launch();
+        Game.Resize(width, width * 9 / 16);
+        Game.Runtime.Device.DoubleTapTime = TimeSpan.FromSeconds(doubleTapTime);
+        var density = Game.Runtime.Screen.Density;
+        // Off the middle, so that both taps stand on the close button and the settings button.
+        var first =
+            Game.PointOf(WithClose(Game.Find<CampaignPopUpUI>()).Close)
+            - new Vector2(32 * density, 0);
+
+        Game.Taps((0, first), (gap, first + new Vector2(across * density, 0)));
+        Game.Run(1);
+
+        Assert.False(Game.Shows<CampaignPopUpUI>());
+        Assert.Equal(opens, Game.Shows<SettingUI>());
     }
 
     /// <summary>Lets the popup settle, and gives its objects and what closes it, by default its close button.</summary>
@@ -226,30 +261,8 @@ public sealed class DoubleTapTests : IDisposable
                 .Order(StringComparer.Ordinal),
         ];
 
-    private void DoubleTap(Vector2 point, double gap)
-    {
-        var start = Game.WallClock.GetUtcNow();
-        Game.Press(point);
-        Until(Hold);
-        Game.Release();
-        Until(gap);
-        Game.Press(point);
-        Until(gap + Hold);
-        Game.Release();
-        Game.Run(1);
-
-        void Until(double seconds)
-        {
-            for (
-                double left;
-                (left = seconds - (Game.WallClock.GetUtcNow() - start).TotalSeconds) > 1e-6;
-
-            )
-                Game.Step(frameTime: (float)Math.Min(TestGame.FrameTime, left));
-        }
-    }
-
-    private sealed class ScenePresses : Component
+    /// <summary>Counts the presses that reach the scene.</summary>
+    internal sealed class ScenePresses : Component
     {
         public int Count { get; private set; }
 
