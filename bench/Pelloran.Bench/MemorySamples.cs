@@ -10,7 +10,8 @@ namespace Pelloran.Bench;
 /// </summary>
 internal sealed partial class MemorySamples(Runtime runtime, Stopwatch clock)
 {
-    public const string Header = "minute\tresident MB\tanonymous MB\tC heap in use MB\tmanaged MB\ttextures\tpages";
+    public const string Header =
+        "minute\tresident MB\tanonymous MB\tC heap in use MB\tmanaged MB\ttextures\tpages";
 
     private static readonly TimeSpan Every = TimeSpan.FromSeconds(30);
     private const double Megabyte = 1 << 20;
@@ -31,14 +32,7 @@ internal sealed partial class MemorySamples(Runtime runtime, Stopwatch clock)
         Console.WriteLine(
             string.Join(
                 '\t',
-                new[]
-                {
-                    minute,
-                    resident,
-                    anonymous,
-                    InUse(),
-                    GC.GetTotalMemory(false) / Megabyte,
-                }
+                new[] { minute, resident, anonymous, InUse(), GC.GetTotalMemory(false) / Megabyte }
                     .Select(value => value.ToString("F1", CultureInfo.InvariantCulture))
                     .Append($"{runtime.Textures.Count}")
                     .Append($"{runtime.Textures.Pages}")
