@@ -32,6 +32,8 @@ internal static class ProbeProgram
         {
             PelloranApp.Start(runtime);
             runtime.Scenes.KeptRoot.Add<Ticker>();
+            if (Environment.GetEnvironmentVariable(PopupWitness.Variable) is not null)
+                runtime.Scenes.KeptRoot.Add<PopupWitness>();
             return;
         }
         if (Environment.GetEnvironmentVariable(RestlessSaver.Variable) is null)

@@ -65,9 +65,6 @@ public static class RemotePicturesMemoryTests
     private static readonly SKColor Last = SKColors.Teal;
     private static readonly SKColor Noise = new(128, 128, 128);
 
-    /// <summary>The more-games button, in the home screen's upper left corner.</summary>
-    private static readonly (int X, int Y) MoreGames = (75, 70);
-
     /// <summary>How long the grid stays open at the least, asking for the icons that it shows.</summary>
     private static readonly TimeSpan GridOpen = TimeSpan.FromSeconds(20);
 
@@ -93,10 +90,15 @@ public static class RemotePicturesMemoryTests
 
         game.Launch();
         // The grid asks for the icons that it shows while the rest are still on their way.
-        game.AwaitPicture(picture => IsNear(picture.GetPixel(MoreGames.X, MoreGames.Y), shown));
+        game.AwaitPicture(picture =>
+            PromoWindow.IsNear(
+                picture.GetPixel(PromoWindow.MoreGames.X, PromoWindow.MoreGames.Y),
+                shown
+            )
+        );
         // The grid scrolls to the app that the button showed, which on a busy machine may be in the
         // last row: then a row of the huge icons is all there is to see.
-        OpenTheGrid(game, shown);
+        PromoWindow.OpenTheGrid(game, shown);
         var open = Stopwatch.StartNew();
         game.Await(() => server.Requests("/images/last.png").Count > 0 && open.Elapsed > GridOpen);
 
@@ -143,10 +145,13 @@ public static class RemotePicturesMemoryTests
         }
         game.AwaitPicture(picture =>
             ((SKColor[])[Noise, First, Last]).Any(icon =>
-                IsNear(picture.GetPixel(MoreGames.X, MoreGames.Y), icon)
+                PromoWindow.IsNear(
+                    picture.GetPixel(PromoWindow.MoreGames.X, PromoWindow.MoreGames.Y),
+                    icon
+                )
             )
         );
-        OpenTheGrid(game, Noise);
+        PromoWindow.OpenTheGrid(game, Noise);
         List<long> resident = [];
         for (var pass = 0; pass < 6; pass++)
         {
@@ -158,7 +163,7 @@ public static class RemotePicturesMemoryTests
         }
         game.Hit("Escape");
         var beforeIdle = server.Http.Requests.Count;
-        AwaitClock(game, IdleHome);
+        Ticker.AwaitClock(game, IdleHome);
         var idle = server.Http.Requests.Count - beforeIdle;
 
         var fetches = Enumerable
@@ -176,32 +181,6 @@ public static class RemotePicturesMemoryTests
         Assert.True(idle == 0, measured);
     }
 
-    /// <summary>
-    /// Clicks the more-games button until the grid shows a row of icons of a colour. Every ten
-    /// seconds the button sinks out of sight and comes up as another app, so a click may come as it
-    /// moves and miss it. Once the grid is open, a click there meets the dimmer, which closes nothing.
-    /// </summary>
-    private static void OpenTheGrid(RealGame game, SKColor icon)
-    {
-        var nextClick = 0;
-        game.AwaitPicture(
-            picture =>
-            {
-                if (IconsShown(picture, icon) >= MoreGamePopUpUI.CountPerRow)
-                    return true;
-                // Again once the game has had a second to take the last click and open the grid.
-                var ticks = Ticks(game);
-                if (ticks >= nextClick)
-                {
-                    nextClick = ticks + Ticker.PerSecond;
-                    game.Click(MoreGames.X, MoreGames.Y);
-                }
-                return false;
-            },
-            "the grid, opened from the more-games button"
-        );
-    }
-
     /// <summary>Turns the wheel over the grid, two notches at a time, as far as it goes and further.</summary>
     private static void ScrollTheGrid(RealGame game, bool down)
     {
@@ -210,19 +189,9 @@ public static class RemotePicturesMemoryTests
             game.Wheel(Grid.MidX, Grid.MidY, down ? 2 : -2);
             // At most four notches, less than the grid's height, come in one frame: so each row is
             // shown in some frame.
-            AwaitClock(game, TimeSpan.FromSeconds(0.1));
+            Ticker.AwaitClock(game, TimeSpan.FromSeconds(0.1));
         }
     }
-
-    /// <summary>Waits for the game's own clock to go on by so much.</summary>
-    private static void AwaitClock(RealGame game, TimeSpan time)
-    {
-        var until = Ticks(game) + (int)Math.Ceiling(time.TotalSeconds * Ticker.PerSecond);
-        game.Await(() => Ticks(game) >= until);
-    }
-
-    private static int Ticks(RealGame game) =>
-        game.Process.Output.Count(line => line == Ticker.Tick);
 
     /// <summary>The icons of one colour that the grid shows, nearly whole.</summary>
     private static int InGrid(SKBitmap picture, SKColor icon)
@@ -230,7 +199,7 @@ public static class RemotePicturesMemoryTests
         var pixels = 0;
         for (var y = Grid.Top; y < Grid.Bottom; y++)
         for (var x = Grid.Left; x < Grid.Right; x++)
-            pixels += IsNear(picture.GetPixel(x, y), icon) ? 1 : 0;
+            pixels += PromoWindow.IsNear(picture.GetPixel(x, y), icon) ? 1 : 0;
         return pixels / (100 * 100);
     }
 
@@ -239,15 +208,6 @@ public static class RemotePicturesMemoryTests
         picture.Pixels.Count(pixel =>
             pixel.Red == pixel.Green && pixel.Green == pixel.Blue && pixel.Red is > 16 and < 240
         );
-
-    private static int IconsShown(SKBitmap picture, SKColor icon) =>
-        picture.Pixels.Count(pixel => IsNear(pixel, icon)) / (120 * 120);
-
-    /// <summary>Noise, shown small, is all but even grey.</summary>
-    private static bool IsNear(SKColor pixel, SKColor colour) =>
-        Math.Abs(pixel.Red - colour.Red) < 16
-        && Math.Abs(pixel.Green - colour.Green) < 16
-        && Math.Abs(pixel.Blue - colour.Blue) < 16;
 
     private static byte[] GreyNoise(int side)
     {

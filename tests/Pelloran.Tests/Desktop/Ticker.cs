@@ -13,6 +13,16 @@ internal sealed class Ticker : Component
 
     private long printed;
 
+    /// <summary>The lines that the game has printed so far.</summary>
+    public static int Ticks(RealGame game) => game.Process.Output.Count(line => line == Tick);
+
+    /// <summary>Waits for the game's own clock to go on by so much.</summary>
+    public static void AwaitClock(RealGame game, TimeSpan time)
+    {
+        var until = Ticks(game) + (int)Math.Ceiling(time.TotalSeconds * PerSecond);
+        game.Await(() => Ticks(game) >= until);
+    }
+
     protected override void OnFrame()
     {
         for (var due = (long)(Time.UnscaledNow * PerSecond); printed < due; printed++)

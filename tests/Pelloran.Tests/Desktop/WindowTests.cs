@@ -42,6 +42,12 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, game.Close());
         Assert.Equal(1, game.Machine.SavedPreferences().GetInt("heard_quit"));
+        // Each click was read once, and no more came after the last.
+        Assert.Equal(
+            Enumerable.Range(1, 21).Select(count => $"clicked {count}"),
+            game.Process.Errors.Where(line => line.Contains("clicked "))
+                .Select(line => line[line.IndexOf("clicked ", StringComparison.Ordinal)..])
+        );
     }
 
     [WindowFact]

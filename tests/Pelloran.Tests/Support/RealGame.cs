@@ -14,6 +14,12 @@ public sealed class RealGame : IDisposable
 {
     private const int FirstSpareKey = 180;
 
+    /// <summary>How long a click holds the button down, and then waits before the next.</summary>
+    private static readonly TimeSpan ClickHeld = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>How long a small child's tap holds the button down.</summary>
+    private static readonly TimeSpan TapHeld = TimeSpan.FromMilliseconds(60);
+
     private readonly Dictionary<char, int> letterKeys = [];
     private readonly ChildProcess display;
     private readonly ChildProcess? windowManager;
@@ -110,11 +116,27 @@ public sealed class RealGame : IDisposable
     public void AwaitLog(string text) =>
         Await(() => Process.Errors.Any(line => line.Contains(text)), text);
 
-    /// <summary>Clicks as fast as the display can: many times within one frame.</summary>
+    /// <summary>
+    /// Clicks some times, each a press held for 10 ms and a release, 10 ms apart: one after another
+    /// as a fast hand would, which a busy game may take within one frame.
+    /// </summary>
     public void Click(int x, int y, int times = 1)
     {
-        Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}");
-        Tool("xdotool", "click", "--repeat", $"{times}", "--delay", "0", "1");
+        MoveTo(x, y);
+        Tool(
+            "xdotool",
+            [.. Enumerable.Range(0, times).SelectMany(_ => Press(ClickHeld, then: ClickHeld))]
+        );
+    }
+
+    /// <summary>
+    /// Taps twice as a small child does: each press held for 60 ms, with <paramref name="gap"/>
+    /// between the first release and the second press.
+    /// </summary>
+    public void DoubleTap(int x, int y, TimeSpan gap)
+    {
+        MoveTo(x, y);
+        Tool("xdotool", [.. Press(TapHeld, then: gap), .. Press(TapHeld, then: TimeSpan.Zero)]);
     }
 
     /// <summary>
@@ -123,7 +145,9 @@ public sealed class RealGame : IDisposable
     /// </summary>
     public void Wheel(int x, int y, int notches)
     {
-        Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}");
+        MoveTo(x, y);
+        // A notch is a press of button 4 or 5, which the window library reads once whatever the time
+        // of its release.
         Tool(
             "xdotool",
             "click",
@@ -296,6 +320,22 @@ public sealed class RealGame : IDisposable
         );
         return manager;
     }
+
+    private void MoveTo(int x, int y) =>
+        Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}");
+
+    /// <summary>
+    /// The xdotool commands of a press of the left button, its release after <paramref name="held"/>
+    /// and a pause after that. A press and a release at one X time, as xdotool's own click sends
+    /// them, may be read as two clicks.
+    /// </summary>
+    private static IEnumerable<string> Press(TimeSpan held, TimeSpan then) =>
+        ["mousedown", "1", .. Sleep(held), "mouseup", "1", .. Sleep(then)];
+
+    private static IEnumerable<string> Sleep(TimeSpan time) =>
+        time > TimeSpan.Zero
+            ? ["sleep", time.TotalSeconds.ToString(CultureInfo.InvariantCulture)]
+            : [];
 
     private string Tool(string program, params string[] arguments)
     {
