@@ -132,6 +132,7 @@ public sealed class TextureCache : IDisposable
             unplaced.Clear();
             return;
         }
+        pages.Compact(gpu);
         if (unplaced.Count == 0)
             return;
         foreach (var texture in unplaced)
