@@ -31,7 +31,7 @@ internal static class LongPlay
         player.Find<SplashControl>().Owner.Active = false;
         player.Load(game == "farm" ? SCREEN_MINIGAME : SCREEN_RUNNER);
         var clock = Stopwatch.StartNew();
-        var samples = new MemorySamples(clock);
+        var samples = new MemorySamples(player.Runtime, clock);
         using var script = (
             game == "farm" ? Feed(player, clock) : Run(player, clock)
         ).GetEnumerator();

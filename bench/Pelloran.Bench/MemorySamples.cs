@@ -6,11 +6,11 @@ namespace Pelloran.Bench;
 
 /// <summary>
 /// The process's memory every half minute, printed as it is taken: what is resident, of it what is
-/// anonymous, what the C library counts in use, and the managed heap.
+/// anonymous, what the C library counts in use, the managed heap, and the textures and their pages.
 /// </summary>
-internal sealed partial class MemorySamples(Stopwatch clock)
+internal sealed partial class MemorySamples(Runtime runtime, Stopwatch clock)
 {
-    public const string Header = "minute\tresident MB\tanonymous MB\tC heap in use MB\tmanaged MB";
+    public const string Header = "minute\tresident MB\tanonymous MB\tC heap in use MB\tmanaged MB\ttextures\tpages";
 
     private static readonly TimeSpan Every = TimeSpan.FromSeconds(30);
     private const double Megabyte = 1 << 20;
@@ -38,7 +38,10 @@ internal sealed partial class MemorySamples(Stopwatch clock)
                     anonymous,
                     InUse(),
                     GC.GetTotalMemory(false) / Megabyte,
-                }.Select(value => value.ToString("F1", CultureInfo.InvariantCulture))
+                }
+                    .Select(value => value.ToString("F1", CultureInfo.InvariantCulture))
+                    .Append($"{runtime.Textures.Count}")
+                    .Append($"{runtime.Textures.Pages}")
             )
         );
     }

@@ -54,7 +54,11 @@ internal static class DesktopHost
                 PrepareArt = true,
                 DataFolder = folder.FullPath,
                 BuildSettings = settings,
-                Device = { AppIdentifier = settings["App:Identifier"] },
+                Device =
+                {
+                    AppIdentifier = settings["App:Identifier"],
+                    DoubleTapTime = DoubleClick.Time(),
+                },
                 KeyStore = new SystemKeyStore(folder.FullPath),
                 AudioOutput = sound.Output,
             }

@@ -43,7 +43,11 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
             case SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
                 pointerDown = e.button.down;
-                input.SetPointer(InPixels(e.button.x, e.button.y), pointerDown);
+                input.SetPointer(
+                    InPixels(e.button.x, e.button.y),
+                    pointerDown,
+                    DoubleClick.Since(e.button.timestamp)
+                );
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(e.wheel.y);

@@ -8,12 +8,15 @@ public sealed class InputSystem
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> pressed = [];
     private readonly HashSet<Key> released = [];
+    private readonly TapGuard guard;
     private bool pointerDown;
+    private bool swallowing;
 
     internal InputSystem(Runtime runtime)
     {
         this.runtime = runtime;
         Widgets = new PointerRouter(runtime.Stage);
+        guard = new TapGuard(runtime);
     }
 
     private enum Kind
@@ -58,9 +61,19 @@ public sealed class InputSystem
     /// <summary>Reports the pointer's place in window pixels, from the upper left corner.</summary>
     public void MovePointer(Vector2 windowPixel) => reports.Enqueue(new(Kind.Move, windowPixel));
 
-    /// <summary>Reports the pointer going down or up at a place in window pixels.</summary>
-    public void SetPointer(Vector2 windowPixel, bool down) =>
-        reports.Enqueue(new(down ? Kind.Press : Kind.Release, windowPixel));
+    /// <summary>
+    /// Reports the pointer going down or up at a place in window pixels, <paramref name="ago"/> before
+    /// the report if the host knows when that was.
+    /// </summary>
+    public void SetPointer(Vector2 windowPixel, bool down, TimeSpan ago = default) =>
+        reports.Enqueue(
+            new(
+                down ? Kind.Press : Kind.Release,
+                windowPixel,
+                At: runtime.WallClock.GetTimestamp()
+                    - ago.Ticks * runtime.WallClock.TimestampFrequency / TimeSpan.TicksPerSecond
+            )
+        );
 
     /// <summary>Reports wheel notches; positive is away from the user.</summary>
     public void TurnWheel(float notches) => reports.Enqueue(new(Kind.Wheel, new(notches)));
@@ -71,6 +84,13 @@ public sealed class InputSystem
 
     /// <summary>Reports typed characters, which go to the focus.</summary>
     public void TypeText(string text) => reports.Enqueue(new(Kind.Text, Text: text));
+
+    /// <summary>
+    /// Keeps a second tap from pressing what the last one uncovered, as when it closed a popup: the next
+    /// press within the device's double-tap time of the last press and near it is swallowed, with its
+    /// release and with any further press that follows as closely.
+    /// </summary>
+    public void GuardLastTap() => guard.Arm();
 
     internal void Dispatch()
     {
@@ -94,7 +114,7 @@ public sealed class InputSystem
         switch (report.Kind)
         {
             case Kind.Press when !pointerDown:
-                Press();
+                Press(report.At);
                 break;
             case Kind.Release when pointerDown:
                 Release();
@@ -117,9 +137,12 @@ public sealed class InputSystem
         }
     }
 
-    private void Press()
+    private void Press(long at)
     {
         pointerDown = true;
+        swallowing = guard.Swallows(new(at, Pointer.Position));
+        if (swallowing)
+            return;
         if (Focus is not null && Widgets.Hovered?.Owner.IsWithin(Focus.Owner) != true)
             Focus = null;
         Pointer.Pressed = Pointer.Held = !Widgets.Press();
@@ -128,6 +151,8 @@ public sealed class InputSystem
     private void Release()
     {
         pointerDown = false;
+        if (swallowing)
+            return;
         (Pointer.Released, Pointer.Held) = (Pointer.Held, false);
         Widgets.Release();
     }
@@ -136,6 +161,7 @@ public sealed class InputSystem
         Kind Kind,
         Vector2 Amount = default,
         Key Key = default,
-        string Text = ""
+        string Text = "",
+        long At = 0
     );
 }

@@ -38,6 +38,9 @@ public sealed class Device
     /// <summary>How the device is held.</summary>
     public DeviceOrientation Orientation { get; set; } = DeviceOrientation.LandscapeLeft;
 
+    /// <summary>The longest time from a press to the next that makes them a double tap.</summary>
+    public TimeSpan DoubleTapTime { get; set; } = TimeSpan.FromSeconds(0.5);
+
     /// <summary>Which way up the picture is drawn.</summary>
     public ScreenOrientation ScreenOrientation { get; set; } = ScreenOrientation.LandscapeLeft;
 

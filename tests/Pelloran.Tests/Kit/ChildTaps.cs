@@ -1,0 +1,36 @@
+namespace Pelloran.Tests.Kit;
+
+/// <summary>Taps at a small child's pace, on the game's manual clock.</summary>
+public static class ChildTaps
+{
+    /// <summary>How long a small child's finger stays down.</summary>
+    public const double Hold = 0.06;
+
+    /// <summary>Presses at each point at its time, counted in seconds from now, and lets go a hold later.</summary>
+    public static void Taps(this TestGame game, params (double At, Vector2 Point)[] taps)
+    {
+        var start = game.WallClock.GetUtcNow();
+        foreach (var (at, point) in taps)
+        {
+            Until(at);
+            game.Press(point);
+            Until(at + Hold);
+            game.Release();
+        }
+
+        // In frames no longer than usual, as the tweens of popups count at most a long frame's time.
+        void Until(double seconds)
+        {
+            for (
+                double left;
+                (left = seconds - (game.WallClock.GetUtcNow() - start).TotalSeconds) > 1e-6;
+
+            )
+                game.Step(frameTime: (float)Math.Min(TestGame.FrameTime, left));
+        }
+    }
+
+    /// <summary>Taps at one point so many times, a child's quickest apart.</summary>
+    public static void TapsAt(this TestGame game, Vector2 point, int count, double apart = 0.12) =>
+        game.Taps([.. Enumerable.Range(0, count).Select(i => (i * apart, point))]);
+}
