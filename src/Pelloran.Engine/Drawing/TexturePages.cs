@@ -85,7 +85,10 @@ internal sealed class TexturePages : IDisposable
             foreach (var placement in sparse.Placements)
             {
                 var area = placement.Area;
-                if (Room(Framed(area.Width, area.Height), gpu, skip: page => page.IsSparse) is not { } room)
+                if (
+                    Room(Framed(area.Width, area.Height), gpu, skip: page => page.IsSparse)
+                    is not { } room
+                )
                     break;
                 moved.Add((placement, placement.MoveTo(room, room.Take(area.Size))));
             }
@@ -121,7 +124,11 @@ internal sealed class TexturePages : IDisposable
 
     private static SKSizeI Framed(int width, int height) => new(width + 2 * Rim, height + 2 * Rim);
 
-    /// <summary>A page with room for a framed texture of the size: the newest first, so that what comes together stays together; then the room left in others; else a new one.</summary>
+    /// <summary>
+    /// A page with room for a framed texture of the size: the newest first, so that what comes
+    /// together stays together, then the room left in others, else a new one; null where the
+    /// graphics card has none.
+    /// </summary>
     private Page? Room(SKSizeI framed, GRContext? gpu, Func<Page, bool>? skip)
     {
         for (var i = pages.Count - 1; i >= 0; i--)
@@ -208,7 +215,13 @@ internal sealed class TexturePages : IDisposable
         public static SKSurface? OnCard(GRContext? gpu) =>
             gpu is null
                 ? null
-                : SKSurface.Create(gpu, budgeted: false, Format, sampleCount: 0, GRSurfaceOrigin.TopLeft);
+                : SKSurface.Create(
+                    gpu,
+                    budgeted: false,
+                    Format,
+                    sampleCount: 0,
+                    GRSurfaceOrigin.TopLeft
+                );
 
         public static Page? Create(TexturePages owner, SKSurface? surface) =>
             surface is null ? null : new Page(owner, surface);
@@ -230,7 +243,7 @@ internal sealed class TexturePages : IDisposable
             return placed;
         }
 
-        /// <summary>Takes room for a texture of the size with its rim, which there must be; gives the texture's area.</summary>
+        /// <summary>Takes room, which there must be, for a texture of the size with its rim; gives the texture's area.</summary>
         public SKRectI Take(SKSizeI size)
         {
             var at = room.Place(Framed(size.Width, size.Height))!.Value;
