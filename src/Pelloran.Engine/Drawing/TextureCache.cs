@@ -119,8 +119,9 @@ public sealed class TextureCache : IDisposable
     internal void PrepareLater(Func<IEnumerable<Sprite>> art) => laterArt = art;
 
     /// <summary>
-    /// Puts on pages the textures that were drawn from memory in the frame before, while they wait
-    /// for one; those that were never drawn stay where they are. It happens before anything is
+    /// Moves the textures of pages that have come to hold little to others, and puts on pages the
+    /// textures that were drawn from memory in the frame before, while they wait for one; those that
+    /// were never drawn stay where they are. It happens before anything is
     /// drawn: changing what the driver draws on in the middle of a frame would have it finish the
     /// part drawn so far.
     /// </summary>
@@ -132,6 +133,7 @@ public sealed class TextureCache : IDisposable
             unplaced.Clear();
             return;
         }
+        pages.Compact(gpu);
         if (unplaced.Count == 0)
             return;
         foreach (var texture in unplaced)

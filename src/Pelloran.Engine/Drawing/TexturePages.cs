@@ -25,6 +25,13 @@ internal sealed class TexturePages : IDisposable
 
     private const long LargeUpload = 1 << 20;
 
+    /// <summary>
+    /// A page whose textures have come to cover less than this share of what was put on it gives them
+    /// to other pages, so that room freed among textures still held is not lost for good: without it,
+    /// a long scene whose sprites change their sizes leaves page after page holding a few.
+    /// </summary>
+    internal const float SparseShare = 0.25f;
+
     private static readonly SKImageInfo Format = new(
         Side,
         Side,
@@ -33,6 +40,15 @@ internal sealed class TexturePages : IDisposable
     );
 
     private readonly List<Page> pages = [];
+    private readonly Func<SKSurface?>? makeSurface;
+    private bool mayBeSparse;
+
+    public TexturePages() { }
+
+    /// <summary>Pages on surfaces of its own making, such as ones in memory.</summary>
+    internal TexturePages(Func<SKSurface?> makeSurface) => this.makeSurface = makeSurface;
+
+    internal static SKImageInfo PageFormat => Format;
 
     /// <summary>The pages that hold something.</summary>
     public int Count => pages.Count(page => page.Held > 0);
@@ -48,27 +64,48 @@ internal sealed class TexturePages : IDisposable
     /// Finds room on a page for the pixels, which are copied there by the next <see cref="Upload"/>;
     /// null where there is none, or the graphics card has none.
     /// </summary>
-    public Placement? Reserve(SKImage pixels, GRContext gpu)
+    public Placement? Reserve(SKImage pixels, GRContext? gpu) =>
+        Takes(pixels)
+            ? Room(Framed(pixels.Width, pixels.Height), gpu, skip: null)?.Reserve(pixels)
+            : null;
+
+    /// <summary>
+    /// Moves the textures of each sparse page to room on the others, on the graphics card, and lets
+    /// go of the page. It happens between frames, and the textures' places change under them: what
+    /// draws them asks for their place anew in every frame.
+    /// </summary>
+    public void Compact(GRContext? gpu)
     {
-        if (!Takes(pixels))
-            return null;
-        var size = new SKSizeI(pixels.Width + 2 * Rim, pixels.Height + 2 * Rim);
-        // The newest page first, so that what comes together stays together; then the room left in others.
-        for (var i = pages.Count - 1; i >= 0; i--)
-            if (pages[i].Reserve(pixels, size) is { } placed)
-                return placed;
-        if (Page.Create(this, gpu) is not { } fresh)
-            return null;
-        pages.Add(fresh);
-        return fresh.Reserve(pixels, size);
+        if (!mayBeSparse)
+            return;
+        mayBeSparse = false;
+        foreach (var sparse in pages.Where(page => page.IsSparse).ToList())
+        {
+            var moved = new List<(Placement, SKRectI)>();
+            foreach (var placement in sparse.Placements)
+            {
+                var area = placement.Area;
+                if (
+                    Room(Framed(area.Width, area.Height), gpu, skip: page => page.IsSparse)
+                    is not { } room
+                )
+                    break;
+                moved.Add((placement, placement.MoveTo(room, room.Take(area.Size))));
+            }
+            // Drawn from the old page before anything new can be drawn on it.
+            Upload(gpu);
+            gpu?.Flush();
+            foreach (var (placement, from) in moved)
+                sparse.Release(placement, from);
+        }
     }
 
     /// <summary>Copies what has been reserved onto each page, in one upload for each.</summary>
-    public void Upload(GRContext gpu)
+    public void Upload(GRContext? gpu)
     {
         foreach (var page in pages)
         {
-            if (page.Copy() is not (> 0 and var bytes))
+            if (page.Copy() is not (> 0 and var bytes) || gpu is null)
                 continue;
             // The upload is spare once drawn, and Skia would keep it for reuse. A large one is drawn
             // at once and let go of, so that two are not held together; a small one goes with the
@@ -85,6 +122,24 @@ internal sealed class TexturePages : IDisposable
         pages.Clear();
     }
 
+    private static SKSizeI Framed(int width, int height) => new(width + 2 * Rim, height + 2 * Rim);
+
+    /// <summary>
+    /// A page with room for a framed texture of the size: the newest first, so that what comes
+    /// together stays together, then the room left in others, else a new one; null where the
+    /// graphics card has none.
+    /// </summary>
+    private Page? Room(SKSizeI framed, GRContext? gpu, Func<Page, bool>? skip)
+    {
+        for (var i = pages.Count - 1; i >= 0; i--)
+            if (skip?.Invoke(pages[i]) != true && pages[i].Fits(framed))
+                return pages[i];
+        if (Page.Create(this, makeSurface?.Invoke() ?? Page.OnCard(gpu)) is not { } fresh)
+            return null;
+        pages.Add(fresh);
+        return fresh;
+    }
+
     /// <summary>Lets go of a page that nobody holds, but one kept to be filled again.</summary>
     private void Free(Page emptied)
     {
@@ -96,7 +151,10 @@ internal sealed class TexturePages : IDisposable
         }
     }
 
-    /// <summary>Where a texture lies on its page. A page is filled again once all of its own are disposed.</summary>
+    /// <summary>
+    /// Where a texture lies on its page, which may change between frames. A page is filled again once
+    /// all of its own are disposed or have moved.
+    /// </summary>
     internal sealed class Placement(Page page, SKRectI area) : IDisposable
     {
         private bool isDisposed;
@@ -104,13 +162,25 @@ internal sealed class TexturePages : IDisposable
         public SKImage Image => page.Image;
         public SKRectI Area => area;
 
+        /// <summary>
+        /// Has it copied, rim and all, to room taken on another page by the next upload; gives its area
+        /// on the old one, which still holds it until let go.
+        /// </summary>
+        internal SKRectI MoveTo(Page other, SKRectI to)
+        {
+            var from = area;
+            other.Receive(this, page, from, to);
+            (page, area) = (other, to);
+            return from;
+        }
+
         /// <summary>A copy of its pixels in memory, for a canvas that has no graphics card.</summary>
         public SKImage ToRaster() => page.Read(area);
 
         public void Dispose()
         {
             if (!isDisposed)
-                page.Release();
+                page.Release(this, area);
             isDisposed = true;
         }
     }
@@ -122,33 +192,69 @@ internal sealed class TexturePages : IDisposable
         private readonly SKSurface surface;
         private readonly Skyline room = new(Side);
         private readonly List<(SKImage Pixels, SKRectI Area)> pending = [];
+        private readonly List<(Page From, SKRectI Area, SKRectI To)> arriving = [];
+        private readonly HashSet<Placement> placements = [];
         private SKImage? image;
+
+        /// <summary>The framed pixels put on it since it was last empty, and those still held there.</summary>
+        private long placedPixels,
+            heldPixels;
 
         private Page(TexturePages owner, SKSurface surface) =>
             (this.owner, this.surface) = (owner, surface);
 
-        public int Held { get; private set; }
+        public int Held => placements.Count;
+
+        public IReadOnlyCollection<Placement> Placements => placements;
+
+        /// <summary>Whether what it holds has come to be less than its share of what was put on it.</summary>
+        public bool IsSparse => Held > 0 && heldPixels < SparseShare * placedPixels;
 
         public SKImage Image => image ??= surface.Snapshot();
 
-        public static Page? Create(TexturePages owner, GRContext gpu) =>
-            SKSurface.Create(gpu, budgeted: false, Format, sampleCount: 0, GRSurfaceOrigin.TopLeft)
-                is { } surface
-                ? new Page(owner, surface)
-                : null;
+        public static SKSurface? OnCard(GRContext? gpu) =>
+            gpu is null
+                ? null
+                : SKSurface.Create(
+                    gpu,
+                    budgeted: false,
+                    Format,
+                    sampleCount: 0,
+                    GRSurfaceOrigin.TopLeft
+                );
+
+        public static Page? Create(TexturePages owner, SKSurface? surface) =>
+            surface is null ? null : new Page(owner, surface);
+
+        public bool Fits(SKSizeI framed) => room.Find(framed) is not null;
 
         /// <summary>
-        /// Takes room for the pixels with their rim, of the size given, to be copied there by
-        /// <see cref="Copy"/>; null where there is none.
+        /// Takes room for the pixels with their rim, to be copied there by <see cref="Copy"/>; null
+        /// where there is none.
         /// </summary>
-        public Placement? Reserve(SKImage pixels, SKSizeI size)
+        public Placement? Reserve(SKImage pixels)
         {
-            if (room.Place(size) is not { } at)
+            if (room.Find(Framed(pixels.Width, pixels.Height)) is null)
                 return null;
-            var area = SKRectI.Create(at.X + Rim, at.Y + Rim, pixels.Width, pixels.Height);
+            var area = Take(new(pixels.Width, pixels.Height));
             pending.Add((pixels, area));
-            Held++;
-            return new(this, area);
+            var placed = new Placement(this, area);
+            Hold(placed, area);
+            return placed;
+        }
+
+        /// <summary>Takes room, which there must be, for a texture of the size with its rim; gives the texture's area.</summary>
+        public SKRectI Take(SKSizeI size)
+        {
+            var at = room.Place(Framed(size.Width, size.Height))!.Value;
+            return SKRectI.Create(at.X + Rim, at.Y + Rim, size.Width, size.Height);
+        }
+
+        /// <summary>Holds a texture that moves here from <paramref name="from"/>, to be copied by <see cref="Copy"/>.</summary>
+        public void Receive(Placement placement, Page from, SKRectI area, SKRectI to)
+        {
+            arriving.Add((from, area, to));
+            Hold(placement, to);
         }
 
         /// <summary>
@@ -157,6 +263,7 @@ internal sealed class TexturePages : IDisposable
         /// </summary>
         public long Copy()
         {
+            CopyArriving();
             if (pending.Count == 0)
                 return 0;
             var bounds = SKRectI.Inflate(pending[0].Area, Rim, Rim);
@@ -192,14 +299,53 @@ internal sealed class TexturePages : IDisposable
             return SKImage.FromBitmap(bitmap);
         }
 
-        public void Release()
+        /// <summary>Lets go of a texture that lay on it in the area given.</summary>
+        public void Release(Placement placement, SKRectI area)
         {
-            if (--Held == 0)
+            if (!placements.Remove(placement))
+                return;
+            heldPixels -= FramedPixels(area);
+            if (Held == 0)
                 owner.Free(this);
+            else if (IsSparse)
+                owner.mayBeSparse = true;
         }
 
         /// <summary>Fills it again from the top; whatever it holds is no longer wanted.</summary>
-        public void Restart() => room.Clear();
+        public void Restart()
+        {
+            room.Clear();
+            placedPixels = heldPixels = 0;
+        }
+
+        private static long FramedPixels(SKRectI area) =>
+            (area.Width + 2L * Rim) * (area.Height + 2L * Rim);
+
+        private void Hold(Placement placement, SKRectI area)
+        {
+            placements.Add(placement);
+            placedPixels += FramedPixels(area);
+            heldPixels += FramedPixels(area);
+        }
+
+        /// <summary>Draws the textures moving here from other pages, with their rims, on the card.</summary>
+        private void CopyArriving()
+        {
+            if (arriving.Count == 0)
+                return;
+            image?.Dispose();
+            image = null;
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            foreach (var (from, area, to) in arriving)
+                surface.Canvas.DrawImage(
+                    from.Image,
+                    SKRectI.Inflate(area, Rim, Rim),
+                    SKRectI.Inflate(to, Rim, Rim),
+                    SKSamplingOptions.Default,
+                    paint
+                );
+            arriving.Clear();
+        }
 
         public void Dispose()
         {

@@ -1,0 +1,107 @@
+using SkiaSharp;
+using Placement = Pelloran.Engine.Drawing.TexturePages.Placement;
+
+namespace Pelloran.Tests.Engine.Drawing;
+
+/// <summary>The pages in memory, which take the same steps as those on a graphics card.</summary>
+public sealed class TexturePagesTests
+{
+    /// <summary>With its rim, an eighth of a page's side: 64 fill a page.</summary>
+    private const int Side = TexturePages.Side / 8 - 2;
+
+    private const int OnAPage = 64;
+
+    /// <summary>
+    /// A full page gives up its textures once fewer than a quarter of them are left, and not before;
+    /// they move to the room left on the newest page, and keep their pixels.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(OnAPage * 3 / 4, 2)]
+    [InlineData(OnAPage * 3 / 4 + 1, 1)]
+    public void APageThatHoldsLessThanAQuarterOfWhatWasPutOnItMovesItsTexturesAndGoes(
+        int released,
+        int pagesLeft
+    )
+    {
+        using var pages = InMemory();
+        var first = Enumerable.Range(0, OnAPage).Select(i => Place(pages, Side, i)).ToList();
+        var newest = Enumerable.Range(OnAPage, 40).Select(i => Place(pages, Side, i)).ToList();
+        Assert.Equal(2, pages.Count);
+
+        first.Take(released).ToList().ForEach(placement => placement.Dispose());
+        pages.Compact(gpu: null);
+
+        Assert.Equal(pagesLeft, pages.Count);
+        var kept = first.Skip(released).Concat(newest).ToList();
+        foreach (var onOnePage in kept.GroupBy(placement => placement.Image))
+            Assert.All(
+                onOnePage,
+                placement =>
+                    Assert.DoesNotContain(
+                        onOnePage,
+                        other => other != placement && other.Area.IntersectsWith(placement.Area)
+                    )
+            );
+        foreach (var placement in kept)
+            Assert.Equal(
+                ColourOf(first.Concat(newest).ToList().IndexOf(placement)),
+                Colours(placement).Single()
+            );
+    }
+
+    /// <summary>
+    /// Textures that come and go in changing sizes, while as many stay held, need no more pages after
+    /// a long while than they did early on: without moving them, page after page holds a few.
+    /// </summary>
+    [Fact]
+    public void AnHourOfTexturesComingAndGoingHoldsThePagesOfItsTenthMinute()
+    {
+        const int Held = 150;
+        const int ChangedAtOnce = 15;
+        const int Rounds = 3000;
+        var random = new Random(11);
+        using var pages = InMemory();
+        var held = new List<Placement>();
+        var most = new int[Rounds];
+        for (var round = 0; round < Rounds; round++)
+        {
+            for (var i = 0; i < ChangedAtOnce && held.Count == Held; i++)
+            {
+                var gone = random.Next(held.Count);
+                held[gone].Dispose();
+                held.RemoveAt(gone);
+            }
+            while (held.Count < Held)
+                held.Add(Place(pages, random.Next(8, 160), round));
+            pages.Compact(gpu: null);
+            most[round] = pages.Count;
+        }
+
+        var early = most[(Rounds / 12)..(Rounds / 6)].Max();
+        var late = most[(Rounds / 2)..].Max();
+        Assert.InRange(late, 1, early);
+    }
+
+    private static TexturePages InMemory() => new(() => SKSurface.Create(TexturePages.PageFormat));
+
+    private static Placement Place(TexturePages pages, int side, int colour)
+    {
+        using var bitmap = new SKBitmap(TexturePages.PageFormat.WithSize(side, side));
+        bitmap.Erase(ColourOf(colour));
+        using var pixels = SKImage.FromBitmap(bitmap);
+        var placed = pages.Reserve(pixels, gpu: null)!;
+        pages.Upload(gpu: null);
+        return placed;
+    }
+
+    private static SKColor ColourOf(int index) =>
+        new((byte)(index * 37), (byte)(index * 11 + 40), (byte)(index % 7 * 30), 255);
+
+    private static HashSet<SKColor> Colours(Placement placement)
+    {
+        using var raster = placement.ToRaster();
+        using var bitmap = SKBitmap.FromImage(raster);
+        return [.. bitmap.Pixels];
+    }
+}
