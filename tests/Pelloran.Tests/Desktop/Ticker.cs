@@ -13,7 +13,7 @@ internal sealed class Ticker : Component
 
     private long printed;
 
-    /// <summary>The lines that the game has printed so far.</summary>
+    /// <summary>The ticks of its clock that the game has printed so far.</summary>
     public static int Ticks(RealGame game) => game.Process.Output.Count(line => line == Tick);
 
     /// <summary>Waits for the game's own clock to go on by so much.</summary>
