@@ -65,8 +65,8 @@ internal sealed class TexturePages : IDisposable
     /// null where there is none, or the graphics card has none.
     /// </summary>
     public Placement? Reserve(SKImage pixels, GRContext? gpu) =>
-        Takes(pixels)
-            ? Room(Framed(pixels.Width, pixels.Height), gpu, skip: null)?.Reserve(pixels)
+        Takes(pixels) && Room(new(pixels.Width, pixels.Height), gpu, skip: null) is var (page, area)
+            ? page.Reserve(pixels, area)
             : null;
 
     /// <summary>
@@ -85,12 +85,9 @@ internal sealed class TexturePages : IDisposable
             foreach (var placement in sparse.Placements)
             {
                 var area = placement.Area;
-                if (
-                    Room(Framed(area.Width, area.Height), gpu, skip: page => page.IsSparse)
-                    is not { } room
-                )
+                if (Room(area.Size, gpu, skip: page => page.IsSparse) is not var (room, to))
                     break;
-                moved.Add((placement, placement.MoveTo(room, room.Take(area.Size))));
+                moved.Add((placement, placement.MoveTo(room, to)));
             }
             // Drawn from the old page before anything new can be drawn on it.
             Upload(gpu);
@@ -125,19 +122,19 @@ internal sealed class TexturePages : IDisposable
     private static SKSizeI Framed(int width, int height) => new(width + 2 * Rim, height + 2 * Rim);
 
     /// <summary>
-    /// A page with room for a framed texture of the size: the newest first, so that what comes
-    /// together stays together, then the room left in others, else a new one; null where the
+    /// Takes room for a texture of the size with its rim on a page: the newest first, so that what
+    /// comes together stays together, then the room left in others, else a new one; null where the
     /// graphics card has none.
     /// </summary>
-    private Page? Room(SKSizeI framed, GRContext? gpu, Func<Page, bool>? skip)
+    private (Page Page, SKRectI Area)? Room(SKSizeI size, GRContext? gpu, Func<Page, bool>? skip)
     {
         for (var i = pages.Count - 1; i >= 0; i--)
-            if (skip?.Invoke(pages[i]) != true && pages[i].Fits(framed))
-                return pages[i];
+            if (skip?.Invoke(pages[i]) != true && pages[i].Take(size) is { } area)
+                return (pages[i], area);
         if (Page.Create(this, makeSurface?.Invoke() ?? Page.OnCard(gpu)) is not { } fresh)
             return null;
         pages.Add(fresh);
-        return fresh;
+        return fresh.Take(size) is { } taken ? (fresh, taken) : null;
     }
 
     /// <summary>Lets go of a page that nobody holds, but one kept to be filled again.</summary>
@@ -226,29 +223,20 @@ internal sealed class TexturePages : IDisposable
         public static Page? Create(TexturePages owner, SKSurface? surface) =>
             surface is null ? null : new Page(owner, surface);
 
-        public bool Fits(SKSizeI framed) => room.Find(framed) is not null;
-
-        /// <summary>
-        /// Takes room for the pixels with their rim, to be copied there by <see cref="Copy"/>; null
-        /// where there is none.
-        /// </summary>
-        public Placement? Reserve(SKImage pixels)
+        /// <summary>Holds the pixels in the area taken for them, to be copied there by <see cref="Copy"/>.</summary>
+        public Placement Reserve(SKImage pixels, SKRectI area)
         {
-            if (room.Find(Framed(pixels.Width, pixels.Height)) is null)
-                return null;
-            var area = Take(new(pixels.Width, pixels.Height));
             pending.Add((pixels, area));
             var placed = new Placement(this, area);
             Hold(placed, area);
             return placed;
         }
 
-        /// <summary>Takes room, which there must be, for a texture of the size with its rim; gives the texture's area.</summary>
-        public SKRectI Take(SKSizeI size)
-        {
-            var at = room.Place(Framed(size.Width, size.Height))!.Value;
-            return SKRectI.Create(at.X + Rim, at.Y + Rim, size.Width, size.Height);
-        }
+        /// <summary>Takes room for a texture of the size with its rim; gives the texture's area, or null where there is none.</summary>
+        public SKRectI? Take(SKSizeI size) =>
+            room.Place(Framed(size.Width, size.Height)) is { } at
+                ? SKRectI.Create(at.X + Rim, at.Y + Rim, size.Width, size.Height)
+                : null;
 
         /// <summary>Holds a texture that moves here from <paramref name="from"/>, to be copied by <see cref="Copy"/>.</summary>
         public void Receive(Placement placement, Page from, SKRectI area, SKRectI to)
