@@ -122,12 +122,15 @@ internal sealed class TexturePages : IDisposable
     private static SKSizeI Framed(int width, int height) => new(width + 2 * Rim, height + 2 * Rim);
 
     /// <summary>
-    /// Takes room for a texture of the size with its rim on a page: the newest first, so that what
-    /// comes together stays together, then the room left in others, else a new one; null where the
-    /// graphics card has none.
+    /// Takes room for a texture of the size with its rim on a page: an area of just that size that a
+    /// texture let go of, then room never used, on the newest page first, so that what comes
+    /// together stays together, else a new page; null where the graphics card has none.
     /// </summary>
     private (Page Page, SKRectI Area)? Room(SKSizeI size, GRContext? gpu, Func<Page, bool>? skip)
     {
+        for (var i = pages.Count - 1; i >= 0; i--)
+            if (skip?.Invoke(pages[i]) != true && pages[i].TakeFreed(size) is { } area)
+                return (pages[i], area);
         for (var i = pages.Count - 1; i >= 0; i--)
             if (skip?.Invoke(pages[i]) != true && pages[i].Take(size) is { } area)
                 return (pages[i], area);
@@ -191,9 +194,18 @@ internal sealed class TexturePages : IDisposable
         private readonly List<(SKImage Pixels, SKRectI Area)> pending = [];
         private readonly List<(Page From, SKRectI Area, SKRectI To)> arriving = [];
         private readonly HashSet<Placement> placements = [];
+
+        /// <summary>
+        /// Areas let go of, by size. Sprites come back in the sizes they left in, as a camera zooms
+        /// in and out again, and take their old room where the outline alone would have none.
+        /// </summary>
+        private readonly Dictionary<SKSizeI, Stack<SKRectI>> freed = [];
+
         private SKImage? image;
 
-        /// <summary>The framed pixels put on it since it was last empty, and those still held there.</summary>
+        /// <summary>
+        /// The framed pixels of the room used on it since it was last empty, and those held there now.
+        /// </summary>
         private long placedPixels,
             heldPixels;
 
@@ -232,11 +244,22 @@ internal sealed class TexturePages : IDisposable
             return placed;
         }
 
-        /// <summary>Takes room for a texture of the size with its rim; gives the texture's area, or null where there is none.</summary>
-        public SKRectI? Take(SKSizeI size) =>
-            room.Place(Framed(size.Width, size.Height)) is { } at
-                ? SKRectI.Create(at.X + Rim, at.Y + Rim, size.Width, size.Height)
-                : null;
+        /// <summary>
+        /// Takes room never used for a texture of the size with its rim; gives the texture's area, or
+        /// null where there is none.
+        /// </summary>
+        public SKRectI? Take(SKSizeI size)
+        {
+            if (room.Place(Framed(size.Width, size.Height)) is not { } at)
+                return null;
+            var area = SKRectI.Create(at.X + Rim, at.Y + Rim, size.Width, size.Height);
+            placedPixels += FramedPixels(area);
+            return area;
+        }
+
+        /// <summary>Takes an area of just the size that a texture let go of, or null where there is none.</summary>
+        public SKRectI? TakeFreed(SKSizeI size) =>
+            freed.TryGetValue(size, out var areas) && areas.TryPop(out var area) ? area : null;
 
         /// <summary>Holds a texture that moves here from <paramref name="from"/>, to be copied by <see cref="Copy"/>.</summary>
         public void Receive(Placement placement, Page from, SKRectI area, SKRectI to)
@@ -293,6 +316,9 @@ internal sealed class TexturePages : IDisposable
             if (!placements.Remove(placement))
                 return;
             heldPixels -= FramedPixels(area);
+            if (!freed.TryGetValue(area.Size, out var areas))
+                freed[area.Size] = areas = new();
+            areas.Push(area);
             if (Held == 0)
                 owner.Free(this);
             else if (IsSparse)
@@ -303,6 +329,7 @@ internal sealed class TexturePages : IDisposable
         public void Restart()
         {
             room.Clear();
+            freed.Clear();
             placedPixels = heldPixels = 0;
         }
 
@@ -312,7 +339,6 @@ internal sealed class TexturePages : IDisposable
         private void Hold(Placement placement, SKRectI area)
         {
             placements.Add(placement);
-            placedPixels += FramedPixels(area);
             heldPixels += FramedPixels(area);
         }
 

@@ -51,6 +51,43 @@ public sealed class TexturePagesTests
     }
 
     /// <summary>
+    /// A texture takes the room that one of just its size let go of on a full page, in its own
+    /// pixels, where one a pixel larger or smaller needs a page of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-1, 2)]
+    [InlineData(1, 2)]
+    public void ATextureTakesTheAreaThatOneOfItsSizeLetGoOf(int larger, int pagesHolding)
+    {
+        using var pages = InMemory();
+        var full = Enumerable.Range(0, OnAPage).Select(i => Place(pages, Side, i)).ToList();
+        var gone = full.Where((_, i) => i % 8 == 3).ToList();
+        gone.ForEach(placement => placement.Dispose());
+
+        var back = Enumerable
+            .Range(OnAPage, gone.Count)
+            .Select(i => Place(pages, Side + larger, i))
+            .ToList();
+        pages.Compact(gpu: null);
+
+        Assert.Equal(pagesHolding, pages.Count);
+        var held = full.Except(gone).Concat(back).ToList();
+        foreach (var (placement, i) in full.Concat(back).Select((placement, i) => (placement, i)))
+            if (held.Contains(placement))
+            {
+                Assert.Equal(ColourOf(i), Colours(placement).Single());
+                Assert.DoesNotContain(
+                    held,
+                    other =>
+                        other != placement
+                        && other.Image == placement.Image
+                        && other.Area.IntersectsWith(placement.Area)
+                );
+            }
+    }
+
+    /// <summary>
     /// Textures that come and go in changing sizes, while as many stay held, need no more pages after
     /// a long while than they did early on: without moving them, page after page holds a few.
     /// </summary>
