@@ -108,12 +108,7 @@ public sealed class DoubleTapRuleTests : EngineTest
         Assert.Equal(["button", .. Enumerable.Repeat("lid", reachLid)], takers);
     }
 
-    private Spot Target(
-        string name,
-        Place place,
-        bool inScene = true,
-        bool active = true
-    )
+    private Spot Target(string name, Place place, bool inScene = true, bool active = true)
     {
         var owner = screen.Child(name, place);
         owner.Active = active;
