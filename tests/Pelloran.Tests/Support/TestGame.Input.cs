@@ -76,8 +76,7 @@ public sealed partial class TestGame
     {
         if (lastPress is not { } last)
             return;
-        var near =
-            Vector2.Distance(last.Where, point) / Runtime.Screen.Density <= DoubleTapSpread;
+        var near = Vector2.Distance(last.Where, point) / Runtime.Screen.Density <= DoubleTapSpread;
         while (near && WallClock.GetElapsedTime(last.At) <= Runtime.Device.DoubleTapTime)
             Step();
     }
