@@ -245,6 +245,29 @@ public sealed class OpeningTapTests : IDisposable
         );
     }
 
+    [Theory]
+    // When the second press comes after the first, and how long it is held: past the end of the zoom
+    // back to the album, when the lab's back button takes presses again and leads on to the map.
+    [InlineData(0.3, 0.3)]
+    [InlineData(0.4, 0.25)]
+    [InlineData(0.49, 0.1)]
+    public void ASecondPressOnTheLabsBackGoesNoFurtherThanTheAlbumHoweverLongItIsHeld(
+        double at,
+        double hold
+    )
+    {
+        LivingPage();
+        var back = Game.PointOf(Game.Find("Back"));
+
+        Game.Taps((0, back, ChildTaps.Hold), (at, back, hold));
+        Game.Run(2);
+
+        Assert.Equal(
+            (ScreenLoadManager.SCREEN_GALLERY, false, true),
+            Where(on: Game.Shows<GalleryDinosaurMenu>())
+        );
+    }
+
     private Spot CaveBack()
     {
         Launch(ScreenLoadManager.SCREEN_GAME);
