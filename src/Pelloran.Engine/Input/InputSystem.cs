@@ -143,7 +143,11 @@ public sealed class InputSystem
     private void Press(long at)
     {
         pointerDown = true;
-        swallowing = guard.Swallows(new(at, Pointer.Position), Widgets.Hovered, Widgets.IsScreenOnly);
+        swallowing = guard.Swallows(
+            new(at, Pointer.Position),
+            Widgets.Hovered,
+            Widgets.IsScreenOnly
+        );
         if (swallowing)
             return;
         if (Focus is not null && Widgets.Hovered?.Owner.IsWithin(Focus.Owner) != true)
