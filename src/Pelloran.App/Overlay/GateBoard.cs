@@ -140,6 +140,13 @@ internal sealed class GateBoard
             && button.Owner.Covers(button.HitArea, camera.ScreenToWorld(point));
     }
 
+    /// <summary>Takes the answer buttons as new to the pointer, as each new question makes them.</summary>
+    public void Renew()
+    {
+        foreach (var button in Buttons)
+            button.Renew();
+    }
+
     /// <summary>Shows the title and the invitation in the current language.</summary>
     public void ShowWording()
     {

@@ -72,6 +72,7 @@ public sealed class ParentGateUI : UIBehavior<ParentGateUI.UIData>, IPopupView
         data.options.add(
             GateBoard.DrawAnswers(Random, data.Sum, tvOptions.Count, lowest: 0, pressed)
         );
+        board.Renew();
         data.state.v = UIData.State.Check;
     }
 

@@ -51,6 +51,7 @@ public sealed class PopupParentGate : Component
         var pressed = board.ButtonUnderLastPress(Runtime);
         var answers = GateBoard.DrawAnswers(Random, _result, Answers, lowest, pressed);
         _indexResultOption = Array.IndexOf(answers, _result);
+        board.Renew();
         foreach (var (option, answer) in _textOption.Zip(answers))
             option.Text = $"{answer}";
         _textInput.Text = $"{_firstValue} + {_secondValue}";

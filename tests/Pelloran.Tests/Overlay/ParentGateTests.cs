@@ -1,3 +1,5 @@
+using Pelloran.Tests.Kit;
+
 namespace Pelloran.Tests.Overlay;
 
 public class ParentGateTests : OverlayScenario
@@ -72,6 +74,24 @@ public class ParentGateTests : OverlayScenario
         }
 
         Assert.Equal(Enumerable.Range(0, sceneGate ? 3 : 4).Except([button]), rightButtons.Order());
+    }
+
+    [Theory]
+    [InlineData(false, 0.12)]
+    [InlineData(false, 0.3)]
+    [InlineData(true, 0.12)]
+    [InlineData(true, 0.3)]
+    public void ADoubleTapOnAWrongAnswerAnswersOnce(bool sceneGate, double gap)
+    {
+        Open(sceneGate);
+        var (addends, options) = game.Question();
+        var wrong = game.PointOf(options.First(option => option.Text != $"{addends.Sum()}"));
+        game.Sounds.Clear();
+
+        game.Taps((0, wrong), (ChildTaps.Hold + gap, wrong));
+        game.Run(1);
+
+        Assert.Equal(["click"], game.Sounds.Names);
     }
 
     /// <summary>Puts up a gate from code, as what it guards would after the last tap.</summary>
