@@ -89,7 +89,7 @@ public sealed class InputSystem
     /// <summary>Counts what the user did: each key press, and each tap, the presses of a double tap as one.</summary>
     public int Deeds => guard.Taps + keyPresses;
 
-    /// <summary>Where the last press that reached anything came, in pixels of the view; null before the first.</summary>
+    /// <summary>Where the last press that was not swallowed came, in pixels of the view; null before the first.</summary>
     public Vector2? LastPress => guard.LastPlace;
 
     internal void Dispatch()
