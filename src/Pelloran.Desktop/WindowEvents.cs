@@ -11,14 +11,26 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
     /// <summary>A place that no widget covers.</summary>
     private static readonly Vector2 Outside = new(-1);
 
+    // SDL stamps X11's events as it reads them, once a frame, so that a press made during a long frame
+    // would seem to come at its end, and the two presses of a double tap could seem a tap apart.
+    private readonly bool stampsWhenRead = SDL_GetCurrentVideoDriver() is "x11";
+
     private bool pointerDown;
+
+    // When the last frame's events had all been read; none can have come before.
+    private ulong readAt;
 
     public void Deliver()
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Deliver(next);
+        readAt = SDL_GetTicksNS();
     }
+
+    /// <summary>When an event came, as early as it can have where its stamp is that of its reading.</summary>
+    private ulong CameAt(ulong stamp) =>
+        stampsWhenRead && readAt > 0 ? Math.Min(stamp, readAt) : stamp;
 
     private void Deliver(in SDL_Event e)
     {
@@ -46,7 +58,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
                 input.SetPointer(
                     InPixels(e.button.x, e.button.y),
                     pointerDown,
-                    DoubleClick.Since(e.button.timestamp)
+                    DoubleClick.Since(CameAt(e.button.timestamp))
                 );
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
