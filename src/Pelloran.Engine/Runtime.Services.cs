@@ -11,7 +11,7 @@ public sealed partial class Runtime
     public SafeFiles Files => field ??= new(options.FileOperations);
     public Preferences Preferences => field ??= new(DataFolder, Files);
     public ProtectedStore Secrets => field ??= new(DataFolder, Files, options.KeyStore);
-    public UrlOpener Urls => field ??= new(Launcher);
+    public UrlOpener Urls => field ??= new(Launcher, Input);
     public AudioSystem Audio => field ??= new(options.AudioOutput);
 
     public HttpService Http =>

@@ -100,7 +100,7 @@ public static class Popups
         root.Place = Place.Full;
         // Twice the size, so that it covers the view even while its popup is being scaled in.
         var cover = Place.Between(new(-0.5f), new(1.5f), default, default);
-        root.Child("Shield", cover).Add<Cover>();
+        root.Child("Shield", cover).Add<PointerTarget>();
         return root.Fill(Dim, cover);
     }
 

@@ -15,10 +15,16 @@ internal static class ConfigurationServer
         );
     }
 
-    /// <summary>Opens a creative's link and reports the tap, even if the link is refused.</summary>
+    /// <summary>
+    /// Opens a creative's link and reports the tap, even if the link is refused; but not again for the
+    /// second press of a double tap.
+    /// </summary>
     public static void OpenAndTrack(AdCreative creative)
     {
-        Runtime.Current.Urls.Open(creative.getLinkStore());
+        var link = creative.getLinkStore();
+        if (Runtime.Current.Urls.IsOpenAlready(link))
+            return;
+        Runtime.Current.Urls.Open(link);
 
         var campaign = creative.findDataInParent<Campaign>();
         var address = Address(

@@ -56,6 +56,10 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToWorld(Vector2 point) => View.Min + point / PixelsPerUnit;
 
+    /// <summary>From screen points to the world, as <see cref="ScreenToWorld"/> takes them.</summary>
+    internal Matrix3x2 FromScreen =>
+        Matrix3x2.CreateScale(1 / PixelsPerUnit) * Matrix3x2.CreateTranslation(View.Min);
+
     public Vector2 WorldToScreen(Vector2 world) => (world - View.Min) * PixelsPerUnit;
 
     public bool Sees(SceneObject sceneObject) => (Layers >> sceneObject.Layer & 1) != 0;

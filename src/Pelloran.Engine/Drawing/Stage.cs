@@ -81,12 +81,7 @@ public sealed class Stage : IDisposable
     internal (PointerTarget?, Camera?) Hit(Vector2 point, bool screenOnly)
     {
         Collect<PointerTarget>();
-        // Nothing lies under the letterbox, but its edge does: a popup still shields the scene there.
-        point = Vector2.Clamp(
-            point,
-            new(0.5f),
-            new(runtime.Screen.Width - 0.5f, runtime.Screen.Height - 0.5f)
-        );
+        point = OnScreen(point);
         for (var c = cameras.Count - 1; c >= 0 && (cameras[c].IsScreen || !screenOnly); c--)
         {
             var world = cameras[c].ScreenToWorld(point);
@@ -96,6 +91,29 @@ public sealed class Stage : IDisposable
         }
         return default;
     }
+
+    /// <summary>Notes every pointer target, front to back, as <see cref="Hit"/> would meet them.</summary>
+    internal void Record(Reach reach, bool screenOnly)
+    {
+        Collect<PointerTarget>();
+        reach.Clear(runtime.Scenes.Root);
+        for (var c = cameras.Count - 1; c >= 0 && (cameras[c].IsScreen || !screenOnly); c--)
+        {
+            var fromScreen = cameras[c].FromScreen;
+            for (var i = entries.Count - 1; i >= 0; i--)
+                if (entries[i].IsShownBy(cameras[c]))
+                    reach.Add((PointerTarget)entries[i].Component, fromScreen, entries[i].Clip);
+        }
+    }
+
+    /// <summary>The point, moved onto the screen if it lies off it, as the pointer meets it.</summary>
+    internal Vector2 OnScreen(Vector2 point) =>
+        // Nothing lies under the letterbox, but its edge does: a popup still shields the scene there.
+        Vector2.Clamp(
+            point,
+            new(0.5f),
+            new(runtime.Screen.Width - 0.5f, runtime.Screen.Height - 0.5f)
+        );
 
     private void Draw(SKCanvas canvas, in Entry entry, in Matrix3x2 toWindow)
     {

@@ -61,8 +61,9 @@ internal sealed class TexturePages : IDisposable
         && pixels.ColorType == Format.ColorType;
 
     /// <summary>
-    /// Finds room on a page for the pixels, which are copied there by the next <see cref="Upload"/>;
-    /// null where there is none, or the graphics card has none.
+    /// Finds room on a page for the pixels, which are copied there by the next <see cref="Upload"/> or
+    /// <see cref="Compact"/>, and not at all once the texture is let go of; null where there is none,
+    /// or the graphics card has none.
     /// </summary>
     public Placement? Reserve(SKImage pixels, GRContext? gpu) =>
         Takes(pixels) && Room(new(pixels.Width, pixels.Height), gpu, skip: null) is var (page, area)
@@ -71,14 +72,17 @@ internal sealed class TexturePages : IDisposable
 
     /// <summary>
     /// Moves the textures of each sparse page to room on the others, on the graphics card, and lets
-    /// go of the page. It happens between frames, and the textures' places change under them: what
-    /// draws them asks for their place anew in every frame.
+    /// go of the page; what waits for its upload goes up first. It happens between frames, and the
+    /// textures' places change under them: what draws them asks for their place anew in every frame.
     /// </summary>
     public void Compact(GRContext? gpu)
     {
         if (!mayBeSparse)
             return;
         mayBeSparse = false;
+        // A texture moves as it lies on its page: one whose pixels have yet to go there would move as
+        // whatever lay there before them.
+        Upload(gpu);
         foreach (var sparse in pages.Where(page => page.IsSparse).ToList())
         {
             var moved = new List<(Placement, SKRectI)>();
@@ -315,6 +319,14 @@ internal sealed class TexturePages : IDisposable
         {
             if (!placements.Remove(placement))
                 return;
+            // Left to the next upload, its pixels, which their owner may have let go of too, would
+            // cover whatever takes the area after it.
+            for (var i = 0; i < pending.Count; i++)
+                if (pending[i].Area == area)
+                {
+                    pending.RemoveAt(i);
+                    break;
+                }
             heldPixels -= FramedPixels(area);
             if (!freed.TryGetValue(area.Size, out var areas))
                 freed[area.Size] = areas = new();

@@ -11,6 +11,7 @@ public sealed class InputSystem
     private readonly TapGuard guard;
     private bool pointerDown;
     private bool swallowing;
+    private int keyPresses;
 
     internal InputSystem(Runtime runtime)
     {
@@ -85,12 +86,11 @@ public sealed class InputSystem
     /// <summary>Reports typed characters, which go to the focus.</summary>
     public void TypeText(string text) => reports.Enqueue(new(Kind.Text, Text: text));
 
-    /// <summary>
-    /// Keeps a second tap from pressing what the last one uncovered, as when it closed a popup: the next
-    /// press within the device's double-tap time of the last press and near it is swallowed, with its
-    /// release and with any further press that follows as closely.
-    /// </summary>
-    public void GuardLastTap() => guard.Arm();
+    /// <summary>Counts what the user did: each key press, and each tap, the presses of a double tap as one.</summary>
+    public int Deeds => guard.Taps + keyPresses;
+
+    /// <summary>Where the last press that reached anything came, in pixels of the view; null before the first.</summary>
+    public Vector2? LastPress => guard.LastPlace;
 
     internal void Dispatch()
     {
@@ -124,7 +124,10 @@ public sealed class InputSystem
                 break;
             case Kind.KeyDown when Focus?.TakeKey(report.Key) != true:
                 if (held.Add(report.Key))
+                {
                     pressed.Add(report.Key);
+                    keyPresses++;
+                }
                 runtime.Callbacks.Key(new(report.Key, IsDown: true));
                 break;
             case Kind.KeyUp when held.Remove(report.Key):
@@ -140,7 +143,11 @@ public sealed class InputSystem
     private void Press(long at)
     {
         pointerDown = true;
-        swallowing = guard.Swallows(new(at, Pointer.Position));
+        swallowing = guard.Swallows(
+            new(at, Pointer.Position),
+            Widgets.Hovered,
+            Widgets.IsScreenOnly
+        );
         if (swallowing)
             return;
         if (Focus is not null && Widgets.Hovered?.Owner.IsWithin(Focus.Owner) != true)

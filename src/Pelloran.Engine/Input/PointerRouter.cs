@@ -20,15 +20,14 @@ public sealed class PointerRouter
     /// <summary>While this answers true, only the targets of screen cameras can be hit.</summary>
     public Func<bool>? IsWorldSuspended { get; set; }
 
+    internal bool IsScreenOnly => IsWorldSuspended?.Invoke() == true;
+
     internal void Move(Vector2 to)
     {
         var moved = to != position;
         position = to;
         var previous = Hovered;
-        (Hovered, hoveredCamera) = stage.Hit(
-            position,
-            screenOnly: IsWorldSuspended?.Invoke() == true
-        );
+        (Hovered, hoveredCamera) = stage.Hit(position, IsScreenOnly);
         if (Hovered != previous)
         {
             previous.IfAlive()?.OnHover(false);

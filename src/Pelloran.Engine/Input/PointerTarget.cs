@@ -15,6 +15,15 @@ public class PointerTarget : Component
     /// <summary>Whether it also follows presses on targets below its object, as a scroll area does.</summary>
     protected internal virtual bool WatchesChildren => false;
 
+    /// <summary>Goes up each time it begins to run, or is renewed.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>
+    /// Takes it as new to the pointer, as when it comes to mean something else, say the answer to a new
+    /// question: the quick second press of the tap that brought that does not press it.
+    /// </summary>
+    public void Renew() => Version++;
+
     /// <summary>Takes the current press for itself; its other followers are cancelled.</summary>
     protected void CapturePress() => Runtime.Input.Widgets.Capture(this);
 
@@ -35,6 +44,8 @@ public class PointerTarget : Component
 
     /// <summary>False leaves the wheel to the targets above its object.</summary>
     protected internal virtual bool OnWheel(float notches) => false;
+
+    private protected override void Enabling() => Renew();
 }
 
 /// <summary>The pointer as one target sees it.</summary>

@@ -163,6 +163,7 @@ public abstract class Component
         if (running)
         {
             Runtime.Callbacks.Add(this);
+            Enabling();
             Log.Guard(this, static self => self.OnEnable());
         }
         else
@@ -200,6 +201,9 @@ public abstract class Component
             Log.Exception(exception);
         }
     }
+
+    /// <summary>For the engine's own kinds: it is about to run, before <see cref="OnEnable"/>.</summary>
+    private protected virtual void Enabling() { }
 
     internal void NotifyStart() => Log.Guard(this, static self => self.OnStart());
 

@@ -44,6 +44,8 @@ public sealed class InputTests : EngineTest
         Game.Release();
         Assert.False(seen);
 
+        // A tap at once would be the second of a double tap, and land on what the popup uncovered.
+        Game.Run(Game.Runtime.Device.DoubleTapTime.TotalSeconds + 0.1);
         Game.Tap(Middle);
         Assert.True(seen);
     }

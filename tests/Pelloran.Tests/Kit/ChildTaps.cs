@@ -7,14 +7,21 @@ public static class ChildTaps
     public const double Hold = 0.06;
 
     /// <summary>Presses at each point at its time, counted in seconds from now, and lets go a hold later.</summary>
-    public static void Taps(this TestGame game, params (double At, Vector2 Point)[] taps)
+    public static void Taps(this TestGame game, params (double At, Vector2 Point)[] taps) =>
+        game.Taps([.. taps.Select(tap => (tap.At, tap.Point, Hold))]);
+
+    /// <summary>Presses at each point at its time, counted in seconds from now, and lets go its hold later.</summary>
+    public static void Taps(
+        this TestGame game,
+        params (double At, Vector2 Point, double Hold)[] taps
+    )
     {
         var start = game.WallClock.GetUtcNow();
-        foreach (var (at, point) in taps)
+        foreach (var (at, point, hold) in taps)
         {
             Until(at);
             game.Press(point);
-            Until(at + Hold);
+            Until(at + hold);
             game.Release();
         }
 

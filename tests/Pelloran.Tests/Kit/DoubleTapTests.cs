@@ -253,7 +253,7 @@ public sealed class DoubleTapTests : IDisposable
                 .Select(row => row.tvName.Text),
         ];
 
-    private static List<string> Seen(IEnumerable<Component> components) =>
+    internal static List<string> Seen(IEnumerable<Component> components) =>
         [
             .. components
                 .Where(each => each is Renderer or PointerTarget)

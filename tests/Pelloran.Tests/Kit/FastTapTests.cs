@@ -1,5 +1,6 @@
 using Pelloran.Game.Cave;
 using Pelloran.Game.Flow;
+using Pelloran.Game.Gallery;
 using Pelloran.Tests.Game.Farm;
 using Pelloran.Tests.Game.Runner;
 using static Pelloran.Tests.Game.Gallery.AlbumTests;
@@ -53,5 +54,50 @@ public sealed class FastTapTests
         presses = farm.Root.Add<ScenePresses>();
         farm.TapsAt(FarmPlay.Sky, Taps);
         Assert.Equal(Taps, presses.Count);
+    }
+
+    [Fact]
+    public void TheSoundButtonTakesBothTapsOfADoubleTap()
+    {
+        using var game = TestGame.Open(ScreenLoadManager.SCREEN_MENU);
+        List<float> volumes = [];
+        EventDispatcher.Instance!.RegisterListener(
+            EventID.OnSoundChange,
+            (_, _) => volumes.Add(SoundManager.Instance!._volume)
+        );
+
+        game.TapsAt(game.PointOf(game.Find("SoundOn")), 2);
+
+        Assert.Equal([0, 1], volumes);
+        Assert.Equal(Icon.SoundOn.Sprite(), game.Find("SoundOn").Get<KitButton>()!.Picture.Sprite);
+    }
+
+    [Fact]
+    public void TheAlbumsArrowAndPagesTakeEveryTapAndSwipe()
+    {
+        using var lab = OpenLab(save => save.WithFound(0));
+        var pager = lab.Find<GalleryDinosaurMenu>().scrollrectManager;
+        var arrow = pager.nextButton!.Get<Button>()!;
+        var (taps, swipes) = (0, 0);
+        arrow.Pressed += () => taps++;
+        pager._container.Pressed += () => swipes++;
+
+        lab.TapsAt(lab.PointOf(arrow), Taps);
+        lab.RunUntil(() => !pager.IsGliding);
+        Assert.Equal(Taps, taps);
+        var page = pager.CurrentPage;
+        Assert.True(page > 0, "No page was turned.");
+
+        // Each begins on a case, as a child's finger leafs on.
+        for (var swipe = 0; swipe < Taps; swipe++)
+        {
+            lab.Press(new(900, 360));
+            lab.Glide(new(500, 360), frames: 4);
+            lab.Release();
+        }
+        lab.RunUntil(() => !pager.IsGliding);
+        Assert.Equal(Taps, swipes);
+        Assert.True(pager.CurrentPage > page, "No page was turned.");
+        Assert.False(lab.Find<GalleryScreenManager>().detailPage.Owner.Active);
     }
 }

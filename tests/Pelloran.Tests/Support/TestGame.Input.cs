@@ -15,8 +15,11 @@ public sealed partial class TestGame
     /// <summary>Where a point of the main camera's world is on the screen.</summary>
     public Vector2 PointAt(Vector2 world) => Camera.Main!.WorldToScreen(world);
 
-    public void Press(Vector2 point) =>
+    public void Press(Vector2 point)
+    {
+        lastPress = (WallClock.GetTimestamp(), point);
         Report(input => input.SetPointer(Runtime.Screen.ToWindow(point), down: true));
+    }
 
     public void Move(Vector2 point) =>
         Report(input => input.MovePointer(Runtime.Screen.ToWindow(point)));
@@ -26,8 +29,10 @@ public sealed partial class TestGame
             input.SetPointer(Runtime.Screen.ToWindow(input.Pointer.Position), down: false)
         );
 
+    /// <summary>A tap of its own, which waits for as long as it would be the second of a double tap.</summary>
     public void Tap(Vector2 point)
     {
+        AwaitOwnTap(point);
         Press(point);
         Release();
         Step();
@@ -47,6 +52,7 @@ public sealed partial class TestGame
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
+        AwaitOwnTap(from);
         Press(from);
         Glide(to, frames);
         Release();
@@ -63,6 +69,20 @@ public sealed partial class TestGame
     }
 
     public void Type(string text) => Report(input => input.TypeText(text));
+
+    private (long At, Vector2 Where)? lastPress;
+
+    private void AwaitOwnTap(Vector2 point)
+    {
+        if (lastPress is not { } last)
+            return;
+        var near = Vector2.Distance(last.Where, point) / Runtime.Screen.Density <= DoubleTapSpread;
+        while (near && WallClock.GetElapsedTime(last.At) <= Runtime.Device.DoubleTapTime)
+            Step();
+    }
+
+    /// <summary>A little more than a fingertip, in pixels of a view 1280 wide.</summary>
+    private const float DoubleTapSpread = 70;
 
     private void Report(Action<InputSystem> report)
     {

@@ -13,7 +13,7 @@ public sealed class DialogFrame
     public DialogFrame(SceneObject root, float width, float height)
     {
         root.Place = Place.Full;
-        Content = root.Child("Window", Place.Center(width, height)).Add<Cover>().Owner;
+        Content = root.Child("Window", Place.Center(width, height)).Add<PointerTarget>().Owner;
         Content.Fill(ToolLook.Slate.WithAlpha(0.2f), Place.Inset(-4, -2, -4, -7), 2 * Rounding);
         Content.Fill(ToolLook.Slate, Place.Inset(-1), Rounding + 1);
         Content.Fill(ToolLook.Paper, Place.Full, Rounding);

@@ -91,7 +91,7 @@ public static class GalleryScene
         };
         gallery.menuPage = AlbumTemplate.Build(root, hud, gallery);
         gallery.detailPage = DetailPage(root, hud, gallery);
-        hud.IconButton(Icon.Back, BackSpot, gallery.BackToHome);
+        gallery.btnBack = hud.IconButton(Icon.Back, BackSpot, gallery.BackToHome);
 
         // Last in the tree, so that the album's pager has started before the driver turns it.
         var driver = root.Child("Driver");

@@ -20,6 +20,9 @@ public sealed class GalleryScreenManager : Component
     /// <summary>The leaves in the foreground.</summary>
     public required SceneObject imgLa;
 
+    /// <summary>Back from a dinosaur's page to the album, and from the album to the map.</summary>
+    public KitButton? btnBack;
+
     /// <summary>Set during a zoom or a scan, when taps on the album and going back are ignored.</summary>
     public bool isLock;
 
@@ -95,6 +98,7 @@ public sealed class GalleryScreenManager : Component
         menuPage.TurnTo(icon);
         isLock = false;
         detailPage.Owner.Active = true;
+        btnBack?.Renew();
         if (icon.ske.IfAlive() is { } figure)
             detailPage.OpenSetDinosaur(icon.dinosaurSet, figure, speakName: true);
         else
@@ -104,6 +108,8 @@ public sealed class GalleryScreenManager : Component
 
     private IEnumerable<Wait> ZoomOut()
     {
+        // It now leads on to the map: the quick second press of the tap that came back must not.
+        btnBack?.Renew();
         menuPage.Owner.Active = true;
         if (!detailPage.isOpenPuzzlePage && detailPage.finalPage.ske is { } figure)
             tmpIcon?.Snap(figure);

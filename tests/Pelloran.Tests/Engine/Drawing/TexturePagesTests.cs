@@ -88,6 +88,98 @@ public sealed class TexturePagesTests
     }
 
     /// <summary>
+    /// A texture on a sparse page moves in its own pixels, whether or not its upload was still
+    /// waiting when the page gave it up: moved as the page stood, one waiting would show whatever lay
+    /// in its area before it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATextureMovesInItsOwnPixelsThoughItsUploadWaits(bool uploaded)
+    {
+        using var pages = InMemory();
+        var first = Enumerable.Range(0, OnAPage).Select(i => Place(pages, Side, i)).ToList();
+        var newest = Enumerable.Range(OnAPage, 40).Select(i => Place(pages, Side, i)).ToList();
+        first.Take(12).ToList().ForEach(placement => placement.Dispose());
+        newest.Take(32).ToList().ForEach(placement => placement.Dispose());
+
+        using var pixels = Pixels(Side, OnAPage + 40);
+        var late = pages.Reserve(pixels, gpu: null)!;
+        Assert.Equal(newest[^1].Image, late.Image);
+        if (uploaded)
+            pages.Upload(gpu: null);
+        pages.Compact(gpu: null);
+        pages.Upload(gpu: null);
+
+        Assert.Equal(1, pages.Count);
+        Assert.Equal(first[^1].Image, late.Image);
+        var all = first.Concat(newest).Append(late).ToList();
+        var kept = first.Skip(12).Concat(newest.Skip(32)).Append(late).ToList();
+        foreach (var placement in kept)
+        {
+            Assert.Equal(ColourOf(all.IndexOf(placement)), Colours(placement).Single());
+            Assert.DoesNotContain(
+                kept,
+                other => other != placement && other.Area.IntersectsWith(placement.Area)
+            );
+        }
+    }
+
+    /// <summary>
+    /// The areas of textures let go of are taken again by others of their size, reserved or moved
+    /// there from a sparse page, and show the newcomers' pixels, whether or not those let go of were
+    /// still waiting for their upload: a waiting upload kept would paint over a texture moved there.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void AnAreaLetGoOfWhileItsUploadWaitsShowsWhatTakesItNext(bool uploaded, bool moved)
+    {
+        const int Gone = 8;
+        using var pages = InMemory();
+        var first = Enumerable.Range(0, OnAPage).Select(i => Place(pages, Side, i)).ToList();
+        var newest = Enumerable.Range(OnAPage, 40).Select(i => Place(pages, Side, i)).ToList();
+        var all = first.Concat(newest).ToList();
+        var held = first.Skip(Gone).Concat(newest).ToList();
+        first.Take(Gone).ToList().ForEach(placement => placement.Dispose());
+
+        var pixels = Enumerable.Range(all.Count + Gone, Gone).Select(i => Pixels(Side, i)).ToList();
+        var letGo = pixels.Select(each => pages.Reserve(each, gpu: null)!).ToList();
+        Assert.All(letGo, placement => Assert.Equal(first[^1].Image, placement.Image));
+        if (uploaded)
+            pages.Upload(gpu: null);
+        letGo.ForEach(placement => placement.Dispose());
+
+        List<Placement> comers;
+        if (moved)
+        {
+            var leaving = newest.SkipLast(Gone).ToList();
+            leaving.ForEach(placement => placement.Dispose());
+            held = [.. held.Except(leaving)];
+            pages.Compact(gpu: null);
+            comers = [.. newest.TakeLast(Gone)];
+        }
+        else
+        {
+            comers = [.. Enumerable.Range(all.Count, Gone).Select(i => Place(pages, Side, i))];
+            all.AddRange(comers);
+            held.AddRange(comers);
+        }
+        pages.Upload(gpu: null);
+        pixels.ForEach(each => each.Dispose());
+
+        Assert.All(comers, placement => Assert.Equal(first[^1].Image, placement.Image));
+        Assert.Equal(
+            letGo.Select(placement => placement.Area).Order(ByPlace),
+            comers.Select(placement => placement.Area).Order(ByPlace)
+        );
+        foreach (var placement in held)
+            Assert.Equal(ColourOf(all.IndexOf(placement)), Colours(placement).Single());
+    }
+
+    /// <summary>
     /// Textures that come and go in changing sizes, while as many stay held, need no more pages after
     /// a long while than they did early on: without moving them, page after page holds a few.
     /// </summary>
@@ -124,13 +216,22 @@ public sealed class TexturePagesTests
 
     private static Placement Place(TexturePages pages, int side, int colour)
     {
-        using var bitmap = new SKBitmap(TexturePages.PageFormat.WithSize(side, side));
-        bitmap.Erase(ColourOf(colour));
-        using var pixels = SKImage.FromBitmap(bitmap);
+        using var pixels = Pixels(side, colour);
         var placed = pages.Reserve(pixels, gpu: null)!;
         pages.Upload(gpu: null);
         return placed;
     }
+
+    private static SKImage Pixels(int side, int colour)
+    {
+        using var bitmap = new SKBitmap(TexturePages.PageFormat.WithSize(side, side));
+        bitmap.Erase(ColourOf(colour));
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static readonly Comparer<SKRectI> ByPlace = Comparer<SKRectI>.Create(
+        static (one, other) => (one.Top, one.Left).CompareTo((other.Top, other.Left))
+    );
 
     private static SKColor ColourOf(int index) =>
         new((byte)(index * 37), (byte)(index * 11 + 40), (byte)(index % 7 * 30), 255);
