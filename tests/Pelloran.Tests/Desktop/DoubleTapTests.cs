@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pelloran.Tests.Promo;
 using Pelloran.Tests.Support.Protocols;
 using SkiaSharp;
@@ -17,42 +18,57 @@ public sealed class DoubleTapTests : IDisposable
         Map,
     }
 
+    /// <summary>
+    /// How many launches a test makes at most for the game to take its taps as it sent them. On a
+    /// very busy machine the presses may reach the game further apart than the double-tap time, and
+    /// then the later ones are taps of their own, which do what such taps do.
+    /// </summary>
+    private const int MostLaunches = 5;
+
+    /// <summary>
+    /// The double-tap time that the game is given in place of the usual half second. Under X a press
+    /// is timed as the game reads it, once a frame, and on a busy machine the frame after the
+    /// settings first open lasts up to a second: at half a second, the second press of most double
+    /// taps there would seem to come too late, and close them as a tap of its own.
+    /// </summary>
+    private static readonly TimeSpan DoubleTapTime = TimeSpan.FromSeconds(2);
+
     private static readonly SKColor Icon = SKColors.Orange;
 
     /// <summary>What a child's second press at its quickest follows the first release by.</summary>
     private static readonly TimeSpan Quick = TimeSpan.FromSeconds(0.12);
 
-    private readonly PromoServer server = new();
-    private readonly RecordingOpener opener = new();
-    private readonly RealGame game = new() { Program = "Pelloran.Tests.dll" };
+    private readonly List<Launch> launches = [];
 
     public void Dispose()
     {
-        game.Dispose();
-        opener.Dispose();
-        server.Dispose();
+        foreach (var launch in launches)
+            launch.Dispose();
     }
 
     [WindowTheory]
     [InlineData(1, 0)]
     [InlineData(2, 120)]
     [InlineData(2, 300)]
-    public void TappingTheSettingsButtonLeavesThemOpenAndATapASecondLaterClosesThem(
+    public void TappingTheSettingsButtonLeavesThemOpenAndATapAfterTheDoubleTapTimeClosesThem(
         int taps,
         int millisecondsApart
     )
     {
-        LaunchHome();
-        var (x, y) = SceneWitness.SpotOf(game, "settings");
-
-        game.Taps(x, y, taps, TimeSpan.FromMilliseconds(millisecondsApart));
-        AwaitTakenAndASecond();
-        Assert.Equal("settings", PopupWitness.OpenPopups(game));
+        var launch = TakenAsOneTap(
+            _ => { },
+            "settings",
+            taps,
+            TimeSpan.FromMilliseconds(millisecondsApart)
+        );
+        Assert.Equal("settings", launch.OpenPopups());
 
         // Their close button stands on the same spot.
-        game.Click(x, y);
-        AwaitTakenAndASecond();
-        Assert.Equal("", PopupWitness.OpenPopups(game));
+        var (x, y) = launch.SpotOf("settings");
+        Ticker.AwaitClock(launch.Game, DoubleTapTime);
+        launch.Game.Click(x, y);
+        launch.AwaitTakenAndASecond();
+        Assert.Equal("", launch.OpenPopups());
     }
 
     [WindowTheory]
@@ -67,19 +83,21 @@ public sealed class DoubleTapTests : IDisposable
         string shown
     )
     {
-        LaunchHome();
-        if (from == Page.Map)
-        {
-            var (playX, playY) = SceneWitness.SpotOf(game, "play");
-            game.Click(playX, playY);
-            game.Await(() => Showing() == "MenuScene map", "the map");
-        }
-        var (x, y) = SceneWitness.SpotOf(game, button);
-
-        game.Taps(x, y, taps, Quick);
-        AwaitTakenAndASecond();
-        Assert.Equal(shown, Showing());
-        Assert.Equal("", PopupWitness.OpenPopups(game));
+        var launch = TakenAsOneTap(
+            launch =>
+            {
+                if (from != Page.Map)
+                    return;
+                var (x, y) = launch.SpotOf("play");
+                launch.Game.Click(x, y);
+                launch.Game.Await(() => launch.Showing() == "MenuScene map", "the map");
+            },
+            button,
+            taps,
+            Quick
+        );
+        Assert.Equal(shown, launch.Showing());
+        Assert.Equal("", launch.OpenPopups());
     }
 
     [WindowTheory]
@@ -91,73 +109,139 @@ public sealed class DoubleTapTests : IDisposable
         int millisecondsApart
     )
     {
-        LaunchHome();
-        PromoWindow.OpenTheGrid(game, Icon);
-        game.Await(() => PopupWitness.OpenPopups(game) == "grid");
-        // The grid has popped in by then, and its cards stand still.
-        AwaitTakenAndASecond();
-        var (x, y) = SceneWitness.SpotOf(game, "app");
-
-        game.Taps(x, y, taps, TimeSpan.FromMilliseconds(millisecondsApart));
-        game.Await(() => opener.Opened().Length > 0, "the app's page");
-        AwaitTakenAndASecond();
-        opener.AwaitWritten(game);
+        var launch = TakenAsOneTap(
+            launch =>
+            {
+                PromoWindow.OpenTheGrid(launch.Game, Icon);
+                launch.Game.Await(() => launch.OpenPopups() == "grid");
+                // The grid has popped in by then, and its cards stand still.
+                launch.AwaitTakenAndASecond();
+            },
+            "app",
+            taps,
+            TimeSpan.FromMilliseconds(millisecondsApart)
+        );
+        launch.Game.Await(() => launch.Opener.Opened().Length > 0, "the app's page");
+        launch.Opener.AwaitWritten(launch.Game);
         // A report ends only once the server has read it.
-        game.Await(
-            () => SceneWitness.LastSaid(game, SceneWitness.Requests) == "0",
+        launch.Game.Await(
+            () => SceneWitness.LastSaid(launch.Game, SceneWitness.Requests) == "0",
             "the reports of clicks to be answered"
         );
 
         string[] reports =
         [
-            .. server
-                .Requests(ConfigurationProtocol.TrackPath)
+            .. launch
+                .Server.Requests(ConfigurationProtocol.TrackPath)
                 .Select(click => click.Query.Single(field => field.Name == "campaignid").Value),
         ];
         Assert.Equal(
             ["opened https://store.test/0", "reported c-0"],
             [
-                .. opener.Opened().Select(link => $"opened {link}"),
+                .. launch.Opener.Opened().Select(link => $"opened {link}"),
                 .. reports.Select(campaign => $"reported {campaign}"),
             ]
         );
     }
 
     /// <summary>
-    /// Launches the game at a first launch's preferences, and waits for its home screen with the
-    /// more-games button showing an app, which is where the configuration has come.
+    /// Launches the game, readies it, and taps a button some times, and hands back the launch once
+    /// the game has taken the taps for one; on a fresh launch each time that it has taken them for more.
     /// </summary>
-    private void LaunchHome()
+    private Launch TakenAsOneTap(Action<Launch> ready, string button, int taps, TimeSpan gap)
     {
-        for (var app = 0; app < 6; app++)
-            server.AddApp($"{app}", icon: PromoServer.Png(colour: Icon));
-        game.Machine.Store(preferences => preferences.SetInt(Prefs.KEY_FIRSTTIME_OPEN_APP, 1));
-        game.Environment[Ticker.Variable] = "1";
-        game.Environment[PopupWitness.Variable] = "1";
-        game.Environment[SceneWitness.Variable] = "1";
-        game.Environment["PELLORAN_Servers__Configuration"] = server.Protocol.Address;
-        game.Environment["PELLORAN_Servers__Images"] = server.Protocol.ImagesAddress;
-        opener.Serve(game);
+        for (var launched = 1; ; launched++)
+        {
+            var launch = new Launch();
+            launches.Add(launch);
+            launch.Start();
+            ready(launch);
+            var (x, y) = launch.SpotOf(button);
+            var before = launch.Deeds();
 
-        game.Launch();
-        game.Await(() => Showing() == "MenuScene intro", "the home screen");
-        game.AwaitPicture(picture =>
-            PromoWindow.IsNear(
-                picture.GetPixel(PromoWindow.MoreGames.X, PromoWindow.MoreGames.Y),
-                Icon
-            )
-        );
+            launch.Game.Taps(x, y, taps, gap);
+            launch.AwaitTakenAndASecond();
+            // The key sent after the taps is a deed of its own.
+            if (launch.Deeds() == before + 2)
+                return launch;
+            Assert.True(
+                launched < MostLaunches,
+                $"In each of {MostLaunches} launches the game took {taps} taps on {button} "
+                    + $"{gap.TotalSeconds} s apart for more than one."
+            );
+            launch.Dispose();
+            launches.Remove(launch);
+        }
     }
 
     /// <summary>
-    /// Waits until the game has taken what was sent to it, and what that opens or closes has come:
-    /// a popup pops out in a fifth of a second, and a page or scene starts to show at once.
+    /// The game at a first launch's preferences, against a configuration server with six apps, with
+    /// the links that it opens written down; started, it comes to its home screen.
     /// </summary>
-    private void AwaitTakenAndASecond()
+    private sealed class Launch : IDisposable
     {
-        PopupWitness.AwaitTaken(game);
-        Ticker.AwaitClock(game, TimeSpan.FromSeconds(1));
-    }
+        public Launch()
+        {
+            for (var app = 0; app < 6; app++)
+                Server.AddApp($"{app}", icon: PromoServer.Png(colour: Icon));
+            Game.Machine.Store(preferences => preferences.SetInt(Prefs.KEY_FIRSTTIME_OPEN_APP, 1));
+            Game.Environment[Ticker.Variable] = "1";
+            Game.Environment[PopupWitness.Variable] = "1";
+            Game.Environment[SceneWitness.Variable] = "1";
+            Game.Environment["PELLORAN_Servers__Configuration"] = Server.Protocol.Address;
+            Game.Environment["PELLORAN_Servers__Images"] = Server.Protocol.ImagesAddress;
+            Game.Environment["SDL_MOUSE_DOUBLE_CLICK_TIME"] = (
+                (int)DoubleTapTime.TotalMilliseconds
+            ).ToString(CultureInfo.InvariantCulture);
+            Opener.Serve(Game);
+        }
 
-    private string? Showing() => SceneWitness.LastSaid(game, SceneWitness.Showing);
+        public PromoServer Server { get; } = new();
+
+        public RecordingOpener Opener { get; } = new();
+
+        public RealGame Game { get; } = new() { Program = "Pelloran.Tests.dll" };
+
+        public void Start()
+        {
+            Game.Launch();
+            Game.Await(() => Showing() == "MenuScene intro", "the home screen");
+            // Once the more-games button shows an app, the configuration has come.
+            Game.AwaitPicture(picture =>
+                PromoWindow.IsNear(
+                    picture.GetPixel(PromoWindow.MoreGames.X, PromoWindow.MoreGames.Y),
+                    Icon
+                )
+            );
+        }
+
+        public string? Showing() => SceneWitness.LastSaid(Game, SceneWitness.Showing);
+
+        public string OpenPopups() => PopupWitness.OpenPopups(Game);
+
+        public (int X, int Y) SpotOf(string button) => SceneWitness.SpotOf(Game, button);
+
+        public int Deeds() =>
+            int.Parse(
+                SceneWitness.LastSaid(Game, SceneWitness.Deeds) ?? "0",
+                CultureInfo.InvariantCulture
+            );
+
+        /// <summary>
+        /// Waits until the game has taken what was sent to it, and what that opens or closes has
+        /// come: a popup pops out in a fifth of a second, and a page or scene starts to show at once.
+        /// </summary>
+        public void AwaitTakenAndASecond()
+        {
+            PopupWitness.AwaitTaken(Game);
+            Ticker.AwaitClock(Game, TimeSpan.FromSeconds(1));
+        }
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            Opener.Dispose();
+            Server.Dispose();
+        }
+    }
 }

@@ -26,6 +26,12 @@ internal sealed class SceneWitness : Component
     /// <summary>Begins the line of the number of requests sent that have not yet ended.</summary>
     public const string Requests = "requests:";
 
+    /// <summary>
+    /// Begins the line of the number of taps and key presses that the game has counted, the presses
+    /// of a double tap as one.
+    /// </summary>
+    public const string Deeds = "deeds:";
+
     private static readonly (string Name, Func<SceneObject, SceneObject?> Find)[] Buttons =
     [
         ("settings", scene => Button(scene, "Settings")),
@@ -61,11 +67,13 @@ internal sealed class SceneWitness : Component
 
     protected override void OnFrame()
     {
-        Print(Showing, WhatShows());
-        Print(Requests, $"{Runtime.Http.PendingCount}");
+        // What shows comes last, so that a test that has read it finds the rest of that frame too.
         foreach (var (name, find) in Buttons)
             if (find(Runtime.Scenes.Root) is { } button && PixelOf(button) is { } pixel)
                 Print($"{Spot} {name}", $"{pixel.X},{pixel.Y}");
+        Print(Requests, $"{Runtime.Http.PendingCount}");
+        Print(Deeds, $"{Runtime.Input.Deeds}");
+        Print(Showing, WhatShows());
     }
 
     private string WhatShows()
