@@ -68,7 +68,11 @@ public sealed class ParentGateUI : UIBehavior<ParentGateUI.UIData>, IPopupView
     {
         data.options.clear();
         (data.firstValue.v, data.secondValue.v) = GateBoard.DrawAddends(Random);
-        data.options.add(GateBoard.DrawAnswers(Random, data.Sum, tvOptions.Count, lowest: 0));
+        var pressed = board.ButtonUnderLastPress(Runtime);
+        data.options.add(
+            GateBoard.DrawAnswers(Random, data.Sum, tvOptions.Count, lowest: 0, pressed)
+        );
+        board.Renew();
         data.state.v = UIData.State.Check;
     }
 

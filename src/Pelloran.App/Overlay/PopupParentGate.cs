@@ -48,8 +48,10 @@ public sealed class PopupParentGate : Component
     {
         (_firstValue, _secondValue) = GateBoard.DrawAddends(Random);
         int lowest = Math.Max(_firstValue, _secondValue) + 1;
-        var answers = GateBoard.DrawAnswers(Random, _result, Answers, lowest);
+        var pressed = board.ButtonUnderLastPress(Runtime);
+        var answers = GateBoard.DrawAnswers(Random, _result, Answers, lowest, pressed);
         _indexResultOption = Array.IndexOf(answers, _result);
+        board.Renew();
         foreach (var (option, answer) in _textOption.Zip(answers))
             option.Text = $"{answer}";
         _textInput.Text = $"{_firstValue} + {_secondValue}";

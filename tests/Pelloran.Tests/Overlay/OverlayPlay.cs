@@ -36,12 +36,18 @@ public static class OverlayPlay
         game.Run(PopTime);
     }
 
-    /// <summary>Reads the sum off whichever gate is open, and taps a right or a wrong answer.</summary>
-    public static void AnswerGate(this TestGame game, bool right = true)
+    /// <summary>
+    /// Reads the sum off whichever gate is open, and taps a right or a wrong answer: of the wrong ones,
+    /// the one that <paramref name="turn"/> counts to from the left, round and round.
+    /// </summary>
+    public static void AnswerGate(this TestGame game, bool right = true, int turn = 0)
     {
         game.Run(PopTime);
         var (addends, options) = game.Question();
-        game.Tap(options.First(option => (option.Text == $"{addends.Sum()}") == right));
+        var answers = options
+            .Where(option => (option.Text == $"{addends.Sum()}") == right)
+            .ToList();
+        game.Tap(answers[turn % answers.Count]);
         game.Run(PopTime);
     }
 

@@ -1,3 +1,5 @@
+using Pelloran.Tests.Kit;
+
 namespace Pelloran.Tests.Overlay;
 
 public class SettingsPopupTests : OverlayScenario
@@ -53,6 +55,38 @@ public class SettingsPopupTests : OverlayScenario
         Assert.StartsWith(address, Assert.Single(game.OpenedUrls));
         Assert.False(game.Shows<ParentGateUI>());
         Assert.True(popup.Owner.IsActive);
+    }
+
+    // The phone and two of the about popup's icons lie where the gate's answers come.
+    [Theory]
+    [InlineData(false, Icon.Phone, "tel://1900")]
+    [InlineData(true, Icon.Friends, "https://facebook.test")]
+    [InlineData(true, Icon.Video, "https://youtube.test")]
+    [InlineData(true, Icon.News, "https://twitter.test")]
+    [InlineData(true, Icon.Globe, "https://website.test")]
+    public void NoRunOfTapsOnALinkGetsPastTheGateAndAGrownUpsRightAnswerOpensItOnce(
+        bool inAbout,
+        Icon button,
+        string address
+    )
+    {
+        Component popup = game.OpenSettings();
+        if (inAbout)
+        {
+            game.Tap(popup, Icon.Info);
+            popup = game.Find<AboutUI>();
+        }
+
+        game.RunOfTaps(
+            game.PointOf(
+                popup.Owner.GetAll<KitButton>().First(each => each.Owner.Name == $"{button}")
+            )
+        );
+        game.Run(1);
+        Assert.Empty(game.OpenedUrls);
+
+        game.AnswerGate();
+        Assert.StartsWith(address, Assert.Single(game.OpenedUrls));
     }
 
     [Theory]

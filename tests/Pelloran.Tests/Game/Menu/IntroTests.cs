@@ -1,5 +1,6 @@
 using Pelloran.Game.Flow;
 using Pelloran.Game.Menu;
+using Pelloran.Tests.Kit;
 using Pelloran.Tests.Overlay;
 
 namespace Pelloran.Tests.Game.Menu;
@@ -84,6 +85,20 @@ public sealed class IntroTests : IDisposable
         Assert.Empty(game.OpenedUrls);
 
         Tap("MoreGames");
+        game.AnswerGate();
+        Assert.Equal([Link], game.OpenedUrls);
+    }
+
+    [Fact]
+    public void NoRunOfTapsOnMoreGamesGetsPastTheGateAndAGrownUpsRightAnswerOpensItOnce()
+    {
+        const string Link = "https://games.example/";
+        game.Machine.Settings["Links:MoreGames"] = Link;
+
+        game.RunOfTaps(game.PointOf(game.Find("MoreGames")));
+        game.Run(1);
+        Assert.Empty(game.OpenedUrls);
+
         game.AnswerGate();
         Assert.Equal([Link], game.OpenedUrls);
     }
