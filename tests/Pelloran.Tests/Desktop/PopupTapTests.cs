@@ -34,7 +34,6 @@ public sealed class PopupTapTests : IDisposable
 
     private readonly PromoServer server = new();
     private readonly RealGame game = new() { Program = "Pelloran.Tests.dll" };
-    private int keysSeen;
 
     public void Dispose()
     {
@@ -120,27 +119,9 @@ public sealed class PopupTapTests : IDisposable
         }
     }
 
-    /// <summary>
-    /// Waits until the game has taken all that was sent to it so far: it takes what comes in order,
-    /// so once it has a key sent after the rest, it has had the rest too.
-    /// </summary>
-    private void AwaitTaken()
-    {
-        game.Hit("z");
-        var seen = ++keysSeen;
-        game.Await(
-            () => game.Process.Output.Count(line => line == $"{PopupWitness.Released} Z") >= seen,
-            "a key sent after the clicks"
-        );
-    }
+    private void AwaitTaken() => PopupWitness.AwaitTaken(game);
 
-    /// <summary>The names of the popups that the game last said were open, with spaces between them.</summary>
-    private string OpenPopups() =>
-        game.Process.Output.LastOrDefault(line =>
-                line.StartsWith(PopupWitness.Open, StringComparison.Ordinal)
-            )
-            ?[PopupWitness.Open.Length..].Trim()
-        ?? "";
+    private string OpenPopups() => PopupWitness.OpenPopups(game);
 
     private static int Shown(SKBitmap picture, SKColor colour) =>
         picture.Pixels.Count(pixel => PromoWindow.IsNear(pixel, colour));

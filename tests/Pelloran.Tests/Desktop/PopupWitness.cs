@@ -31,6 +31,26 @@ internal sealed class PopupWitness : Component
 
     private string? printed;
 
+    /// <summary>The names of the popups that the game last said were open, with spaces between them.</summary>
+    public static string OpenPopups(RealGame game) =>
+        game.Process.Output.LastOrDefault(line => line.StartsWith(Open, StringComparison.Ordinal))
+            ?[Open.Length..].Trim()
+        ?? "";
+
+    /// <summary>
+    /// Waits until the game has taken all that was sent to it so far: it takes what comes in order,
+    /// so once it has a key sent after the rest, it has had the rest too.
+    /// </summary>
+    public static void AwaitTaken(RealGame game)
+    {
+        var seen = KeysTaken(game) + 1;
+        game.Hit("z");
+        game.Await(() => KeysTaken(game) >= seen, "a key sent after the clicks");
+    }
+
+    private static int KeysTaken(RealGame game) =>
+        game.Process.Output.Count(line => line == $"{Released} Z");
+
     protected override void OnFrame()
     {
         var line = string.Join(' ', Popups.Where(each => each.IsOpen()).Select(each => each.Name));

@@ -34,6 +34,8 @@ internal static class ProbeProgram
             runtime.Scenes.KeptRoot.Add<Ticker>();
             if (Environment.GetEnvironmentVariable(PopupWitness.Variable) is not null)
                 runtime.Scenes.KeptRoot.Add<PopupWitness>();
+            if (Environment.GetEnvironmentVariable(SceneWitness.Variable) is not null)
+                runtime.Scenes.KeptRoot.Add<SceneWitness>();
             return;
         }
         if (Environment.GetEnvironmentVariable(RestlessSaver.Variable) is null)

@@ -133,10 +133,23 @@ public sealed class RealGame : IDisposable
     /// Taps twice as a small child does: each press held for 60 ms, with <paramref name="gap"/>
     /// between the first release and the second press.
     /// </summary>
-    public void DoubleTap(int x, int y, TimeSpan gap)
+    public void DoubleTap(int x, int y, TimeSpan gap) => Taps(x, y, 2, gap);
+
+    /// <summary>
+    /// Taps some times as a small child does: each press held for 60 ms, with <paramref name="gap"/>
+    /// between a release and the next press.
+    /// </summary>
+    public void Taps(int x, int y, int times, TimeSpan gap)
     {
         MoveTo(x, y);
-        Tool("xdotool", [.. Press(TapHeld, then: gap), .. Press(TapHeld, then: TimeSpan.Zero)]);
+        Tool(
+            "xdotool",
+            [
+                .. Enumerable
+                    .Range(0, times)
+                    .SelectMany(tap => Press(TapHeld, then: tap < times - 1 ? gap : TimeSpan.Zero)),
+            ]
+        );
     }
 
     /// <summary>

@@ -1,0 +1,247 @@
+using System.Globalization;
+using Pelloran.Tests.Promo;
+using Pelloran.Tests.Support.Protocols;
+using SkiaSharp;
+
+namespace Pelloran.Tests.Desktop;
+
+/// <summary>
+/// A small child's double and triple taps in the real window, on the home screen of a first launch
+/// with the configuration server's apps: the second press goes to nothing that the first one brought,
+/// and a link opens once however often it is tapped.
+/// </summary>
+public sealed class DoubleTapTests : IDisposable
+{
+    public enum Page
+    {
+        Home,
+        Map,
+    }
+
+    /// <summary>
+    /// How many launches a test makes at most for the game to take its taps as it sent them. On a
+    /// very busy machine the presses may reach the game further apart than the double-tap time, and
+    /// then the later ones are taps of their own, which do what such taps do.
+    /// </summary>
+    private const int MostLaunches = 5;
+
+    /// <summary>
+    /// The double-tap time that the game is given in place of the usual half second. Under X a press
+    /// is timed as the game reads it, once a frame, and on a busy machine the frame after the
+    /// settings first open lasts up to a second: at half a second, the second press of most double
+    /// taps there would seem to come too late, and close them as a tap of its own.
+    /// </summary>
+    private static readonly TimeSpan DoubleTapTime = TimeSpan.FromSeconds(2);
+
+    private static readonly SKColor Icon = SKColors.Orange;
+
+    /// <summary>What a child's second press at its quickest follows the first release by.</summary>
+    private static readonly TimeSpan Quick = TimeSpan.FromSeconds(0.12);
+
+    private readonly List<Launch> launches = [];
+
+    public void Dispose()
+    {
+        foreach (var launch in launches)
+            launch.Dispose();
+    }
+
+    [WindowTheory]
+    [InlineData(1, 0)]
+    [InlineData(2, 120)]
+    [InlineData(2, 300)]
+    public void TappingTheSettingsButtonLeavesThemOpenAndATapAfterTheDoubleTapTimeClosesThem(
+        int taps,
+        int millisecondsApart
+    )
+    {
+        var launch = TakenAsOneTap(
+            _ => { },
+            "settings",
+            taps,
+            TimeSpan.FromMilliseconds(millisecondsApart)
+        );
+        Assert.Equal("settings", launch.OpenPopups());
+
+        // Their close button stands on the same spot.
+        var (x, y) = launch.SpotOf("settings");
+        Ticker.AwaitClock(launch.Game, DoubleTapTime);
+        launch.Game.Click(x, y);
+        launch.AwaitTakenAndASecond();
+        Assert.Equal("", launch.OpenPopups());
+    }
+
+    [WindowTheory]
+    [InlineData(Page.Home, "play", 1, "MenuScene map")]
+    [InlineData(Page.Home, "play", 2, "MenuScene map")]
+    [InlineData(Page.Map, "back", 1, "MenuScene intro")]
+    [InlineData(Page.Map, "back", 2, "MenuScene intro")]
+    public void TappingAButtonThatTurnsThePageShowsThatPageBare(
+        Page from,
+        string button,
+        int taps,
+        string shown
+    )
+    {
+        var launch = TakenAsOneTap(
+            launch =>
+            {
+                if (from != Page.Map)
+                    return;
+                var (x, y) = launch.SpotOf("play");
+                launch.Game.Click(x, y);
+                launch.Game.Await(() => launch.Showing() == "MenuScene map", "the map");
+            },
+            button,
+            taps,
+            Quick
+        );
+        Assert.Equal(shown, launch.Showing());
+        Assert.Equal("", launch.OpenPopups());
+    }
+
+    [WindowTheory]
+    [InlineData(1, 0)]
+    [InlineData(2, 120)]
+    [InlineData(3, 150)]
+    public void TappingAnAppOfTheGridOpensItsPageOnceAndReportsOneClick(
+        int taps,
+        int millisecondsApart
+    )
+    {
+        var launch = TakenAsOneTap(
+            launch =>
+            {
+                PromoWindow.OpenTheGrid(launch.Game, Icon);
+                launch.Game.Await(() => launch.OpenPopups() == "grid");
+                // The grid has popped in by then, and its cards stand still.
+                launch.AwaitTakenAndASecond();
+            },
+            "app",
+            taps,
+            TimeSpan.FromMilliseconds(millisecondsApart)
+        );
+        launch.Game.Await(() => launch.Opener.Opened().Length > 0, "the app's page");
+        launch.Opener.AwaitWritten(launch.Game);
+        // A report ends only once the server has read it.
+        launch.Game.Await(
+            () => SceneWitness.LastSaid(launch.Game, SceneWitness.Requests) == "0",
+            "the reports of clicks to be answered"
+        );
+
+        string[] reports =
+        [
+            .. launch
+                .Server.Requests(ConfigurationProtocol.TrackPath)
+                .Select(click => click.Query.Single(field => field.Name == "campaignid").Value),
+        ];
+        Assert.Equal(
+            ["opened https://store.test/0", "reported c-0"],
+            [
+                .. launch.Opener.Opened().Select(link => $"opened {link}"),
+                .. reports.Select(campaign => $"reported {campaign}"),
+            ]
+        );
+    }
+
+    /// <summary>
+    /// Launches the game, readies it, and taps a button some times, and hands back the launch once
+    /// the game has taken the taps for one; on a fresh launch each time that it has taken them for more.
+    /// </summary>
+    private Launch TakenAsOneTap(Action<Launch> ready, string button, int taps, TimeSpan gap)
+    {
+        for (var launched = 1; ; launched++)
+        {
+            var launch = new Launch();
+            launches.Add(launch);
+            launch.Start();
+            ready(launch);
+            var (x, y) = launch.SpotOf(button);
+            var before = launch.Deeds();
+
+            launch.Game.Taps(x, y, taps, gap);
+            launch.AwaitTakenAndASecond();
+            // The key sent after the taps is a deed of its own.
+            if (launch.Deeds() == before + 2)
+                return launch;
+            Assert.True(
+                launched < MostLaunches,
+                $"In each of {MostLaunches} launches the game took {taps} taps on {button} "
+                    + $"{gap.TotalSeconds} s apart for more than one."
+            );
+            launch.Dispose();
+            launches.Remove(launch);
+        }
+    }
+
+    /// <summary>
+    /// The game at a first launch's preferences, against a configuration server with six apps, with
+    /// the links that it opens written down; started, it comes to its home screen.
+    /// </summary>
+    private sealed class Launch : IDisposable
+    {
+        public Launch()
+        {
+            for (var app = 0; app < 6; app++)
+                Server.AddApp($"{app}", icon: PromoServer.Png(colour: Icon));
+            Game.Machine.Store(preferences => preferences.SetInt(Prefs.KEY_FIRSTTIME_OPEN_APP, 1));
+            Game.Environment[Ticker.Variable] = "1";
+            Game.Environment[PopupWitness.Variable] = "1";
+            Game.Environment[SceneWitness.Variable] = "1";
+            Game.Environment["PELLORAN_Servers__Configuration"] = Server.Protocol.Address;
+            Game.Environment["PELLORAN_Servers__Images"] = Server.Protocol.ImagesAddress;
+            Game.Environment["SDL_MOUSE_DOUBLE_CLICK_TIME"] = (
+                (int)DoubleTapTime.TotalMilliseconds
+            ).ToString(CultureInfo.InvariantCulture);
+            Opener.Serve(Game);
+        }
+
+        public PromoServer Server { get; } = new();
+
+        public RecordingOpener Opener { get; } = new();
+
+        public RealGame Game { get; } = new() { Program = "Pelloran.Tests.dll" };
+
+        public void Start()
+        {
+            Game.Launch();
+            Game.Await(() => Showing() == "MenuScene intro", "the home screen");
+            // Once the more-games button shows an app, the configuration has come.
+            Game.AwaitPicture(picture =>
+                PromoWindow.IsNear(
+                    picture.GetPixel(PromoWindow.MoreGames.X, PromoWindow.MoreGames.Y),
+                    Icon
+                )
+            );
+        }
+
+        public string? Showing() => SceneWitness.LastSaid(Game, SceneWitness.Showing);
+
+        public string OpenPopups() => PopupWitness.OpenPopups(Game);
+
+        public (int X, int Y) SpotOf(string button) => SceneWitness.SpotOf(Game, button);
+
+        public int Deeds() =>
+            int.Parse(
+                SceneWitness.LastSaid(Game, SceneWitness.Deeds) ?? "0",
+                CultureInfo.InvariantCulture
+            );
+
+        /// <summary>
+        /// Waits until the game has taken what was sent to it, and what that opens or closes has
+        /// come: a popup pops out in a fifth of a second, and a page or scene starts to show at once.
+        /// </summary>
+        public void AwaitTakenAndASecond()
+        {
+            PopupWitness.AwaitTaken(Game);
+            Ticker.AwaitClock(Game, TimeSpan.FromSeconds(1));
+        }
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            Opener.Dispose();
+            Server.Dispose();
+        }
+    }
+}
