@@ -25,14 +25,6 @@ public sealed class DoubleTapTests : IDisposable
     /// </summary>
     private const int MostLaunches = 5;
 
-    /// <summary>
-    /// The double-tap time that the game is given in place of the usual half second. Under X a press
-    /// is timed as the game reads it, once a frame, and on a busy machine the frame after the
-    /// settings first open lasts up to a second: at half a second, the second press of most double
-    /// taps there would seem to come too late, and close them as a tap of its own.
-    /// </summary>
-    private static readonly TimeSpan DoubleTapTime = TimeSpan.FromSeconds(2);
-
     private static readonly SKColor Icon = SKColors.Orange;
 
     /// <summary>What a child's second press at its quickest follows the first release by.</summary>
@@ -50,7 +42,7 @@ public sealed class DoubleTapTests : IDisposable
     [InlineData(1, 0)]
     [InlineData(2, 120)]
     [InlineData(2, 300)]
-    public void TappingTheSettingsButtonLeavesThemOpenAndATapAfterTheDoubleTapTimeClosesThem(
+    public void TappingTheSettingsButtonLeavesThemOpenAndATapASecondLaterClosesThem(
         int taps,
         int millisecondsApart
     )
@@ -65,7 +57,7 @@ public sealed class DoubleTapTests : IDisposable
 
         // Their close button stands on the same spot.
         var (x, y) = launch.SpotOf("settings");
-        Ticker.AwaitClock(launch.Game, DoubleTapTime);
+        Ticker.AwaitClock(launch.Game, TimeSpan.FromSeconds(1));
         launch.Game.Click(x, y);
         launch.AwaitTakenAndASecond();
         Assert.Equal("", launch.OpenPopups());
@@ -190,9 +182,6 @@ public sealed class DoubleTapTests : IDisposable
             Game.Environment[SceneWitness.Variable] = "1";
             Game.Environment["PELLORAN_Servers__Configuration"] = Server.Protocol.Address;
             Game.Environment["PELLORAN_Servers__Images"] = Server.Protocol.ImagesAddress;
-            Game.Environment["SDL_MOUSE_DOUBLE_CLICK_TIME"] = (
-                (int)DoubleTapTime.TotalMilliseconds
-            ).ToString(CultureInfo.InvariantCulture);
             Opener.Serve(Game);
         }
 
