@@ -18,13 +18,6 @@ public sealed class DoubleTapTests : IDisposable
         Map,
     }
 
-    /// <summary>
-    /// How many launches a test makes at most for the game to take its taps as it sent them. On a
-    /// very busy machine the presses may reach the game further apart than the double-tap time, and
-    /// then the later ones are taps of their own, which do what such taps do.
-    /// </summary>
-    private const int MostLaunches = 5;
-
     private static readonly SKColor Icon = SKColors.Orange;
 
     /// <summary>What a child's second press at its quickest follows the first release by.</summary>
@@ -137,33 +130,26 @@ public sealed class DoubleTapTests : IDisposable
     }
 
     /// <summary>
-    /// Launches the game, readies it, and taps a button some times, and hands back the launch once
-    /// the game has taken the taps for one; on a fresh launch each time that it has taken them for more.
+    /// Launches the game, readies it, taps a button some times, and hands back the launch once the
+    /// game has taken the taps, as one tap.
     /// </summary>
     private Launch TakenAsOneTap(Action<Launch> ready, string button, int taps, TimeSpan gap)
     {
-        for (var launched = 1; ; launched++)
-        {
-            var launch = new Launch();
-            launches.Add(launch);
-            launch.Start();
-            ready(launch);
-            var (x, y) = launch.SpotOf(button);
-            var before = launch.Deeds();
+        var launch = new Launch();
+        launches.Add(launch);
+        launch.Start();
+        ready(launch);
+        var (x, y) = launch.SpotOf(button);
+        var before = launch.Deeds();
 
-            launch.Game.Taps(x, y, taps, gap);
-            launch.AwaitTakenAndASecond();
-            // The key sent after the taps is a deed of its own.
-            if (launch.Deeds() == before + 2)
-                return launch;
-            Assert.True(
-                launched < MostLaunches,
-                $"In each of {MostLaunches} launches the game took {taps} taps on {button} "
-                    + $"{gap.TotalSeconds} s apart for more than one."
-            );
-            launch.Dispose();
-            launches.Remove(launch);
-        }
+        launch.Game.Taps(x, y, taps, gap);
+        launch.AwaitTakenAndASecond();
+        // The key sent after the taps is a deed of its own.
+        Assert.True(
+            launch.Deeds() == before + 2,
+            $"The game took {taps} taps on {button} {gap.TotalSeconds} s apart for more than one."
+        );
+        return launch;
     }
 
     /// <summary>
