@@ -106,6 +106,7 @@ public sealed class FacebookSignInTests : AccountScenario
 
         Pass(3);
         Assert.True(Failure is StateFail.Reason.TimeOut or StateFail.Reason.GetGoogleDataFail);
+        Settle();
         Assert.Empty(server.Requests);
     }
 

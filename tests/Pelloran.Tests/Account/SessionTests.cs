@@ -123,6 +123,7 @@ public sealed class SessionTests : AccountScenario
 
         game.Tap(Reconnect, Icon.Logout);
         Assert.True(game.Shows<BeforeLoginUI>());
+        Settle();
         Assert.Equal((3, 0), (Count(CheckChannel), Count(Logout)));
     }
 

@@ -26,6 +26,8 @@ public class ConfigurationTests : PromoScenario
 
         Launch();
         Game.Step(130, frameTime: 1);
+        // A request sent in the last frames may not have reached the server yet.
+        Game.Await(() => Game.Runtime.Http.PendingCount == 0);
 
         var request = Assert.Single(server.Http.Requests);
         Assert.Equal(("GET", ListPath), (request.Method, request.Path));
@@ -66,6 +68,7 @@ public class ConfigurationTests : PromoScenario
 
         failure.Run(failure.taskReset());
         Game.Step(1190, frameTime: 0.1f);
+        Game.Await(() => Game.Runtime.Http.PendingCount == 0);
         Assert.Single(server.Http.Requests);
         Game.Step(20, frameTime: 0.1f);
 

@@ -75,6 +75,8 @@ public class ImageCacheTests() : PromoScenario(TestGame.BlankScene)
         Assert.Same(Loading, Shown(widget));
         Game.Run(3);
         Assert.Same(Failed, Shown(widget));
+        // A request sent in the last frames may not have reached the server yet.
+        Game.Await(() => Game.Runtime.Http.PendingCount == 0);
         Assert.Empty(server.Requests("/images/a.png"));
     }
 

@@ -69,6 +69,8 @@ public sealed class CountryCheckTests : IDisposable
         Assert.False(IsAsking || IsKnown);
         machine.Device.Reachability = NetworkReachability.NotReachable;
         game.Run(5);
+        // A request sent in the last frames may not have reached the server yet.
+        game.Await(() => game.Runtime.Http.PendingCount == 0);
         Assert.Single(server.Requests);
 
         machine.Device.Reachability = NetworkReachability.ViaLocalNetwork;

@@ -369,7 +369,10 @@ public sealed class WebRequestTests : IDisposable
                 game.WallClock.Advance(heldUp);
             }
         }
-        game.Await(() => server.Connections == HttpService.PicturesAtOnce);
+        // A connection taken is not yet a request read: one given up before its bytes go never comes.
+        game.Await(() =>
+            server.Requests.Count(seen => seen.Path == "/held") == HttpService.PicturesAtOnce
+        );
         return (held, answer);
     }
 
