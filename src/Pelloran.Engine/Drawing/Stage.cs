@@ -13,6 +13,9 @@ public sealed class Stage : IDisposable
     private readonly List<Camera> cameras = [];
     private readonly List<Entry> entries = [];
 
+    // Whether the entries are the pointer targets, as the last walk of the tree found them.
+    private bool holdsTargets;
+
     internal Stage(Runtime runtime)
     {
         this.runtime = runtime;
@@ -74,6 +77,7 @@ public sealed class Stage : IDisposable
         }
         canvas.RestoreToCount(outermost);
         entries.Clear();
+        holdsTargets = false;
         runtime.Textures.EndFrame();
     }
 
@@ -95,7 +99,9 @@ public sealed class Stage : IDisposable
     /// <summary>Notes every pointer target, front to back, as <see cref="Hit"/> would meet them.</summary>
     internal void Record(Reach reach, bool screenOnly)
     {
-        Collect<PointerTarget>();
+        // A press comes right after the hit test of its place, whose walk of the tree serves here too.
+        if (!holdsTargets)
+            Collect<PointerTarget>();
         reach.Clear(runtime.Scenes.Root);
         for (var c = cameras.Count - 1; c >= 0 && (cameras[c].IsScreen || !screenOnly); c--)
         {
@@ -137,6 +143,7 @@ public sealed class Stage : IDisposable
         where T : Component
     {
         entries.Clear();
+        holdsTargets = typeof(T) == typeof(PointerTarget);
         if (withScene)
             Collect<T>(runtime.Scenes.Root, null, null, 1);
         Collect<T>(runtime.Scenes.KeptRoot, null, null, 1);
