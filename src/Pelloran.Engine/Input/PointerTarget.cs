@@ -24,6 +24,13 @@ public class PointerTarget : Component
     /// </summary>
     public void Renew() => Version++;
 
+    /// <summary>Renews every target on an object and below it, as a reused row does when it takes another item.</summary>
+    public static void RenewAll(SceneObject owner)
+    {
+        foreach (var target in owner.GetAll<PointerTarget>(includeInactive: true))
+            target.Renew();
+    }
+
     /// <summary>Takes the current press for itself; its other followers are cancelled.</summary>
     protected void CapturePress() => Runtime.Input.Widgets.Capture(this);
 

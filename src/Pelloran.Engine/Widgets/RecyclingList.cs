@@ -151,6 +151,8 @@ public sealed class RecyclingList : Scroller
         Fit(row, index);
         row.Active = true;
         source.UpdateRow(row, index);
+        // Shown anew, a row may hold another item than the one that the pointer last found on it.
+        PointerTarget.RenewAll(row);
         return row;
     }
 

@@ -1,7 +1,9 @@
 using Pelloran.Promo.Banners;
+using Pelloran.Promo.CrossAdsS.AskS.SuccessS;
 using Pelloran.Promo.Images;
 using Pelloran.Promo.Images.Cache;
 using Pelloran.Promo.MoreGames;
+using Pelloran.Tests.Kit;
 using Pelloran.Tests.Overlay;
 using SkiaSharp;
 using Reply = Pelloran.Tests.Support.LoopbackServer.Reply;
@@ -78,6 +80,35 @@ public class MoreGamesTests : PromoScenario
         Game.Back();
         Assert.False(Overlay.IsCovering || Game.Runtime.IsQuitting);
         Assert.Equal(0, Saved("COUNT_POPUP_ADS_IMPRESSION"));
+    }
+
+    [Fact]
+    public void AnItemThatTheGridRefillsWithAnotherAppTakesNoQuickSecondPress()
+    {
+        server.AddApp("a");
+        server.AddApp("b");
+        OpenPopup();
+        var point = Game.PointOf(Item("a"));
+        var start = Game.WallClock.GetTimestamp();
+
+        Game.Taps((0, point));
+        Game.Find<MoreGameItemUI>(item => item.tvAppName.Text == "a")
+            .data!.adCreative.v.data!.findDataInParent<Campaign>()!
+            .alreadyInstalled.v = true;
+        Game.RunUntil(
+            () =>
+                Game.FindAll<MoreGameItemUI>()
+                    .Select(item => item.tvAppName.Text)
+                    .SequenceEqual(["b"]),
+            within: 0.1
+        );
+        Game.Taps((0.21 - Game.WallClock.GetElapsedTime(start).TotalSeconds, point));
+        Game.Step(2);
+
+        Assert.Equal(["https://store.test/a"], Game.OpenedUrls);
+        Game.Run(1);
+        Game.Tap(point);
+        Assert.Equal(["https://store.test/a", "https://store.test/b"], Game.OpenedUrls);
     }
 
     [Fact]

@@ -11,6 +11,10 @@ public static class Entries
     public static FileSystemInfo? Match(this LO<FileSystemInfo> entries, FileSystemInfo other) =>
         entries.vs.Find(entry => entry.FullName == other.FullName);
 
+    /// <summary>Whether two entries, perhaps read at different times, name the same file or folder.</summary>
+    public static bool SamePath(FileSystemInfo entry, FileSystemInfo other) =>
+        entry.GetType() == other.GetType() && entry.FullName == other.FullName;
+
     /// <summary>A new entry of the same kind for another path.</summary>
     public static FileSystemInfo At(this FileSystemInfo entry, string path) =>
         entry is DirectoryInfo ? new DirectoryInfo(path) : new FileInfo(path);

@@ -1,4 +1,5 @@
 using Pelloran.Editors;
+using Pelloran.FileBrowser.Disk;
 
 namespace Pelloran.FileBrowser.Lists;
 
@@ -39,7 +40,7 @@ public sealed class BtnPathAdapter : QUILLET<BtnPathAdapter.UIData, BtnPathHolde
         List<DirectoryInfo> chain = [];
         for (var folder = shown.directory.v; folder is not null; folder = folder.Parent)
             chain.Insert(0, folder);
-        ShowItems(Parameters.dirs, chain);
+        ShowItems(Parameters.dirs, chain, Entries.SamePath);
         // Segments out of view need their widths too, or scrolling to the end would fall short.
         foreach (var (index, folder) in chain.Index())
             RequestRowSize(index, BtnPathHolder.WidthOf(folder));

@@ -1,4 +1,5 @@
 using Pelloran.Editors;
+using Pelloran.FileBrowser.Disk;
 
 namespace Pelloran.FileBrowser.Lists;
 
@@ -47,7 +48,7 @@ public sealed class FileAdapter : QUILLET<FileAdapter.UIData, FileHolder.UIData>
         if (data.showDirectory.v.data is { } shown)
         {
             var sort = data.sortData.v?.editSortData.v?.show.v.data ?? new();
-            ShowItems(Parameters.files, [.. Arrange(shown.files.vs, sort)]);
+            ShowItems(Parameters.files, [.. Arrange(shown.files.vs, sort)], Entries.SamePath);
         }
         noFiles.Show(txtNoFiles, GetItemsCount() == 0);
     }

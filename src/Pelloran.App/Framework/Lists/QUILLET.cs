@@ -55,18 +55,28 @@ public abstract class QUILLET<TParams, TRow> : UIBehavior<TParams>, IQUILLET, IR
 
     /// <summary>
     /// Makes the adapter's list of shown items equal to another: rows in view whose item differs
-    /// are filled again, and the list grows or shrinks at its tail.
+    /// are filled again, and the list grows or shrinks at its tail. A row that comes to show another
+    /// item is new to the pointer; <paramref name="sameItem"/> tells when a differing one still means
+    /// the same, as a fresh reading of the same file does.
     /// </summary>
-    public void ShowItems<TItem>(List<TItem> shown, IReadOnlyList<TItem> items)
+    public void ShowItems<TItem>(
+        List<TItem> shown,
+        IReadOnlyList<TItem> items,
+        Func<TItem, TItem, bool>? sameItem = null
+    )
     {
         var shared = Math.Min(shown.Count, items.Count);
         for (var index = 0; index < shared; index++)
         {
-            if (EqualityComparer<TItem>.Default.Equals(shown[index], items[index]))
+            var (before, after) = (shown[index], items[index]);
+            if (EqualityComparer<TItem>.Default.Equals(before, after))
                 continue;
-            shown[index] = items[index];
-            if (list.RowOf(index) is { } row)
-                UpdateRow(rows[row]);
+            shown[index] = after;
+            if (list.RowOf(index) is not { } row)
+                continue;
+            UpdateRow(rows[row]);
+            if (sameItem?.Invoke(before, after) != true)
+                PointerTarget.RenewAll(row);
         }
         if (items.Count > shared)
         {

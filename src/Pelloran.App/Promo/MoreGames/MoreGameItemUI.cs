@@ -20,6 +20,8 @@ public sealed class MoreGameItemUI : UIBehavior<MoreGameItemUI.UIData>
     public readonly Label tvAppName;
     public readonly WiggleAnimator animator;
 
+    private AdCreative? shownApp;
+
     private MoreGameItemUI(SceneObject root)
     {
         root.Size = Size;
@@ -61,6 +63,10 @@ public sealed class MoreGameItemUI : UIBehavior<MoreGameItemUI.UIData>
     {
         if (data.adCreative.v.data is not { } app)
             return;
+        // An item that the grid refills with another app is new to the pointer.
+        if (app != shownApp)
+            PointerTarget.RenewAll(Owner);
+        shownApp = app;
         var highlighted = data.findDataInParent<MoreGameAdapter.UIData>()?.shake.v?.adCreative.v;
         animator.Play(highlighted?.data == app ? WiggleAnimator.Action : WiggleAnimator.Idle);
         tvAppName.Text = app.Info.title.v;

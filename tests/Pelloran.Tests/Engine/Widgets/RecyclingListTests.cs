@@ -1,3 +1,5 @@
+using Pelloran.Tests.Kit;
+
 namespace Pelloran.Tests.Engine.Widgets;
 
 public sealed class RecyclingListTests : IRowSource, IDisposable
@@ -9,6 +11,7 @@ public sealed class RecyclingListTests : IRowSource, IDisposable
     private readonly TestGame game = TestGame.Empty();
     private readonly List<int> items = [.. Enumerable.Range(0, Many)];
     private readonly RecyclingList list;
+    private readonly List<string> picked = [];
     private int rowsMade;
 
     public RecyclingListTests()
@@ -31,7 +34,9 @@ public sealed class RecyclingListTests : IRowSource, IDisposable
     SceneObject IRowSource.CreateRow(int index)
     {
         rowsMade++;
-        return new SceneObject("Row").Add(new Label(Styles.Tool)).Owner;
+        var row = new SceneObject("Row");
+        row.Add(new Pick(() => picked.Add(row.Get<Label>()!.Text)));
+        return row.Add(new Label(Styles.Tool)).Owner;
     }
 
     void IRowSource.UpdateRow(SceneObject row, int index) =>
@@ -68,6 +73,50 @@ public sealed class RecyclingListTests : IRowSource, IDisposable
         list.Remove(3, list.Count - 3);
         game.Step();
         Assert.Equal([0, 1, 2], ItemsInView);
+    }
+
+    // What the press on a row does to the list, and the items that the two presses of a double tap pick.
+    [Theory]
+    [InlineData("nothing", new[] { "5", "5" })]
+    [InlineData("scrolls a little", new[] { "5", "5" })]
+    [InlineData("scrolls a row on, under the finger", new[] { "5", "6" })]
+    [InlineData("scrolls a page on", new[] { "5" })]
+    [InlineData("gives the item's place to a new one", new[] { "5" })]
+    [InlineData("starts afresh with other items", new[] { "5" })]
+    public void ARowThatComesToShowAnotherItemTakesNoQuickSecondPress(
+        string deed,
+        string[] expected
+    )
+    {
+        var point = game.PointOf(list.RowOf(5)!);
+        list.RowOf(5)!.Get<Pick>()!.Pressed = () =>
+        {
+            switch (deed)
+            {
+                case "scrolls a little":
+                    list.JumpTo(RowHeight / 4);
+                    break;
+                case "scrolls a row on, under the finger":
+                    list.JumpTo(RowHeight);
+                    break;
+                case "scrolls a page on":
+                    list.ScrollTo(40);
+                    break;
+                case "gives the item's place to a new one":
+                    items.Insert(5, -1);
+                    list.Insert(5, 1);
+                    break;
+                case "starts afresh with other items":
+                    items.Reverse();
+                    list.Reset(Many);
+                    break;
+            }
+        };
+
+        game.Taps((0, point), (0.2, point));
+        game.Run(1);
+
+        Assert.Equal(expected, picked);
     }
 
     [Fact]
@@ -109,5 +158,16 @@ public sealed class RecyclingListTests : IRowSource, IDisposable
         game.Step();
 
         Assert.Equal(200 - path.DefaultRowSize, path.RowOf(12)!.Position.X, 0.001);
+    }
+
+    private sealed class Pick(Action pick) : PointerTarget
+    {
+        public Action? Pressed { get; set; }
+
+        protected internal override void OnPress(PointerEvent pointer)
+        {
+            pick();
+            Pressed?.Invoke();
+        }
     }
 }
