@@ -14,14 +14,14 @@ internal static class ProbeProgram
 
     public static void Main(string[] arguments)
     {
-        var line = CommandLine.Parse(arguments, scenes: []);
+        var line = CommandLine.Parse(arguments, [.. SceneCatalog.All.Select(scene => scene.Name)]);
         if (SceneTour.Rounds is { } rounds)
             SceneTour.Take(line, rounds);
         else
-            DesktopHost.Play(line, Start);
+            DesktopHost.Play(line, runtime => Start(runtime, line.Scene));
     }
 
-    private static void Start(Runtime runtime)
+    private static void Start(Runtime runtime, string? scene)
     {
         if (Environment.GetEnvironmentVariable(SharedPages.Variable) is not null)
         {
@@ -30,12 +30,14 @@ internal static class ProbeProgram
         }
         if (Environment.GetEnvironmentVariable(Ticker.Variable) is not null)
         {
-            PelloranApp.Start(runtime);
+            PelloranApp.Start(runtime, scene);
             runtime.Scenes.KeptRoot.Add<Ticker>();
             if (Environment.GetEnvironmentVariable(PopupWitness.Variable) is not null)
                 runtime.Scenes.KeptRoot.Add<PopupWitness>();
             if (Environment.GetEnvironmentVariable(SceneWitness.Variable) is not null)
                 runtime.Scenes.KeptRoot.Add<SceneWitness>();
+            if (Environment.GetEnvironmentVariable(BrowserWitness.Variable) is not null)
+                runtime.Scenes.KeptRoot.Add<BrowserWitness>();
             return;
         }
         if (Environment.GetEnvironmentVariable(RestlessSaver.Variable) is null)

@@ -95,11 +95,11 @@ internal sealed class SceneWitness : Component
     }
 
     /// <summary>The centre of an object in pixels of the window, rounded, while a camera shows it.</summary>
-    private (int X, int Y)? PixelOf(SceneObject target)
+    internal static (int X, int Y)? PixelOf(SceneObject target)
     {
-        if (Runtime.Stage.CameraOf(target) is not { } camera)
+        if (target.Runtime.Stage.CameraOf(target) is not { } camera)
             return null;
-        var pixel = Runtime.Screen.ToWindow(
+        var pixel = target.Runtime.Screen.ToWindow(
             camera.WorldToScreen(target.ToWorld(target.Bounds.Center))
         );
         return ((int)MathF.Round(pixel.X), (int)MathF.Round(pixel.Y));
