@@ -180,6 +180,46 @@ public sealed class TexturePagesTests
     }
 
     /// <summary>
+    /// Textures let go of before their upload leave their pixels unread, as their owner may free them
+    /// at once and the memory come to hold something else: the page shows it nowhere, whether the
+    /// textures left others on their page, some of their areas were taken again, or they emptied it.
+    /// The memory here is the test's own, written over where a freed one would be used again.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(4, 5)]
+    [InlineData(0, 1)]
+    public void TheMemoryOfTexturesLetGoOfBeforeTheirUploadIsNotRead(int held, int retaken)
+    {
+        const int Gone = 8;
+        var reused = new SKColor(255, 0, 255, 255);
+        using var pages = InMemory();
+        var shown = Enumerable.Range(0, held).Select(i => Place(pages, Side, i)).ToList();
+        using var memory = new SKBitmap(TexturePages.PageFormat.WithSize(Side, Side));
+        memory.Erase(ColourOf(held + retaken));
+        using var pixels = SKImage.FromPixels(memory.PeekPixels());
+
+        var letGo = Enumerable
+            .Range(0, Gone)
+            .Select(_ => pages.Reserve(pixels, gpu: null)!)
+            .ToList();
+        letGo.ForEach(placement => placement.Dispose());
+        memory.Erase(reused);
+        var comers = Enumerable.Range(held, retaken).Select(i => Place(pages, Side, i)).ToList();
+        shown.AddRange(comers);
+        pages.Upload(gpu: null);
+
+        Assert.All(comers, comer => Assert.Contains(comer.Area, letGo.Select(gone => gone.Area)));
+        foreach (var (placement, i) in shown.Select((placement, i) => (placement, i)))
+            Assert.Equal(ColourOf(i), Colours(placement).Single());
+        foreach (var page in shown.Select(placement => placement.Image).Distinct())
+        {
+            using var bitmap = SKBitmap.FromImage(page);
+            Assert.DoesNotContain(reused, bitmap.Pixels);
+        }
+    }
+
+    /// <summary>
     /// Textures that come and go in changing sizes, while as many stay held, need no more pages after
     /// a long while than they did early on: without moving them, page after page holds a few.
     /// </summary>
