@@ -36,6 +36,8 @@ internal static class ProbeProgram
                 runtime.Scenes.KeptRoot.Add<PopupWitness>();
             if (Environment.GetEnvironmentVariable(SceneWitness.Variable) is not null)
                 runtime.Scenes.KeptRoot.Add<SceneWitness>();
+            if (Environment.GetEnvironmentVariable(SlowFrame.Variable) is not null)
+                runtime.Scenes.KeptRoot.Add<SlowFrame>();
             return;
         }
         if (Environment.GetEnvironmentVariable(RestlessSaver.Variable) is null)
