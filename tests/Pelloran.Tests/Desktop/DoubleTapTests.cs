@@ -130,25 +130,63 @@ public sealed class DoubleTapTests : IDisposable
     }
 
     /// <summary>
-    /// Launches the game, readies it, taps a button some times, and hands back the launch once the
-    /// game has taken the taps, as one tap.
+    /// Under X the window library stamps a press when the game reads it, once a frame. A frame made
+    /// slow from the first press of a double tap to after the second, twice the double-tap time long,
+    /// must not part the two: the game takes the second to have come when it had read the first.
     /// </summary>
-    private Launch TakenAsOneTap(Action<Launch> ready, string button, int taps, TimeSpan gap)
+    [WindowFact]
+    public void TappingTheSettingsButtonTwiceAcrossASlowFrameLeavesThemOpen()
     {
         var launch = new Launch();
+        launch.Game.Environment[SlowFrame.Variable] = "1";
+        TakenAsOneTap(
+            launch,
+            _ => { },
+            "settings",
+            (game, x, y) =>
+            {
+                game.Taps(x, y, 1, Quick);
+                SlowFrame.Await(game, SlowFrame.Began);
+                game.PressAt(x, y);
+                SlowFrame.Await(game, SlowFrame.Ended);
+                game.LetGo();
+            },
+            "two taps on settings across a slow frame"
+        );
+        Assert.Equal("settings", launch.OpenPopups());
+    }
+
+    private Launch TakenAsOneTap(Action<Launch> ready, string button, int taps, TimeSpan gap) =>
+        TakenAsOneTap(
+            new Launch(),
+            ready,
+            button,
+            (game, x, y) => game.Taps(x, y, taps, gap),
+            $"{taps} taps on {button} {gap.TotalSeconds} s apart"
+        );
+
+    /// <summary>
+    /// Starts the game, readies it, taps a button, and hands back the launch once the game has taken
+    /// the taps, as one tap.
+    /// </summary>
+    private Launch TakenAsOneTap(
+        Launch launch,
+        Action<Launch> ready,
+        string button,
+        Action<RealGame, int, int> tap,
+        string taps
+    )
+    {
         launches.Add(launch);
         launch.Start();
         ready(launch);
         var (x, y) = launch.SpotOf(button);
         var before = launch.Deeds();
 
-        launch.Game.Taps(x, y, taps, gap);
+        tap(launch.Game, x, y);
         launch.AwaitTakenAndASecond();
         // The key sent after the taps is a deed of its own.
-        Assert.True(
-            launch.Deeds() == before + 2,
-            $"The game took {taps} taps on {button} {gap.TotalSeconds} s apart for more than one."
-        );
+        Assert.True(launch.Deeds() == before + 2, $"The game took {taps} for more than one.");
         return launch;
     }
 

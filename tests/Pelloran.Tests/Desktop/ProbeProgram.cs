@@ -38,6 +38,8 @@ internal static class ProbeProgram
                 runtime.Scenes.KeptRoot.Add<SceneWitness>();
             if (Environment.GetEnvironmentVariable(BrowserWitness.Variable) is not null)
                 runtime.Scenes.KeptRoot.Add<BrowserWitness>();
+            if (Environment.GetEnvironmentVariable(SlowFrame.Variable) is not null)
+                runtime.Scenes.KeptRoot.Add<SlowFrame>();
             return;
         }
         if (Environment.GetEnvironmentVariable(RestlessSaver.Variable) is null)

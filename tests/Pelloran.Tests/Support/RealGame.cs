@@ -152,6 +152,15 @@ public sealed class RealGame : IDisposable
         );
     }
 
+    /// <summary>Presses the left button over a point, and holds it until <see cref="LetGo"/>.</summary>
+    public void PressAt(int x, int y)
+    {
+        MoveTo(x, y);
+        Tool("xdotool", "mousedown", "1");
+    }
+
+    public void LetGo() => Tool("xdotool", "mouseup", "1");
+
     /// <summary>
     /// Turns the mouse wheel over a point by some notches at once, towards the user, which scrolls
     /// down, for a positive number.
