@@ -3,15 +3,29 @@ namespace Pelloran.Tests.Desktop;
 /// <summary>What the test host cannot see: the window, the graphics driver and the C library's heap.</summary>
 public class SceneChangeMemoryTests
 {
-    private const int Changes = 300;
-
     /// <summary>
-    /// Changes before the first look. The code that the runtime compiles a second time, the C library's
-    /// heaps and the textures that the graphics driver keeps settle within them, the later the busier
-    /// the machine: in some thirty changes on a quiet one, in sixty to a hundred and ten under a load
-    /// of a hundred busy threads.
+    /// Changes in each of the two stretches in a row whose figures must agree before memory counts as
+    /// settled. The code that the runtime compiles a second time, the C library's heaps and the
+    /// textures that the graphics driver keeps settle the later the busier the machine: in some thirty
+    /// changes on a quiet one, in sixty to a hundred and ten under a load of a hundred busy threads.
     /// </summary>
-    private const int Settling = 100;
+    /// <remarks>
+    /// Growth that lasts must never agree with itself. Over a stretch, 100 KB kept at each change moves
+    /// the middle round by 14 MB, more than <see cref="SettledResidentMargin"/> of a held size below
+    /// 700 MB and <see cref="SettledHeapMargin"/> of a heap below 140 MB; by the end of the stretch
+    /// after <see cref="LatestSettling"/> it has added 42 MB, to about 260 MB held and 50 MB of heap.
+    /// Measured, such a leak of native memory adds only some 60 KB a change to the held size, as the
+    /// C library then counts more freed pages as spare: 8.4 MB a stretch, still more than the margin
+    /// of a held size below 420 MB. The full resident margin would let it pass: 5% of the 215 MB held
+    /// is 11 MB.
+    /// </remarks>
+    private const int SettlingStretch = 140;
+
+    /// <summary>The latest change at which memory may settle; growth that lasts gets there unsettled.</summary>
+    private const int LatestSettling = 280;
+
+    /// <summary>Changes from the settled point to the end of the tour, the last stretch among them.</summary>
+    private const int Judged = 300;
 
     private const int Stretch = 50;
 
@@ -20,34 +34,65 @@ public class SceneChangeMemoryTests
 
     private const double HeapMargin = 0.2;
 
-    private static int Rounds => Changes / SceneTour.ChangesInARound + 1;
+    /// <summary>
+    /// How far apart the middle rounds of two stretches of settled memory may be. What the C library
+    /// keeps spare drifts, and with it the held size, by up to 3.5% over a tour; but quiet or under a
+    /// load of two hundred, two stretches soon after the settling come within 1%. Such a leak keeps
+    /// them 2.8% apart or more.
+    /// </summary>
+    private const double SettledResidentMargin = 0.02;
+
+    private const double SettledHeapMargin = 0.1;
 
     /// <summary>The whole rounds in a stretch of changes.</summary>
     private static int RoundsInAStretch => Stretch / SceneTour.ChangesInARound;
 
-    private static int SettlingRounds => Settling / SceneTour.ChangesInARound;
+    private static int RoundsInASettlingStretch => RoundsIn(SettlingStretch);
+
+    private static int LatestSettledRound => RoundsIn(LatestSettling);
+
+    private static int JudgedRounds => RoundsIn(Judged);
+
+    private static int MostRounds => LatestSettledRound + JudgedRounds;
 
     [WindowFact]
     public void ThreeHundredSceneChangesInTheRealWindowLeaveMemoryFlat()
     {
         using var game = new RealGame { Program = "Pelloran.Tests.dll" };
-        game.Environment[SceneTour.Variable] = $"{Rounds}";
+        var stop = Path.Combine(Path.GetTempPath(), $"pelloran-tour-{Guid.NewGuid():N}");
+        game.Environment[SceneTour.Variable] = $"{MostRounds}";
+        game.Environment[SceneTour.Stop] = stop;
         game.Machine.WithSave(save => save.WithAlive([.. Enumerable.Range(0, 10)]));
 
+        // Round after round until the tour has gone the judged changes past the settled point, or has
+        // taken all it may.
         using var tour = game.Start();
-        for (var round = 1; round <= Rounds; round++)
-            tour.Await(() => tour.Output.Count >= round, $"the end of round {round}");
-        Assert.Equal(0, tour.WaitForExit());
+        var held = new List<SceneTour.Holding>();
+        while (
+            held.Count < MostRounds
+            && !(SettledRound(held) is { } round && round + JudgedRounds <= held.Count)
+        )
+        {
+            tour.Await(() => tour.Output.Count > held.Count, $"the end of round {held.Count + 1}");
+            held.Add(SceneTour.Parse(tour.Output.ElementAt(held.Count)));
+        }
+        File.Create(stop).Dispose();
+        try
+        {
+            Assert.Equal(0, tour.WaitForExit());
+        }
+        finally
+        {
+            File.Delete(stop);
+        }
         Assert.Empty(tour.Errors);
 
-        // The most on either side of the settling's end against the least in the last stretch: only
-        // growth that lasts counts.
-        var held = tour.Output.Select(SceneTour.Parse).ToList();
-        var first = held[(SettlingRounds - 1)..(SettlingRounds + 1)];
-        var last = held[^RoundsInAStretch..];
+        // It may have ended a round more than it was asked to.
+        held = [.. tour.Output.Select(SceneTour.Parse)];
+        var settled = SettledRound(held);
         var rounds = held.Select(
             (each, round) =>
-                $"after {1 + (round + 1) * SceneTour.ChangesInARound} changes: "
+                $"after {Changes(round)} changes: "
                 + $"{each.Resident >> 20} MB resident, "
                 + (each.Spare is { } spare ? $"{spare >> 20} MB of them spare in the C heap, " : "")
                 + $"{each.Heap >> 10} KB managed, "
@@ -62,6 +107,16 @@ public class SceneChangeMemoryTests
                 : rounds
         );
         Assert.True(
+            settled is not null,
+            $"Memory does not settle within {LatestSettling} changes.\n{report}"
+        );
+        report = $"Memory settled after {Changes(settled.Value - 1)} changes.\n{report}";
+
+        // The most on either side of the settled point against the least in the last stretch: only
+        // growth that lasts counts.
+        var first = held[(settled.Value - 1)..(settled.Value + 1)];
+        var last = held[^RoundsInAStretch..];
+        Assert.True(
             last.Min(each => each.Held) <= first.Max(each => each.Held) * (1 + ResidentMargin),
             report
         );
@@ -72,4 +127,53 @@ public class SceneChangeMemoryTests
         Assert.True(last.Min(each => each.Textures) <= first.Max(each => each.Textures), report);
         Assert.True(last.Min(each => each.Pages) <= first.Max(each => each.Pages), report);
     }
+
+    /// <summary>
+    /// The first round of the earliest stretch that agrees with the one before it, by the middle
+    /// round of each, which a round of a passing collection or a driver's spare textures does not
+    /// move; null if none has by the latest round that may be.
+    /// </summary>
+    private static int? SettledRound(List<SceneTour.Holding> held)
+    {
+        var length = RoundsInASettlingStretch;
+        for (
+            var round = length;
+            round + length <= held.Count && round <= LatestSettledRound;
+            round++
+        )
+        {
+            var before = held[(round - length)..round];
+            var after = held[round..(round + length)];
+            if (
+                Agree(before, after, each => each.Held, SettledResidentMargin)
+                && Agree(before, after, each => each.Heap, SettledHeapMargin)
+                && Agree(before, after, each => each.Textures, 0)
+                && Agree(before, after, each => each.Pages, 0)
+            )
+                return round;
+        }
+        return null;
+    }
+
+    private static bool Agree(
+        List<SceneTour.Holding> before,
+        List<SceneTour.Holding> after,
+        Func<SceneTour.Holding, long> figure,
+        double margin
+    )
+    {
+        var (earlier, later) = (Middle(before, figure), Middle(after, figure));
+        return later <= earlier * (1 + margin) && earlier <= later * (1 + margin);
+    }
+
+    private static long Middle(
+        List<SceneTour.Holding> stretch,
+        Func<SceneTour.Holding, long> figure
+    ) => stretch.Select(figure).Order().ElementAt(stretch.Count / 2);
+
+    private static int RoundsIn(int changes) =>
+        (changes + SceneTour.ChangesInARound - 1) / SceneTour.ChangesInARound;
+
+    /// <summary>The changes by the end of a round, counted from 0: the tour first rests, then goes round.</summary>
+    private static int Changes(int round) => 1 + (round + 1) * SceneTour.ChangesInARound;
 }

@@ -11,8 +11,20 @@ namespace Pelloran.Tests.Desktop;
 /// </summary>
 internal static class SceneTour
 {
-    /// <summary>Set to a number of rounds in its environment, this makes <see cref="ProbeProgram"/> the tour.</summary>
+    /// <summary>
+    /// Set to a number of rounds in its environment, this makes <see cref="ProbeProgram"/> the tour,
+    /// which takes as many at most.
+    /// </summary>
     public const string Variable = "PROBE_SCENE_ROUNDS";
+
+    /// <summary>A file whose coming ends the tour at the end of a round.</summary>
+    public const string Stop = "PROBE_SCENE_STOP";
+
+    /// <summary>
+    /// Set to a number of bytes and "native" or "managed", this makes the tour keep that much of the C
+    /// heap or of the managed heap at each scene change: a leak, to see that the test finds one.
+    /// </summary>
+    public const string Leak = "PROBE_SCENE_LEAK";
 
     private const string Rest = "Rest";
 
@@ -23,6 +35,8 @@ internal static class SceneTour
 
     /// <summary>Printed in place of what the C library keeps spare, where it does not tell.</summary>
     private const string Untold = "-";
+
+    private static readonly List<byte[]> Kept = [];
 
     public static int? Rounds =>
         int.TryParse(Environment.GetEnvironmentVariable(Variable), out var rounds) ? rounds : null;
@@ -41,7 +55,8 @@ internal static class SceneTour
             (runtime, frame) =>
             {
                 Show(runtime, frame, Rest);
-                for (var round = 0; round < rounds; round++)
+                var stop = Environment.GetEnvironmentVariable(Stop);
+                for (var round = 0; round < rounds && !File.Exists(stop); round++)
                 {
                     foreach (var scene in SceneCatalog.All)
                         Show(runtime, frame, scene.Name);
@@ -66,6 +81,7 @@ internal static class SceneTour
 
     private static void Show(Runtime runtime, Action<float> frame, string scene)
     {
+        Keep();
         // The rest is reached as the game reaches a scene, behind the overlay, where what the graphics
         // library keeps spare goes too: up to its limit it holds whatever was freed last.
         if (scene == Rest)
@@ -82,6 +98,24 @@ internal static class SceneTour
             frame(TestGame.FrameTime);
         // The tools' scenes are not made to be reached through the overlay, and leave it up.
         ScreenLoadManager.Instance.ForceDirectUnlock();
+    }
+
+    private static void Keep()
+    {
+        if (Environment.GetEnvironmentVariable(Leak)?.Split(' ') is not [var size, var kind])
+            return;
+        var bytes = int.Parse(size, CultureInfo.InvariantCulture);
+        // Written, so that every page is resident.
+        if (kind == "managed")
+        {
+            var array = new byte[bytes];
+            Array.Fill(array, (byte)1);
+            Kept.Add(array);
+            return;
+        }
+        var kept = Marshal.AllocHGlobal(bytes);
+        for (var at = 0; at < bytes; at += Environment.SystemPageSize)
+            Marshal.WriteByte(kept, at, 1);
     }
 
     private static void Report(Runtime runtime)
