@@ -4,13 +4,13 @@ namespace Pelloran.Tests.Desktop;
 public class SceneChangeMemoryTests
 {
     /// <summary>
-    /// Changes in each of the two stretches in a row whose figures must agree before memory counts as
-    /// settled. The code that the runtime compiles a second time, the C library's heaps and the
+    /// Changes in each of the two stretches in a row that must agree before memory counts as settled:
+    /// the later holds no more than the earlier. The code that the runtime compiles a second time, the C library's heaps and the
     /// textures that the graphics driver keeps settle the later the busier the machine: in some thirty
     /// changes on a quiet one, in sixty to a hundred and ten under a load of a hundred busy threads.
     /// </summary>
     /// <remarks>
-    /// Growth that lasts must never agree with itself. Over a stretch, 100 KB kept at each change moves
+    /// Growth that lasts must never settle. Over a stretch, 100 KB kept at each change moves
     /// the middle round by 14 MB, more than <see cref="SettledResidentMargin"/> of a held size below
     /// 700 MB and <see cref="SettledHeapMargin"/> of a heap below 140 MB; by the end of the stretch
     /// after <see cref="LatestSettling"/> it has added 42 MB, to about 260 MB held and 50 MB of heap.
@@ -35,10 +35,11 @@ public class SceneChangeMemoryTests
     private const double HeapMargin = 0.2;
 
     /// <summary>
-    /// How far apart the middle rounds of two stretches of settled memory may be. What the C library
-    /// keeps spare drifts, and with it the held size, by up to 3.5% over a tour; but quiet or under a
-    /// load of two hundred, two stretches soon after the settling come within 1%. Such a leak keeps
-    /// them 2.8% apart or more.
+    /// How much higher the middle round of a stretch of settled memory may be than that of the stretch
+    /// before it. Quiet or under a load of two hundred, two stretches soon after the settling come
+    /// within 1%; 100 KB kept at each change keeps the later 2.8% higher or more. Lower never counts
+    /// against it: what the C library keeps spare only grows, by up to 3.5% of the held size over a
+    /// tour, and the held size goes down with it.
     /// </summary>
     private const double SettledResidentMargin = 0.02;
 
@@ -129,9 +130,9 @@ public class SceneChangeMemoryTests
     }
 
     /// <summary>
-    /// The first round of the earliest stretch that agrees with the one before it, by the middle
-    /// round of each, which a round of a passing collection or a driver's spare textures does not
-    /// move; null if none has by the latest round that may be.
+    /// The first round of the earliest stretch that holds no more than the one before it, give or take
+    /// a little, by the middle round of each, which a round of a passing collection or a driver's spare
+    /// textures does not move; null if none has by the latest round that may be.
     /// </summary>
     private static int? SettledRound(List<SceneTour.Holding> held)
     {
@@ -145,26 +146,22 @@ public class SceneChangeMemoryTests
             var before = held[(round - length)..round];
             var after = held[round..(round + length)];
             if (
-                Agree(before, after, each => each.Held, SettledResidentMargin)
-                && Agree(before, after, each => each.Heap, SettledHeapMargin)
-                && Agree(before, after, each => each.Textures, 0)
-                && Agree(before, after, each => each.Pages, 0)
+                NoHigher(before, after, each => each.Held, SettledResidentMargin)
+                && NoHigher(before, after, each => each.Heap, SettledHeapMargin)
+                && NoHigher(before, after, each => each.Textures, 0)
+                && NoHigher(before, after, each => each.Pages, 0)
             )
                 return round;
         }
         return null;
     }
 
-    private static bool Agree(
+    private static bool NoHigher(
         List<SceneTour.Holding> before,
         List<SceneTour.Holding> after,
         Func<SceneTour.Holding, long> figure,
         double margin
-    )
-    {
-        var (earlier, later) = (Middle(before, figure), Middle(after, figure));
-        return later <= earlier * (1 + margin) && earlier <= later * (1 + margin);
-    }
+    ) => Middle(after, figure) <= Middle(before, figure) * (1 + margin);
 
     private static long Middle(
         List<SceneTour.Holding> stretch,
