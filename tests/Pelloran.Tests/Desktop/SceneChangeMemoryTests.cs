@@ -5,9 +5,10 @@ public class SceneChangeMemoryTests
 {
     /// <summary>
     /// Changes in each of the two stretches in a row that must agree before memory counts as settled:
-    /// the later holds no more than the earlier. The code that the runtime compiles a second time, the C library's heaps and the
-    /// textures that the graphics driver keeps settle the later the busier the machine: in some thirty
-    /// changes on a quiet one, in sixty to a hundred and ten under a load of a hundred busy threads.
+    /// the later holds no more than the earlier. The code that the runtime compiles a second time, the
+    /// C library's heaps and the textures that the graphics driver keeps settle the later the busier
+    /// the machine: in some thirty changes on a quiet one, in sixty to a hundred and ten under a load
+    /// of a hundred busy threads.
     /// </summary>
     /// <remarks>
     /// Growth that lasts must never settle. Over a stretch, 100 KB kept at each change moves
