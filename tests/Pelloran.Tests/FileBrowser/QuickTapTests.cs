@@ -86,4 +86,21 @@ public sealed class MarkingTapTests() : BrowserScenario("FileEdit", "a.txt", "b.
 
         Assert.Equal(marked, Browser.Selection.Select(entry => entry.Name));
     }
+
+    [Fact]
+    public void AQuickSecondTapCountsThoughTheFolderWasReadAgainBetween()
+    {
+        var row = Game.Find<FileHolder>(row => row.tvName.Text == "a.txt");
+        var (point, entry) = (Game.PointOf(row), row.data!.file.v);
+        var start = Game.WallClock.GetTimestamp();
+
+        Game.Taps((0, point));
+        Panel.onClickBtnRefresh();
+        Game.RunUntil(() => row.data!.file.v != entry, within: 0.1);
+        Assert.Equal("a.txt", row.tvName.Text);
+        Game.Taps((0.21 - Game.WallClock.GetElapsedTime(start).TotalSeconds, point));
+        Settle();
+
+        Assert.Empty(Browser.Selection);
+    }
 }
