@@ -6,8 +6,9 @@ namespace Pelloran.Tests.Desktop;
 
 /// <summary>
 /// Prints, whenever it changes, which folder the file browser shows, the files whose dialogs are
-/// open, and where each row of the list stands in the window, as the spot of the entry that it
-/// shows, so that a test of the real window can tap a row and tell where its taps have led.
+/// open, where each row of the list and each segment of the path bar stands in the window, and how
+/// far the path bar is scrolled, so that a test of the real window can tap a row or a segment and
+/// tell where its taps have led.
 /// </summary>
 internal sealed class BrowserWitness : Component
 {
@@ -21,6 +22,15 @@ internal sealed class BrowserWitness : Component
     public const string Dialogs = "dialogs:";
 
     public const string None = "none";
+
+    /// <summary>Begins the line of a segment's spot, as "segment e 640,450", in pixels of the window.</summary>
+    public const string Segment = "segment";
+
+    /// <summary>
+    /// Begins the line of how far the path bar is scrolled: "fits" when all of it is in view, else
+    /// "start", "end" or "between", as its rows stand.
+    /// </summary>
+    public const string Bar = "bar:";
 
     private readonly Dictionary<string, string> printed = [];
     private string? start;
@@ -36,11 +46,52 @@ internal sealed class BrowserWitness : Component
         foreach (var row in Runtime.Scenes.FindAll<FileHolder>())
             if (row.data?.file.v is { } entry && SceneWitness.PixelOf(row.Owner) is { } pixel)
                 Print($"{SceneWitness.Spot} {entry.Name}", $"{pixel.X},{pixel.Y}");
+        if (Runtime.Scenes.FindAll<BtnPathAdapter>().FirstOrDefault() is { list: var bar })
+        {
+            foreach (var segment in Runtime.Scenes.FindAll<BtnPathHolder>())
+                if (
+                    segment.data?.dir.v is { } folder
+                    && SceneWitness.PixelOf(segment.Owner) is { } pixel
+                )
+                    Print($"{Segment} {folder.Name}", $"{pixel.X},{pixel.Y}");
+            Print(Bar, HowFar(bar));
+        }
         var dialogs = Runtime.Scenes.FindAll<FileDialog>().Select(dialog => dialog.tvFile.Text);
         Print(Dialogs, string.Join(' ', dialogs.Select(Relative).DefaultIfEmpty(None)));
         // What shows comes last, so that a test that has read it finds the rest of that frame too.
         Print(Folder, Relative(shown));
     }
+
+    /// <summary>
+    /// The spot of the segment of a folder that the last line about it gave, in pixels of the window;
+    /// waits for the first such line.
+    /// </summary>
+    public static (int X, int Y) SegmentOf(RealGame game, string folder) =>
+        SceneWitness.PointSaid(game, $"{Segment} {folder}");
+
+    /// <summary>
+    /// Read off the rows, not the offset, which goes on ahead of them until they are laid out, so
+    /// that the segments' spots printed beside it are where the bar stands so.
+    /// </summary>
+    private static string HowFar(RecyclingList bar)
+    {
+        var window = Edges(bar.Owner);
+        var atStart = bar.RowOf(0) is { } first && IsNear(Edges(first).Left, window.Left);
+        var atEnd = bar.RowOf(bar.Count - 1) is { } last && IsNear(Edges(last).Right, window.Right);
+        return (atStart, atEnd) switch
+        {
+            (true, true) => "fits",
+            (true, false) => "start",
+            (false, true) => "end",
+            _ => "between",
+        };
+    }
+
+    /// <summary>Where an object's left and right edges are in the world.</summary>
+    private static (float Left, float Right) Edges(SceneObject target) =>
+        (target.ToWorld(target.Bounds.Min).X, target.ToWorld(target.Bounds.Max).X);
+
+    private static bool IsNear(float one, float other) => MathF.Abs(one - other) < 0.5f;
 
     private string Relative(string path) =>
         Path.GetRelativePath(start!, path).Replace(Path.DirectorySeparatorChar, '/');

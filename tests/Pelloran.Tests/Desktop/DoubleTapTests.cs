@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pelloran.Tests.Promo;
 using Pelloran.Tests.Support.Protocols;
 using SkiaSharp;
@@ -234,11 +233,7 @@ public sealed class DoubleTapTests : IDisposable
 
         public (int X, int Y) SpotOf(string button) => SceneWitness.SpotOf(Game, button);
 
-        public int Deeds() =>
-            int.Parse(
-                SceneWitness.LastSaid(Game, SceneWitness.Deeds) ?? "0",
-                CultureInfo.InvariantCulture
-            );
+        public int Deeds() => SceneWitness.DeedsOf(Game);
 
         /// <summary>
         /// Waits until the game has taken what was sent to it, and what that opens or closes has

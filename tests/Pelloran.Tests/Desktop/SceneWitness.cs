@@ -46,9 +46,15 @@ internal sealed class SceneWitness : Component
     /// The spot of a button that the last line about it gave, in pixels of the window; waits for
     /// the first such line.
     /// </summary>
-    public static (int X, int Y) SpotOf(RealGame game, string button)
+    public static (int X, int Y) SpotOf(RealGame game, string button) =>
+        PointSaid(game, $"{Spot} {button}");
+
+    /// <summary>
+    /// The point, as "640,450" in pixels of the window, that the last line which began so gave;
+    /// waits for the first such line.
+    /// </summary>
+    public static (int X, int Y) PointSaid(RealGame game, string start)
     {
-        var start = $"{Spot} {button}";
         game.Await(() => LastSaid(game, start) is not null, start);
         var spot = LastSaid(game, start)!
             .Split(',')
@@ -56,6 +62,10 @@ internal sealed class SceneWitness : Component
             .ToArray();
         return (spot[0], spot[1]);
     }
+
+    /// <summary>The taps and key presses that the game last said it had counted.</summary>
+    public static int DeedsOf(RealGame game) =>
+        int.Parse(LastSaid(game, Deeds) ?? "0", CultureInfo.InvariantCulture);
 
     /// <summary>What the last line that began so said after it, or null before there was one.</summary>
     public static string? LastSaid(RealGame game, string start) =>
