@@ -119,6 +119,44 @@ public sealed class RecyclingListTests : IRowSource, IDisposable
         Assert.Equal(expected, picked);
     }
 
+    // A flick, then from the same spot a second flick or a tap: the press halts the glide, the list
+    // moves with the finger, and stays where the finger leaves it. A flick of 60 px glides rows on
+    // that were out of view at its press; one of 20 px only rows that were in view.
+    [Theory]
+    [InlineData(60, 0.3, 60)]
+    [InlineData(60, 0.45, 60)]
+    [InlineData(60, 0.3, 0)]
+    [InlineData(20, 0.3, 60)]
+    public void APressDuringAFlicksGlideHaltsItAndTheListFollowsTheFinger(
+        float flick,
+        double secondAt,
+        float drag
+    )
+    {
+        var finger = game.PointOf(list.RowOf(5)!);
+        var start = game.WallClock.GetUtcNow();
+        Press(flick);
+        game.Release();
+        while ((game.WallClock.GetUtcNow() - start).TotalSeconds < secondAt - 1e-6)
+            game.Step();
+        var glided = list.Offset;
+        Assert.True(glided > flick, $"The list stopped at {glided} after a flick of {flick}.");
+
+        Press(drag);
+        Assert.Equal(glided + drag, list.Offset, 0.01);
+        game.Run(0.25);
+        game.Release();
+        game.Run(0.5);
+        Assert.Equal(glided + drag, list.Offset, 0.01);
+
+        // Moves the finger up the screen, which scrolls the list on, in three frames.
+        void Press(float up)
+        {
+            game.Press(finger);
+            game.Glide(finger + new Vector2(0, up), frames: 3);
+        }
+    }
+
     [Fact]
     public void ARowThatResizesItselfPushesTheNextAlong()
     {
