@@ -92,6 +92,16 @@ public sealed class InputSystem
     /// <summary>Where the last press that was not swallowed came, in pixels of the view; null before the first.</summary>
     public Vector2? LastPress => guard.LastPlace;
 
+    /// <summary>
+    /// Takes the press under way as a drag, as a list, pager or field does once it follows the pointer:
+    /// the next press is then measured as a first press, so that a quick second flick drags too.
+    /// </summary>
+    public void TakeAsDrag()
+    {
+        if (pointerDown && !swallowing)
+            guard.TakeAsDrag();
+    }
+
     internal void Dispatch()
     {
         Pointer.Pressed = Pointer.Released = false;

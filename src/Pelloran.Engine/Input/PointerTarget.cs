@@ -27,8 +27,14 @@ public class PointerTarget : Component
     /// <summary>Renews every target on an object and below it, as a reused row does when it takes another item.</summary>
     public static void RenewAll(SceneObject owner)
     {
-        foreach (var target in owner.GetAll<PointerTarget>(includeInactive: true))
-            target.Renew();
+        // Indexed, as a row is renewed whenever it scrolls into view, and enumerators would allocate.
+        var components = owner.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is PointerTarget target)
+                target.Renew();
+        var children = owner.Children;
+        for (var i = 0; i < children.Count; i++)
+            RenewAll(children[i]);
     }
 
     /// <summary>Takes the current press for itself; its other followers are cancelled.</summary>

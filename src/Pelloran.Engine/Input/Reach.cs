@@ -33,22 +33,16 @@ internal sealed class Reach
         shapes.Add(new(target, target.Version, area, firstClip, clips.Count - firstClip));
     }
 
-    /// <summary>Whether a target stood within reach, and has neither gone off nor been renewed since.</summary>
-    public bool Held(PointerTarget target)
-    {
-        foreach (var shape in shapes)
-            if (shape.Target == target)
-                return shape.IsUnchanged;
-        return false;
-    }
-
-    /// <summary>Whether what was frontmost at a screen point, if anything, is still as it was.</summary>
-    public bool IsUnchangedAt(Vector2 point)
+    /// <summary>
+    /// Whether the target given, or none, is what was frontmost at a screen point, and has neither
+    /// gone off nor been renewed since.
+    /// </summary>
+    public bool IsStillFrontmostAt(Vector2 point, PointerTarget? target)
     {
         foreach (var shape in shapes)
             if (shape.Area.Holds(point) && Admits(shape, point))
-                return shape.IsUnchanged;
-        return true;
+                return shape.Target == target && shape.IsUnchanged;
+        return target is null;
     }
 
     private bool Admits(in Shape shape, Vector2 point)

@@ -70,8 +70,12 @@ public abstract class Scroller : PointerTarget
     {
         if (float.IsNaN(heldAt) || (!IsDragging && pointer.Travel < DragThreshold))
             return;
-        IsDragging = true;
-        CapturePress();
+        if (!IsDragging)
+        {
+            IsDragging = true;
+            CapturePress();
+            Runtime.Input.TakeAsDrag();
+        }
         float moved = Along(pointer) - heldAt;
         heldAt += moved;
         movedThisFrame += moved;

@@ -32,8 +32,9 @@ public sealed class DoubleTapRuleTests : EngineTest
             { "renews it", 0, ["button"] },
             { "takes it off the cloth", 0, ["button"] },
             { "takes it off the scene", 0, ["button"] },
-            { "moves it off the cloth", 0, ["button", "cloth"] },
-            { "moves another button under the finger", 0, ["button", "other button"] },
+            { "moves it off the cloth", 0, ["button"] },
+            { "moves it a little, still under the finger", 0, ["button", "button"] },
+            { "moves another button under the finger", 0, ["button"] },
             { "loads another scene", 60, ["button"] },
             { "nothing, with the scene beside it", 60, ["button", "scene"] },
         };
@@ -66,6 +67,9 @@ public sealed class DoubleTapRuleTests : EngineTest
                     break;
                 case "moves it off the cloth":
                     button.Owner.Place = Place.Center(100, 100, y: 200);
+                    break;
+                case "moves it a little, still under the finger":
+                    button.Owner.Place = Place.Center(100, 100, x: 30);
                     break;
                 case "moves another button under the finger":
                     button.Owner.Place = Place.Center(100, 100, y: 200);

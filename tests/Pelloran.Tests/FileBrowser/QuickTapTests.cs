@@ -103,4 +103,23 @@ public sealed class MarkingTapTests() : BrowserScenario("FileEdit", "a.txt", "b.
 
         Assert.Empty(Browser.Selection);
     }
+
+    [Fact]
+    public void RenewingARowAllocatesNothing()
+    {
+        var row = Game.Find<FileHolder>(row => row.tvName.Text == "a.txt").Owner;
+        PointerTarget[] targets = [.. row.GetAll<PointerTarget>(includeInactive: true)];
+        // Its button, among the objects of its pictures and texts.
+        Assert.NotEmpty(targets);
+        Assert.True(row.Children.Count > 1);
+        PointerTarget.RenewAll(row);
+        var versions = targets.Select(target => target.Version + 1).ToList();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PointerTarget.RenewAll(row);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(versions, targets.Select(target => target.Version));
+    }
 }

@@ -104,6 +104,7 @@ public sealed partial class FarmScreenManager
     {
         if (step == 0)
             return;
+        Runtime.Input.TakeAsDrag();
         MoveCameraTo(CameraX - Time.Delta * step * Constants.SCROLL_SPEED);
         foreach (var layer in parallaxs)
             layer.UpdateMap();

@@ -79,7 +79,7 @@ public sealed class RecyclingListTests : IRowSource, IDisposable
     [Theory]
     [InlineData("nothing", new[] { "5", "5" })]
     [InlineData("scrolls a little", new[] { "5", "5" })]
-    [InlineData("scrolls a row on, under the finger", new[] { "5", "6" })]
+    [InlineData("scrolls a row on, under the finger", new[] { "5" })]
     [InlineData("scrolls a page on", new[] { "5" })]
     [InlineData("gives the item's place to a new one", new[] { "5" })]
     [InlineData("starts afresh with other items", new[] { "5" })]
