@@ -9,11 +9,15 @@ namespace Pelloran.Desktop;
 // the lost one. So while the two may differ, the real button is read after each frame's events.
 internal sealed unsafe partial class WindowEvents
 {
+    // Only under X was SDL seen to miss releases, and only a mouse's button can be read, not a finger.
+    private readonly bool readsMouseButton = SDL_GetCurrentVideoDriver() is "x11";
+
     private Button button;
 
-    // Whether the press came from the mouse, whose real button can be read; a finger's cannot.
-    private bool pressedByMouse;
+    // Whether the real button of the press held, or lost, can be read.
+    private bool pressReadable;
 
+    // Tells a check whether a press came while it read the events again.
     private int presses;
 
     private enum Button
@@ -35,12 +39,12 @@ internal sealed unsafe partial class WindowEvents
         Press(
             InPixels(press.x, press.y),
             Ago(press.timestamp),
-            byMouse: press.which != SDL_TOUCH_MOUSEID && press.which != SDL_PEN_MOUSEID
+            readable: readsMouseButton && press.which is not (SDL_TOUCH_MOUSEID or SDL_PEN_MOUSEID)
         );
 
-    private void Press(Vector2 at, TimeSpan ago, bool byMouse)
+    private void Press(Vector2 at, TimeSpan ago, bool readable)
     {
-        (button, presses, pressedByMouse) = (Button.Held, presses + 1, byMouse);
+        (button, presses, pressReadable) = (Button.Held, presses + 1, readable);
         runtime.Input.SetPointer(at, down: true, ago);
     }
 
@@ -69,7 +73,7 @@ internal sealed unsafe partial class WindowEvents
     /// <summary>Compares the button with the real one, once the frame's events are read.</summary>
     private void CheckTheButton()
     {
-        if (button is Button.Held or Button.Lost && pressedByMouse && !IsReallyDown())
+        if (button is Button.Held or Button.Lost && pressReadable && !IsReallyDown())
         {
             // X sends an event before its reply to a later request, so a release that came to the
             // window before the button was read has been read now.
@@ -86,7 +90,7 @@ internal sealed unsafe partial class WindowEvents
             float x,
                 y;
             SDL_GetMouseState(&x, &y);
-            Press(InPixels(x, y), Ago(SDL_GetTicksNS()), byMouse: true);
+            Press(InPixels(x, y), Ago(SDL_GetTicksNS()), readable: true);
         }
     }
 
