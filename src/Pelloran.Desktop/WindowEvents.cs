@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Pelloran.Desktop;
 
 /// <summary>Passes the window's events on to the game. SDL reports the first finger as the mouse.</summary>
-internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
+internal sealed unsafe partial class WindowEvents(GameWindow window, Runtime runtime)
 {
     /// <summary>A place that no widget covers.</summary>
     private static readonly Vector2 Outside = new(-1);
@@ -15,18 +15,25 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
     // would seem to come at its end, and the two presses of a double tap could seem a tap apart.
     private readonly bool stampsWhenRead = SDL_GetCurrentVideoDriver() is "x11";
 
-    private bool pointerDown;
-
     // When the last frame's events had all been read; none can have come before.
     private ulong readAt;
 
     public void Deliver()
     {
+        ReadEvents();
+        CheckTheButton();
+        readAt = SDL_GetTicksNS();
+    }
+
+    private void ReadEvents()
+    {
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Deliver(next);
-        readAt = SDL_GetTicksNS();
     }
+
+    /// <summary>How long ago an event came, by its stamp.</summary>
+    private TimeSpan Ago(ulong stamp) => DoubleClick.Since(CameAt(stamp));
 
     /// <summary>When an event came, as early as it can have where its stamp is that of its reading.</summary>
     private ulong CameAt(ulong stamp) =>
@@ -44,22 +51,20 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
                 runtime.SetFocus(true);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
+                LoseThePress();
                 runtime.SetFocus(false);
                 break;
-            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !pointerDown:
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when button != Button.Held:
                 input.MovePointer(Outside);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(InPixels(e.motion.x, e.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN
-            or SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
-                pointerDown = e.button.down;
-                input.SetPointer(
-                    InPixels(e.button.x, e.button.y),
-                    pointerDown,
-                    DoubleClick.Since(CameAt(e.button.timestamp))
-                );
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+                Press(e.button);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                Release(e.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(e.wheel.y);

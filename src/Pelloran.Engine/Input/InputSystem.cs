@@ -25,6 +25,7 @@ public sealed class InputSystem
         Move,
         Press,
         Release,
+        Cancel,
         Wheel,
         KeyDown,
         KeyUp,
@@ -76,6 +77,12 @@ public sealed class InputSystem
             )
         );
 
+    /// <summary>
+    /// Reports that the pointer's press was lost, as when the window loses it: the press ends without a
+    /// release, and nothing follows the pointer.
+    /// </summary>
+    public void CancelPointer() => reports.Enqueue(new(Kind.Cancel));
+
     /// <summary>Reports wheel notches; positive is away from the user.</summary>
     public void TurnWheel(float notches) => reports.Enqueue(new(Kind.Wheel, new(notches)));
 
@@ -99,7 +106,7 @@ public sealed class InputSystem
     public void TakeAsDrag()
     {
         if (pointerDown && !swallowing)
-            guard.TakeAsDrag();
+            guard.MeasureNextAsFirst();
     }
 
     internal void Dispatch()
@@ -110,7 +117,7 @@ public sealed class InputSystem
         if (Focus is { Owner.IsActive: false })
             Focus = null;
 
-        // A press or release ends the frame's share, so that code which polls sees every one.
+        // A press, or its end, ends the frame's share, so that code which polls sees every one.
         var wasDown = pointerDown;
         while (pointerDown == wasDown && reports.TryDequeue(out var report))
             Log.Guard((self: this, report), static each => each.self.Handle(each.report));
@@ -128,6 +135,9 @@ public sealed class InputSystem
                 break;
             case Kind.Release when pointerDown:
                 Release();
+                break;
+            case Kind.Cancel when pointerDown:
+                Cancel();
                 break;
             case Kind.Wheel:
                 Widgets.Wheel(report.Amount.X);
@@ -172,6 +182,17 @@ public sealed class InputSystem
             return;
         (Pointer.Released, Pointer.Held) = (Pointer.Held, false);
         Widgets.Release();
+    }
+
+    private void Cancel()
+    {
+        pointerDown = false;
+        if (swallowing)
+            return;
+        // A lost press is no tap, so the next press is nobody's second.
+        guard.MeasureNextAsFirst();
+        Pointer.Held = false;
+        Widgets.Cancel();
     }
 
     private readonly record struct Report(

@@ -63,6 +63,14 @@ public sealed class PointerRouter
         followers.Clear();
     }
 
+    /// <summary>Ends the press with no release: every target that follows it is cancelled.</summary>
+    internal void Cancel()
+    {
+        for (var i = 0; i < followers.Count; i++)
+            Log.Guard((router: this, i), static each => each.router.Cancel(each.i));
+        followers.Clear();
+    }
+
     internal void Wheel(float notches)
     {
         Move(position);

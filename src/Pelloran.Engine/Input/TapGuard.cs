@@ -7,7 +7,7 @@ namespace Pelloran.Engine.Input;
 /// was, the same scene. So it presses nothing that the tap before brought, a popup, page, panel, scene
 /// or new question, nothing that it uncovered, and nothing that has moved, scrolled or slid under the
 /// finger since. Such a press is swallowed with its release, and the next is measured from the same
-/// press. A press that was taken as a drag starts no double tap.
+/// press. A press that was taken as a drag, or lost, starts no double tap.
 /// </summary>
 internal sealed class TapGuard(Runtime runtime)
 {
@@ -16,7 +16,7 @@ internal sealed class TapGuard(Runtime runtime)
 
     private readonly Reach reach = new();
     private Tap? last;
-    private bool lastDragged;
+    private bool lastWasNoTap;
 
     /// <summary>Counts the taps, the presses of a double tap as one.</summary>
     public int Taps { get; private set; }
@@ -27,20 +27,20 @@ internal sealed class TapGuard(Runtime runtime)
     /// <summary>Takes note of a press on a target, or on the scene, and answers whether it is to be swallowed.</summary>
     public bool Swallows(Tap press, PointerTarget? target, bool screenOnly)
     {
-        if (last is { } first && !lastDragged && IsDouble(first, press))
+        if (last is { } first && !lastWasNoTap && IsDouble(first, press))
         {
             if (!Reaches(target, press.Where))
                 return true;
         }
         else
             Taps++;
-        (last, lastDragged) = (press, false);
+        (last, lastWasNoTap) = (press, false);
         runtime.Stage.Record(reach, screenOnly);
         return false;
     }
 
-    /// <summary>Takes the last press that counted as a drag, so that the next is measured as a first press.</summary>
-    public void TakeAsDrag() => lastDragged = true;
+    /// <summary>Takes the last press that counted as no tap, a drag or a lost press: the next is a first press.</summary>
+    public void MeasureNextAsFirst() => lastWasNoTap = true;
 
     private bool IsDouble(Tap first, Tap second) =>
         runtime.WallClock.GetElapsedTime(first.At, second.At) <= runtime.Device.DoubleTapTime

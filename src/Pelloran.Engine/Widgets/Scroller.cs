@@ -82,9 +82,17 @@ public abstract class Scroller : PointerTarget
         Offset += moved;
     }
 
-    protected internal override void OnRelease(PointerEvent pointer) => OnCancel();
+    protected internal override void OnRelease(PointerEvent pointer) => LetGo();
 
+    // A press that ends without its release leaves nothing moving, so a drag cut off does not glide on.
     protected internal override void OnCancel()
+    {
+        if (isHeld)
+            speed = 0;
+        LetGo();
+    }
+
+    private void LetGo()
     {
         if (!isHeld)
             return;
@@ -121,7 +129,7 @@ public abstract class Scroller : PointerTarget
     protected override void OnDisable()
     {
         Halt();
-        OnCancel();
+        LetGo();
     }
 
     /// <summary>The pointer's place on the axis along which dragging raises the offset.</summary>

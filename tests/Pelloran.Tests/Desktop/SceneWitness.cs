@@ -6,8 +6,8 @@ namespace Pelloran.Tests.Desktop;
 
 /// <summary>
 /// Prints, whenever it changes, what the game shows, where some of its buttons stand in the window,
-/// and how many of its requests are under way, so that a test of the real window can find its spots
-/// and tell what its taps have brought.
+/// how many of its requests are under way and whether it has the focus, so that a test of the real
+/// window can find its spots and tell what its taps have brought.
 /// </summary>
 internal sealed class SceneWitness : Component
 {
@@ -31,6 +31,9 @@ internal sealed class SceneWitness : Component
     /// of a double tap as one.
     /// </summary>
     public const string Deeds = "deeds:";
+
+    /// <summary>Begins the line of whether the window has the keyboard's focus: "yes" or "no".</summary>
+    public const string Focused = "focused:";
 
     private static readonly (string Name, Func<SceneObject, SceneObject?> Find)[] Buttons =
     [
@@ -83,6 +86,7 @@ internal sealed class SceneWitness : Component
                 Print($"{Spot} {name}", $"{pixel.X},{pixel.Y}");
         Print(Requests, $"{Runtime.Http.PendingCount}");
         Print(Deeds, $"{Runtime.Input.Deeds}");
+        Print(Focused, Runtime.Screen.HasFocus ? "yes" : "no");
         Print(Showing, WhatShows());
     }
 

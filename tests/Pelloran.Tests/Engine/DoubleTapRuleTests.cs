@@ -112,6 +112,29 @@ public sealed class DoubleTapRuleTests : EngineTest
         Assert.Equal(["button", .. Enumerable.Repeat("lid", reachLid)], takers);
     }
 
+    // A press that the window lost was no tap: the quick one after it is a first press, and takes
+    // what the lost press brought, where after a tap it would be the second of a double tap.
+    [Theory]
+    [InlineData(true, new[] { "button", "lid" })]
+    [InlineData(false, new[] { "button" })]
+    public void APressThatWasLostStartsNoDoubleTap(bool lost, string[] expected)
+    {
+        var button = Target("button", Place.Center(100, 100));
+        var lid = Target("lid", Place.Full, active: false);
+        button.Pressed = () => lid.Owner.Active = true;
+        Game.Step();
+
+        Game.Press(Middle);
+        if (lost)
+            Game.CancelPress();
+        else
+            Game.Release();
+        Game.Taps((0.12, Middle));
+        Game.Run(1);
+
+        Assert.Equal(expected, takers);
+    }
+
     private Spot Target(string name, Place place, bool inScene = true, bool active = true)
     {
         var owner = screen.Child(name, place);

@@ -51,6 +51,30 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void A_cancelled_press_releases_nothing_and_the_next_tap_acts_as_any()
+    {
+        var (pointer, clicks, releases) = (Game.Runtime.Input.Pointer, 0, 0);
+        NewProbe().EachFrame = _ => releases += pointer.Released ? 1 : 0;
+        var button = Game.Root.ScreenRoot().TextButton(Place.Origin, () => clicks++);
+        var spot = Game.PointOf(button);
+
+        Game.Press(Middle + new Vector2(300, 0));
+        Assert.True(pointer.Held);
+        Game.CancelPress();
+        Assert.False(pointer.Held);
+        Game.Press(spot);
+        Game.CancelPress();
+        // The release that the window may still hear of, long after.
+        Game.Release();
+        Game.Run(1);
+        Assert.Equal((0, 0), (clicks, releases));
+
+        Game.Tap(spot);
+        Game.Tap(Middle + new Vector2(300, 0));
+        Assert.Equal((1, 1), (clicks, releases));
+    }
+
+    [Fact]
     public void The_focus_keeps_its_keys_until_a_press_elsewhere()
     {
         NewProbe();

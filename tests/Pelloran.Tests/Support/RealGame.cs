@@ -152,6 +152,39 @@ public sealed class RealGame : IDisposable
         );
     }
 
+    /// <summary>Moves the pointer over a point of the window.</summary>
+    public void MoveTo(int x, int y) =>
+        Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}");
+
+    /// <summary>Opens a plain window of the test's own, which shows until it is disposed.</summary>
+    internal XWindows.PlainWindow OpenOtherWindow(int width, int height) =>
+        XWindows.OpenPlain(DisplayName, width, height);
+
+    /// <summary>Gives the keyboard's focus to a window, the game's by default, once it shows.</summary>
+    public void Focus(nint? other = null)
+    {
+        var id = other?.ToString(CultureInfo.InvariantCulture) ?? window;
+        Await(
+            () =>
+            {
+                Tool("xdotool", "windowfocus", id);
+                return Tool("xdotool", "getwindowfocus") == id;
+            },
+            $"the focus on window {id}"
+        );
+    }
+
+    /// <summary>Moves the pointer over the middle of another window.</summary>
+    public void MoveOver(nint other) =>
+        Tool(
+            "xdotool",
+            "mousemove",
+            "--window",
+            other.ToString(CultureInfo.InvariantCulture),
+            $"{XWindows.Inside(DisplayName, other).Width / 2}",
+            $"{XWindows.Inside(DisplayName, other).Height / 2}"
+        );
+
     /// <summary>Presses the left button over a point, and holds it until <see cref="LetGo"/>.</summary>
     public void PressAt(int x, int y)
     {
@@ -342,9 +375,6 @@ public sealed class RealGame : IDisposable
         );
         return manager;
     }
-
-    private void MoveTo(int x, int y) =>
-        Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}");
 
     /// <summary>
     /// The xdotool commands of a press of the left button, its release after <paramref name="held"/>

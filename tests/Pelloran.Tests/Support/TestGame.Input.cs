@@ -29,6 +29,9 @@ public sealed partial class TestGame
             input.SetPointer(Runtime.Screen.ToWindow(input.Pointer.Position), down: false)
         );
 
+    /// <summary>Ends the press as the window does when it loses it: with no release.</summary>
+    public void CancelPress() => Report(input => input.CancelPointer());
+
     /// <summary>A tap of its own, which waits for as long as it would be the second of a double tap.</summary>
     public void Tap(Vector2 point)
     {

@@ -104,6 +104,21 @@ internal static class XWindows
         return numbers;
     }
 
+    /// <summary>
+    /// Opens a plain window of the test's own, which shows until it is disposed, as any other
+    /// program's would.
+    /// </summary>
+    public static PlainWindow OpenPlain(string displayName, int width, int height)
+    {
+        var display = Open(displayName);
+        var root = XDefaultRootWindow(display);
+        var window = XCreateSimpleWindow(display, root, 0, 0, (uint)width, (uint)height, 0, 0, 0);
+        _ = XStoreName(display, window, Ascii("Other"));
+        _ = XMapWindow(display, window);
+        _ = XFlush(display);
+        return new(display, window);
+    }
+
     // By itself, the library ends the whole process at an error, such as a window that has gone with
     // its game; so an error only fails the call.
     private static nint Open(string displayName)
@@ -188,8 +203,38 @@ internal static class XWindows
     );
 
     [DllImport(Library)]
+    private static extern nint XCreateSimpleWindow(
+        nint display,
+        nint parent,
+        int x,
+        int y,
+        uint width,
+        uint height,
+        uint borderWidth,
+        nint border,
+        nint background
+    );
+
+    [DllImport(Library)]
+    private static extern int XStoreName(nint display, nint window, byte[] name);
+
+    [DllImport(Library)]
+    private static extern int XMapWindow(nint display, nint window);
+
+    [DllImport(Library)]
+    private static extern int XFlush(nint display);
+
+    [DllImport(Library)]
     private static extern int XFree(nint data);
 
     [DllImport(Library)]
     private static extern int XCloseDisplay(nint display);
+
+    /// <summary>A window of the test's own; its connection to the display ends with it.</summary>
+    internal sealed class PlainWindow(nint display, nint window) : IDisposable
+    {
+        public nint Id => window;
+
+        public void Dispose() => _ = XCloseDisplay(display);
+    }
 }

@@ -157,6 +157,32 @@ public sealed class RecyclingListTests : IRowSource, IDisposable
         }
     }
 
+    // A press that the window lost, before the list took it as a drag or after.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void APressThatIsCancelledLeavesTheListStillAndTheNextTapPicks(int rowsDragged)
+    {
+        var point = game.PointOf(list.RowOf(5)!);
+        game.Press(point);
+        game.Glide(point + new Vector2(0, rowsDragged * RowHeight));
+        game.CancelPress();
+        var (offset, shown) = (list.Offset, ItemsInView);
+
+        game.Glide(point + new Vector2(0, 8 * RowHeight));
+        game.Run(1);
+        Assert.Equal(offset, list.Offset);
+        Assert.Equal(shown, ItemsInView);
+
+        picked.Clear();
+        game.Tap(point);
+        game.Press(point);
+        game.Glide(point + new Vector2(0, 3 * RowHeight));
+        Assert.Equal([$"{shown[5]}", $"{shown[5]}"], picked);
+        Assert.Equal(offset + 3 * RowHeight, list.Offset, 0.001);
+        game.Release();
+    }
+
     [Fact]
     public void ARowThatResizesItselfPushesTheNextAlong()
     {
