@@ -1,5 +1,6 @@
 using Pelloran.FileBrowser.Dialogs;
 using Pelloran.FileBrowser.Lists;
+using Pelloran.FileBrowser.Model;
 using Pelloran.FileBrowser.Views;
 
 namespace Pelloran.Tests.Desktop;
@@ -60,6 +61,43 @@ internal sealed class BrowserWitness : Component
         Print(Dialogs, string.Join(' ', dialogs.Select(Relative).DefaultIfEmpty(None)));
         // What shows comes last, so that a test that has read it finds the rest of that frame too.
         Print(Folder, Relative(shown));
+    }
+
+    /// <summary>
+    /// The real game on a screen, with the file browser on its save folder, filled first, and the
+    /// witnesses that the browser's tests read; once the save folder shows.
+    /// </summary>
+    public static RealGame Launch(Action<string> fill, VirtualScreen? screen = null)
+    {
+        var game = new RealGame(screen) { Program = "Pelloran.Tests.dll" };
+        fill(game.Machine.PathOf(FileSystemBrowser.SaveFolder));
+        game.Environment[Ticker.Variable] = "1";
+        game.Environment[PopupWitness.Variable] = "1";
+        game.Environment[SceneWitness.Variable] = "1";
+        game.Environment[Variable] = "1";
+        try
+        {
+            game.Launch("--scene", "FileBrowser");
+            game.Await(
+                () =>
+                    (SceneWitness.LastSaid(game, Folder), SceneWitness.LastSaid(game, Dialogs))
+                    == (".", None),
+                "the save folder"
+            );
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Once the game has taken what was sent to it, and a second of its clock has gone by.</summary>
+    public static void AwaitTakenAndASecond(RealGame game)
+    {
+        PopupWitness.AwaitTaken(game);
+        Ticker.AwaitClock(game, TimeSpan.FromSeconds(1));
     }
 
     /// <summary>

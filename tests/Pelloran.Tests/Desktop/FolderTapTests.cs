@@ -22,13 +22,13 @@ public sealed class FolderTapTests
         var (x, y) = SceneWitness.SpotOf(game, "dig");
 
         game.DoubleTap(x, y, TimeSpan.FromMilliseconds(millisecondsApart));
-        AwaitTakenAndASecond(game);
+        BrowserWitness.AwaitTakenAndASecond(game);
         Assert.Equal(("dig", BrowserWitness.None), Shown(game));
 
         Ticker.AwaitClock(game, TimeSpan.FromSeconds(0.5));
         Assert.Equal((x, y), SceneWitness.SpotOf(game, "bones"));
         game.Click(x, y);
-        AwaitTakenAndASecond(game);
+        BrowserWitness.AwaitTakenAndASecond(game);
         Assert.Equal(("dig/bones", BrowserWitness.None), Shown(game));
     }
 
@@ -39,9 +39,9 @@ public sealed class FolderTapTests
         var (x, y) = SceneWitness.SpotOf(game, "dig");
 
         game.Click(x, y);
-        AwaitTakenAndASecond(game);
+        BrowserWitness.AwaitTakenAndASecond(game);
         game.Click(x, y);
-        AwaitTakenAndASecond(game);
+        BrowserWitness.AwaitTakenAndASecond(game);
 
         Assert.Equal(("dig/bones", BrowserWitness.None), Shown(game));
     }
@@ -57,13 +57,15 @@ public sealed class FolderTapTests
         int millisecondsApart
     )
     {
-        using var game = Launch(saves => Directory.CreateDirectory(Path.Join(saves, Deepest)));
+        using var game = BrowserWitness.Launch(saves =>
+            Directory.CreateDirectory(Path.Join(saves, Deepest))
+        );
         string? shown = null;
         foreach (var folder in Deepest.Split('/'))
         {
             var (x, y) = SceneWitness.SpotOf(game, folder);
             game.Click(x, y);
-            AwaitTakenAndASecond(game);
+            BrowserWitness.AwaitTakenAndASecond(game);
             shown = shown is null ? folder : $"{shown}/{folder}";
             Assert.Equal((shown, BrowserWitness.None), Shown(game));
         }
@@ -78,7 +80,7 @@ public sealed class FolderTapTests
         var (segmentX, segmentY) = BrowserWitness.SegmentOf(game, "e");
         var deeds = SceneWitness.DeedsOf(game);
         game.Taps(segmentX, segmentY, taps, TimeSpan.FromMilliseconds(millisecondsApart));
-        AwaitTakenAndASecond(game);
+        BrowserWitness.AwaitTakenAndASecond(game);
 
         // The key sent after the taps is a deed of its own.
         Assert.True(
@@ -90,41 +92,12 @@ public sealed class FolderTapTests
 
     /// <summary>The browser on a save folder that holds a folder, which holds a folder with a file.</summary>
     private static RealGame Launch() =>
-        Launch(saves =>
+        BrowserWitness.Launch(saves =>
         {
             Directory.CreateDirectory(Path.Join(saves, "dig/bones"));
             File.WriteAllText(Path.Join(saves, "dig/bones/skull.txt"), "skull");
             File.WriteAllText(Path.Join(saves, "c.txt"), "c");
         });
-
-    /// <summary>The browser on a save folder that is filled first.</summary>
-    private static RealGame Launch(Action<string> fill)
-    {
-        var game = new RealGame { Program = "Pelloran.Tests.dll" };
-        fill(game.Machine.PathOf(FileSystemBrowser.SaveFolder));
-        game.Environment[Ticker.Variable] = "1";
-        game.Environment[PopupWitness.Variable] = "1";
-        game.Environment[SceneWitness.Variable] = "1";
-        game.Environment[BrowserWitness.Variable] = "1";
-        try
-        {
-            game.Launch("--scene", "FileBrowser");
-            game.Await(() => Shown(game) == (".", BrowserWitness.None), "the save folder");
-            return game;
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
-
-    /// <summary>Once the game has taken what was sent to it, and a second of its clock has gone by.</summary>
-    private static void AwaitTakenAndASecond(RealGame game)
-    {
-        PopupWitness.AwaitTaken(game);
-        Ticker.AwaitClock(game, TimeSpan.FromSeconds(1));
-    }
 
     private static (string?, string?) Shown(RealGame game) =>
         (

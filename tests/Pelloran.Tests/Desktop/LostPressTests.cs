@@ -41,7 +41,7 @@ public sealed class LostPressTests
             for (var step = 1; step <= 5; step++)
                 game.MoveTo(x, y - step * 70);
             game.Focus();
-            AwaitTakenAndASecond(game);
+            BrowserWitness.AwaitTakenAndASecond(game);
         }
         Assert.Equal((x, y), SceneWitness.SpotOf(game, file));
 
@@ -49,37 +49,21 @@ public sealed class LostPressTests
             game.Taps(x, y, 1, TimeSpan.Zero);
         else
             game.Click(x, y);
-        AwaitTakenAndASecond(game);
+        BrowserWitness.AwaitTakenAndASecond(game);
         Assert.Equal(file, SceneWitness.LastSaid(game, BrowserWitness.Dialogs));
     }
 
     /// <summary>The browser on a save folder of more files than its list shows at once.</summary>
-    private static RealGame Launch()
-    {
-        var game = new RealGame(Managed) { Program = "Pelloran.Tests.dll" };
-        var folder = game.Machine.PathOf(FileSystemBrowser.SaveFolder);
-        Directory.CreateDirectory(folder);
-        for (var i = 0; i < Files; i++)
-            File.WriteAllText(Path.Join(folder, FileName(i)), "bones");
-        game.Environment[Ticker.Variable] = "1";
-        game.Environment[PopupWitness.Variable] = "1";
-        game.Environment[SceneWitness.Variable] = "1";
-        game.Environment[BrowserWitness.Variable] = "1";
-        try
-        {
-            game.Launch("--scene", "FileBrowser");
-            game.Await(
-                () => SceneWitness.LastSaid(game, BrowserWitness.Folder) == ".",
-                "the save folder"
-            );
-            return game;
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
+    private static RealGame Launch() =>
+        BrowserWitness.Launch(
+            folder =>
+            {
+                Directory.CreateDirectory(folder);
+                for (var i = 0; i < Files; i++)
+                    File.WriteAllText(Path.Join(folder, FileName(i)), "bones");
+            },
+            Managed
+        );
 
     private static string FileName(int index) => $"bone{index:00}.txt";
 
@@ -98,12 +82,5 @@ public sealed class LostPressTests
                 if (SceneWitness.SpotOf(game, file) is var (x, y) and (_, > 400 and < 600))
                     return (file, x, y);
         return null;
-    }
-
-    /// <summary>Once the game has taken what was sent to it, and a second of its clock has gone by.</summary>
-    private static void AwaitTakenAndASecond(RealGame game)
-    {
-        PopupWitness.AwaitTaken(game);
-        Ticker.AwaitClock(game, TimeSpan.FromSeconds(1));
     }
 }
