@@ -3,6 +3,7 @@ using Pelloran.Game.Farm;
 using Pelloran.Game.Farm.Feeding;
 using Pelloran.Game.Farm.Scenery;
 using Pelloran.Game.Flow;
+using Pelloran.Tests.Kit;
 using Pelloran.Tests.Overlay;
 using static Pelloran.Game.Farm.Herd.STATE_FARM_DINOSAUR;
 using static Pelloran.Tests.Game.Farm.FarmPlay;
@@ -106,6 +107,30 @@ public class FarmTests
         }
 
         List<Vector3> Places() => [.. game.Farm().dinosaurs.Select(each => each.Owner.Position)];
+    }
+
+    // A swipe of the field is no tap, so a quick press where it began is a deed of its own, where
+    // after a tap it is the second of a double tap.
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void A_quick_press_after_a_swipe_is_a_deed_of_its_own(bool swipes, int deeds)
+    {
+        using var game = VisitWithAllTen();
+        var input = game.Runtime.Input;
+        var (widths, start) = (0.02f, input.Deeds);
+        var camera = game.Farm().CameraX;
+
+        if (swipes)
+            game.Swipe(widths, frames: 2);
+        else
+            game.Tap(Sky);
+        game.Taps(
+            (0.1, swipes ? Sky - new Vector2(widths * game.Runtime.Screen.Width / 2, 0) : Sky)
+        );
+
+        Assert.Equal(swipes, game.Farm().CameraX != camera);
+        Assert.Equal(start + deeds, input.Deeds);
     }
 
     [Fact]
