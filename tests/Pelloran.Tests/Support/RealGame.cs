@@ -175,15 +175,18 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>Moves the pointer over the middle of another window.</summary>
-    public void MoveOver(nint other) =>
+    public void MoveOver(nint other)
+    {
+        var inside = XWindows.Inside(DisplayName, other);
         Tool(
             "xdotool",
             "mousemove",
             "--window",
             other.ToString(CultureInfo.InvariantCulture),
-            $"{XWindows.Inside(DisplayName, other).Width / 2}",
-            $"{XWindows.Inside(DisplayName, other).Height / 2}"
+            $"{inside.Width / 2}",
+            $"{inside.Height / 2}"
         );
+    }
 
     /// <summary>Presses the left button over a point, and holds it until <see cref="LetGo"/>.</summary>
     public void PressAt(int x, int y)
