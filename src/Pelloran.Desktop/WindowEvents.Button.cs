@@ -3,10 +3,13 @@ using static SDL.SDL3;
 
 namespace Pelloran.Desktop;
 
-// The left button, kept true to the real one where the window loses a press. Once the window has lost
-// the focus, X sends the release to whichever window is under the pointer; SDL, which never hears of
-// it, takes the button to be down until it hears a release, and drops the next press as a repeat of
-// the lost one. So while the two may differ, the real button is read after each frame's events.
+// The left button and the pointer's place, kept true to the real ones where the window loses a press.
+// Once the window has lost the focus, X sends the release to whichever window is under the pointer;
+// SDL, which never hears of it, takes the button to be down until it hears a release, and drops the
+// next press as a repeat of the lost one. Where the window manager has given the focus to another
+// window, SDL may hear nothing more of the pointer, not even its return, and gives its next press and
+// release the place where it last heard of it. So while the two may differ, the real button and place
+// are read after each frame's events.
 internal sealed unsafe partial class WindowEvents
 {
     // Only under X was SDL seen to miss releases, and only a mouse's button can be read, not a finger.
@@ -19,6 +22,13 @@ internal sealed unsafe partial class WindowEvents
 
     // Tells a check whether a press came while it read the events again.
     private int presses;
+
+    // Whether SDL's place of the pointer may be stale: from the loss of a press that could be read
+    // until, with the button up, SDL's place is the real one again.
+    private bool doubtsPlace;
+
+    // Where the game last heard that the pointer is.
+    private Vector2 passedPlace = Outside;
 
     private enum Button
     {
@@ -35,22 +45,21 @@ internal sealed unsafe partial class WindowEvents
         LetGoElsewhere,
     }
 
-    private void Press(in SDL_MouseButtonEvent press) =>
-        Press(
-            InPixels(press.x, press.y),
-            Ago(press.timestamp),
-            readable: readsMouseButton && press.which is not (SDL_TOUCH_MOUSEID or SDL_PEN_MOUSEID)
-        );
+    private void Press(in SDL_MouseButtonEvent press)
+    {
+        var readable = readsMouseButton && IsMouse(press);
+        Press(PlaceOf(press), Ago(press.timestamp), readable);
+    }
 
     private void Press(Vector2 at, TimeSpan ago, bool readable)
     {
         (button, presses, pressReadable) = (Button.Held, presses + 1, readable);
-        runtime.Input.SetPointer(at, down: true, ago);
+        SetPointer(at, down: true, ago);
     }
 
     private void Release(in SDL_MouseButtonEvent release)
     {
-        var (at, ago) = (InPixels(release.x, release.y), Ago(release.timestamp));
+        var (at, ago) = (PlaceOf(release), Ago(release.timestamp));
         var was = button;
         button = Button.Up;
         // The late release of the lost press, which came to the window after all.
@@ -58,8 +67,8 @@ internal sealed unsafe partial class WindowEvents
             return;
         // The release of a press that SDL dropped, the button having been let go elsewhere since.
         if (was == Button.LetGoElsewhere)
-            runtime.Input.SetPointer(at, down: true, ago);
-        runtime.Input.SetPointer(at, down: false, ago);
+            SetPointer(at, down: true, ago);
+        SetPointer(at, down: false, ago);
     }
 
     private void LoseThePress()
@@ -67,13 +76,17 @@ internal sealed unsafe partial class WindowEvents
         if (button != Button.Held)
             return;
         button = Button.Lost;
+        doubtsPlace |= pressReadable;
         runtime.Input.CancelPointer();
     }
 
-    /// <summary>Compares the button with the real one, once the frame's events are read.</summary>
+    /// <summary>Compares the button and the place with the real ones, once the frame's events are read.</summary>
     private void CheckTheButton()
     {
-        if (button is Button.Held or Button.Lost && pressReadable && !IsReallyDown())
+        if (!doubtsPlace && !(pressReadable && button == Button.Held))
+            return;
+        var real = window.ReadPointer();
+        if (button is Button.Held or Button.Lost && pressReadable && !real.IsDown)
         {
             // X sends an event before its reply to a later request, so a release that came to the
             // window before the button was read has been read now.
@@ -84,16 +97,39 @@ internal sealed unsafe partial class WindowEvents
             LoseThePress();
             button = Button.LetGoElsewhere;
         }
-        else if (button == Button.LetGoElsewhere && IsReallyDown() && SDL_GetMouseFocus() != null)
+        else if (button == Button.LetGoElsewhere && real.IsDown && window.IsFrontmostAt(real.At))
         {
             // A new press on the window, which SDL drops; it still reports the release.
-            float x,
-                y;
-            SDL_GetMouseState(&x, &y);
-            Press(InPixels(x, y), Ago(SDL_GetTicksNS()), readable: true);
+            Press(real.At, Ago(SDL_GetTicksNS()), readable: true);
         }
+        if (doubtsPlace)
+            Follow(real);
     }
 
-    private static bool IsReallyDown() =>
-        (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+    /// <summary>Moves the game's pointer to the real one, and trusts SDL again once it has caught up.</summary>
+    private void Follow(RealPointer real)
+    {
+        // A press follows the pointer beyond the window's edges, as SDL's own reports do.
+        var over = button == Button.Held || window.IsFrontmostAt(real.At);
+        var at = over ? real.At : Outside;
+        if (at != passedPlace)
+            MovePointer(at);
+        float x,
+            y;
+        SDL_GetMouseState(&x, &y);
+        if (button == Button.Up && over && Vector2.Distance(InPixels(x, y), real.At) < 1)
+            doubtsPlace = false;
+    }
+
+    /// <summary>Where a press or release came: SDL's place of it, unless that may be stale.</summary>
+    private Vector2 PlaceOf(in SDL_MouseButtonEvent e) =>
+        doubtsPlace && IsMouse(e) ? window.ReadPointer().At : InPixels(e.x, e.y);
+
+    private static bool IsMouse(in SDL_MouseButtonEvent e) =>
+        e.which is not (SDL_TOUCH_MOUSEID or SDL_PEN_MOUSEID);
+
+    private void MovePointer(Vector2 at) => runtime.Input.MovePointer(passedPlace = at);
+
+    private void SetPointer(Vector2 at, bool down, TimeSpan ago) =>
+        runtime.Input.SetPointer(passedPlace = at, down, ago);
 }

@@ -55,10 +55,10 @@ internal sealed unsafe partial class WindowEvents(GameWindow window, Runtime run
                 runtime.SetFocus(false);
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when button != Button.Held:
-                input.MovePointer(Outside);
+                MovePointer(Outside);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                input.MovePointer(InPixels(e.motion.x, e.motion.y));
+                MovePointer(InPixels(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
                 Press(e.button);

@@ -7,7 +7,7 @@ namespace Pelloran.Tests.Desktop;
 
 /// <summary>
 /// Prints, whenever it changes, which folder the file browser shows, the files whose dialogs are
-/// open, where each row of the list and each segment of the path bar stands in the window, and how
+/// open, the row under the pointer, where each row of the list and each segment of the path bar stands in the window, and how
 /// far the path bar is scrolled, so that a test of the real window can tap a row or a segment and
 /// tell where its taps have led.
 /// </summary>
@@ -23,6 +23,9 @@ internal sealed class BrowserWitness : Component
     public const string Dialogs = "dialogs:";
 
     public const string None = "none";
+
+    /// <summary>Begins the line of the file whose row is the frontmost under the pointer, or of <see cref="None"/>.</summary>
+    public const string Hovered = "hovered:";
 
     /// <summary>Begins the line of a segment's spot, as "segment e 640,450", in pixels of the window.</summary>
     public const string Segment = "segment";
@@ -59,22 +62,30 @@ internal sealed class BrowserWitness : Component
         }
         var dialogs = Runtime.Scenes.FindAll<FileDialog>().Select(dialog => dialog.tvFile.Text);
         Print(Dialogs, string.Join(' ', dialogs.Select(Relative).DefaultIfEmpty(None)));
+        var hovered = Runtime.Input.Widgets.Hovered?.Owner.GetInParents<FileHolder>();
+        Print(Hovered, hovered?.data?.file.v?.Name ?? None);
         // What shows comes last, so that a test that has read it finds the rest of that frame too.
         Print(Folder, Relative(shown));
     }
 
     /// <summary>
     /// The real game on a screen, with the file browser on its save folder, filled first, and the
-    /// witnesses that the browser's tests read; once the save folder shows.
+    /// witnesses that the browser's tests read, and other probes named by their variables; once the
+    /// save folder shows.
     /// </summary>
-    public static RealGame Launch(Action<string> fill, VirtualScreen? screen = null)
+    public static RealGame Launch(
+        Action<string> fill,
+        VirtualScreen? screen = null,
+        params string[] probes
+    )
     {
         var game = new RealGame(screen) { Program = "Pelloran.Tests.dll" };
         fill(game.Machine.PathOf(FileSystemBrowser.SaveFolder));
-        game.Environment[Ticker.Variable] = "1";
-        game.Environment[PopupWitness.Variable] = "1";
-        game.Environment[SceneWitness.Variable] = "1";
-        game.Environment[Variable] = "1";
+        foreach (
+            var probe in (string[])
+                [Ticker.Variable, PopupWitness.Variable, SceneWitness.Variable, Variable, .. probes]
+        )
+            game.Environment[probe] = "1";
         try
         {
             game.Launch("--scene", "FileBrowser");

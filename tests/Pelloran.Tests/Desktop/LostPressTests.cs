@@ -1,5 +1,3 @@
-using Pelloran.FileBrowser.Model;
-
 namespace Pelloran.Tests.Desktop;
 
 /// <summary>
@@ -10,13 +8,6 @@ namespace Pelloran.Tests.Desktop;
 /// </summary>
 public sealed class LostPressTests
 {
-    private const int Files = 30;
-
-    private static readonly VirtualScreen Managed = VirtualScreen.Usual with
-    {
-        WindowManager = true,
-    };
-
     // The next tap as a fast hand makes it, which a frame may read whole, or as a small child does.
     [WindowTheory]
     [InlineData(false)]
@@ -25,8 +16,8 @@ public sealed class LostPressTests
         bool childsTap
     )
     {
-        using var game = Launch();
-        var (file, x, y) = LowRow(game);
+        using var game = LostPress.Launch();
+        var (file, x, y) = LostPress.LowRow(game);
 
         game.PressAt(x, y);
         using (var other = game.OpenOtherWindow(200, 150))
@@ -51,36 +42,5 @@ public sealed class LostPressTests
             game.Click(x, y);
         BrowserWitness.AwaitTakenAndASecond(game);
         Assert.Equal(file, SceneWitness.LastSaid(game, BrowserWitness.Dialogs));
-    }
-
-    /// <summary>The browser on a save folder of more files than its list shows at once.</summary>
-    private static RealGame Launch() =>
-        BrowserWitness.Launch(
-            folder =>
-            {
-                Directory.CreateDirectory(folder);
-                for (var i = 0; i < Files; i++)
-                    File.WriteAllText(Path.Join(folder, FileName(i)), "bones");
-            },
-            Managed
-        );
-
-    private static string FileName(int index) => $"bone{index:00}.txt";
-
-    /// <summary>A file whose row shows whole in the lower half of the window, with its spot.</summary>
-    private static (string File, int X, int Y) LowRow(RealGame game)
-    {
-        (string, int, int)? low = null;
-        game.Await(() => (low = LowRowShown(game)) is not null, "a row in the lower half");
-        return low!.Value;
-    }
-
-    private static (string, int, int)? LowRowShown(RealGame game)
-    {
-        foreach (var file in Enumerable.Range(0, Files).Select(FileName))
-            if (SceneWitness.LastSaid(game, $"{SceneWitness.Spot} {file}") is not null)
-                if (SceneWitness.SpotOf(game, file) is var (x, y) and (_, > 400 and < 600))
-                    return (file, x, y);
-        return null;
     }
 }

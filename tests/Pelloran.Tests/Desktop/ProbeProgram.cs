@@ -40,6 +40,8 @@ internal static class ProbeProgram
                 runtime.Scenes.KeptRoot.Add<BrowserWitness>();
             if (Environment.GetEnvironmentVariable(SlowFrame.Variable) is not null)
                 runtime.Scenes.KeptRoot.Add<SlowFrame>();
+            if (Environment.GetEnvironmentVariable(WholeTapFrame.Variable) is not null)
+                runtime.Scenes.KeptRoot.Add<WholeTapFrame>();
             return;
         }
         if (Environment.GetEnvironmentVariable(RestlessSaver.Variable) is null)

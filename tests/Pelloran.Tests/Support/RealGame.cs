@@ -161,13 +161,21 @@ public sealed class RealGame : IDisposable
         XWindows.OpenPlain(DisplayName, width, height);
 
     /// <summary>Gives the keyboard's focus to a window, the game's by default, once it shows.</summary>
-    public void Focus(nint? other = null)
+    public void Focus(nint? other = null) => Focus(other, "windowfocus");
+
+    /// <summary>
+    /// Has the window manager make a window the active one, as a click on it or a switch between
+    /// windows would, and so give it the focus.
+    /// </summary>
+    public void Activate(nint other) => Focus(other, "windowactivate");
+
+    private void Focus(nint? other, string how)
     {
         var id = other?.ToString(CultureInfo.InvariantCulture) ?? window;
         Await(
             () =>
             {
-                Tool("xdotool", "windowfocus", id);
+                Tool("xdotool", how, id);
                 return Tool("xdotool", "getwindowfocus") == id;
             },
             $"the focus on window {id}"
@@ -188,12 +196,39 @@ public sealed class RealGame : IDisposable
         );
     }
 
+    /// <summary>
+    /// Moves another window so that the middle of its inside stands over a point of the game's
+    /// window, and waits until it does.
+    /// </summary>
+    public void PlaceWindow(nint other, int x, int y)
+    {
+        var id = other.ToString(CultureInfo.InvariantCulture);
+        var game = Inside();
+        var size = XWindows.Inside(DisplayName, other).Size;
+        var wanted = new SKPointI(game.Left + x - size.Width / 2, game.Top + y - size.Height / 2);
+        // The window manager puts its frame, not the inside, where it is asked to.
+        var asked = wanted;
+        Await(
+            () =>
+            {
+                Tool("xdotool", "windowmove", id, $"{asked.X}", $"{asked.Y}");
+                var inside = XWindows.Inside(DisplayName, other).Location;
+                asked += wanted - inside;
+                return inside == wanted;
+            },
+            $"window {id} over {x},{y}"
+        );
+    }
+
     /// <summary>Presses the left button over a point, and holds it until <see cref="LetGo"/>.</summary>
     public void PressAt(int x, int y)
     {
         MoveTo(x, y);
-        Tool("xdotool", "mousedown", "1");
+        Press();
     }
+
+    /// <summary>Presses the left button where the pointer is, and holds it until <see cref="LetGo"/>.</summary>
+    public void Press() => Tool("xdotool", "mousedown", "1");
 
     public void LetGo() => Tool("xdotool", "mouseup", "1");
 

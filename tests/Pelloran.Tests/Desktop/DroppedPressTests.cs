@@ -1,0 +1,60 @@
+namespace Pelloran.Tests.Desktop;
+
+/// <summary>
+/// After a press that the real window lost, and that was let go over another window, the window
+/// library drops the next press as a repeat of the lost one and reports only its release. The window
+/// makes the press up itself: as it sees the real button go down, so that the press can drag the file
+/// list; and from the release alone, when a frame reads a whole quick tap.
+/// </summary>
+public sealed class DroppedPressTests
+{
+    private const int DragStep = 30;
+    private const int DragSteps = 5;
+
+    [WindowFact]
+    public void APressSeenDownDragsTheListAndOpensNothing()
+    {
+        using var game = LostPress.Launch();
+        var (file, x, y) = LostPress.LowRow(game);
+        LostPress.LoseAPressElsewhere(game, x, y);
+
+        game.PressAt(x, y);
+        // The game has had frames with the button down before the pointer moves.
+        PopupWitness.AwaitTaken(game);
+        for (var step = 1; step <= DragSteps; step++)
+            game.MoveTo(x, y - step * DragStep);
+        // Held still a while, the list glides on no further once let go.
+        BrowserWitness.AwaitTakenAndASecond(game);
+        game.LetGo();
+        BrowserWitness.AwaitTakenAndASecond(game);
+
+        Assert.Equal(
+            ((x, y - DragSteps * DragStep), BrowserWitness.None),
+            (SceneWitness.SpotOf(game, file), SceneWitness.LastSaid(game, BrowserWitness.Dialogs))
+        );
+    }
+
+    // A tap as a fast hand makes it, or as a small child does.
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuickTapThatAFrameReadsWholeOpensTheFileUnderThePointer(bool childsTap)
+    {
+        using var game = LostPress.Launch(WholeTapFrame.Variable);
+        var (_, x, y) = LostPress.LowRow(game);
+        LostPress.LoseAPressElsewhere(game, x, y);
+        var (tapped, tapY) = LostPress.RowBelow(game, y);
+
+        game.MoveTo(x, tapY);
+        game.Hit(WholeTapFrame.KeyName);
+        SlowFrame.Await(game, WholeTapFrame.Began);
+        if (childsTap)
+            game.Taps(x, tapY, 1, TimeSpan.Zero);
+        else
+            game.Click(x, tapY);
+        SlowFrame.Await(game, WholeTapFrame.Ended);
+        BrowserWitness.AwaitTakenAndASecond(game);
+
+        Assert.Equal(tapped, SceneWitness.LastSaid(game, BrowserWitness.Dialogs));
+    }
+}
