@@ -111,7 +111,7 @@ public sealed class InputSystem
 
     internal void Dispatch()
     {
-        Pointer.Pressed = Pointer.Released = false;
+        Pointer.Pressed = Pointer.Released = Pointer.Cancelled = false;
         pressed.Clear();
         released.Clear();
         if (Focus is { Owner.IsActive: false })
@@ -191,7 +191,7 @@ public sealed class InputSystem
             return;
         // A lost press is no tap, so the next press is nobody's second.
         guard.MeasureNextAsFirst();
-        Pointer.Held = false;
+        (Pointer.Cancelled, Pointer.Held) = (Pointer.Held, false);
         Widgets.Cancel();
     }
 

@@ -14,4 +14,7 @@ public sealed class PointerState
 
     /// <summary>It came up in this frame, which is never the frame of its press.</summary>
     public bool Released { get; internal set; }
+
+    /// <summary>Its press ended in this frame with no release, as when the window lost it.</summary>
+    public bool Cancelled { get; internal set; }
 }

@@ -59,10 +59,11 @@ public sealed partial class FarmScreenManager
             cam.ScreenToWorld(Pointer.Position) + CarryHeight * Vector2.UnitY
         ).WithZ(currFood.Owner.Position.Z);
 
-    private void ThrowFood()
+    private void ThrowFood(bool wasSeen)
     {
         var candidates = dinosaurs.FindAll(dinosaur =>
-            dinosaur.Likes(currFood.food)
+            wasSeen
+            && dinosaur.Likes(currFood.food)
             && dinosaur.IsReadyEatFood()
             && FoodDistance(dinosaur) <= CatchDistance
         );

@@ -42,8 +42,8 @@ public sealed partial class FarmScreenManager
             Press(hits);
         if (Pointer.Held && isKeepPress)
             Hold(hits);
-        if (Pointer.Released)
-            Release(hits);
+        if (Pointer.Released || Pointer.Cancelled)
+            Release(hits, wasSeen: Pointer.Released);
     }
 
     private void Press(IReadOnlyList<TapCollider> hits)
@@ -77,13 +77,14 @@ public sealed partial class FarmScreenManager
         }
     }
 
-    private void Release(IReadOnlyList<TapCollider> hits)
+    /// <summary>A release that was never seen, as when the window lost the press, feeds and pets nobody.</summary>
+    private void Release(IReadOnlyList<TapCollider> hits, bool wasSeen)
     {
         isKeepPress = false;
         switch (state)
         {
             case StateFarm.GIVE_FOOD when currFood.IsShown:
-                ThrowFood();
+                ThrowFood(wasSeen);
                 break;
             case StateFarm.GIVE_FOOD:
                 state = StateFarm.FREE;
@@ -94,7 +95,7 @@ public sealed partial class FarmScreenManager
                 Log.Debug(
                     $"isClick outsider: {!onField} - maxDeltaPosition: {maxDeltaPosition} -isContinueClickDinosaur:  {onDinosaur}"
                 );
-                if (onField && onDinosaur && maxDeltaPosition <= LongestTapStep)
+                if (wasSeen && onField && onDinosaur && maxDeltaPosition <= LongestTapStep)
                     dinosaurTouchDownPos?.GetTouch();
                 break;
         }

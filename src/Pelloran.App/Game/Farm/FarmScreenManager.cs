@@ -113,7 +113,7 @@ public sealed partial class FarmScreenManager : Component
         StampSave();
         ScreenManager.Instance.isDataChange = true;
         MarkCrowds();
-        if (Pointer.Pressed || Pointer.Held || Pointer.Released)
+        if (Pointer.Pressed || Pointer.Held || Pointer.Released || Pointer.Cancelled)
             FollowPointer();
     }
 

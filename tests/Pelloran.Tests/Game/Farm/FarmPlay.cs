@@ -63,14 +63,20 @@ public static class FarmPlay
     /// <summary>Holds a food out before a dinosaur and lets go when it begs.</summary>
     public static void Feed(this TestGame game, FarmDinosaur dinosaur)
     {
+        game.HoldFoodBefore(dinosaur);
+        game.Release();
+        game.AwaitState(dinosaur, STATE_FARM_DINOSAUR.EatSuccess);
+    }
+
+    /// <summary>Holds a food out before a dinosaur until it begs for it.</summary>
+    public static void HoldFoodBefore(this TestGame game, FarmDinosaur dinosaur)
+    {
         game.AwaitFood();
         var side = dinosaur.X > game.Farm().CameraX ? -1 : 1;
         game.HoldFoodAt(new(dinosaur.X + 3.2f * side, -0.5f));
         game.AwaitClip(dinosaur, "eat_body_idle");
         // It may have sniffed at the food on its way past, and only now turn to follow it.
         game.Run(3);
-        game.Release();
-        game.AwaitState(dinosaur, STATE_FARM_DINOSAUR.EatSuccess);
     }
 
     public static void AwaitFood(this TestGame game)

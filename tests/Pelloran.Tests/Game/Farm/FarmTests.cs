@@ -133,6 +133,35 @@ public class FarmTests
         Assert.Equal(start + deeds, input.Deeds);
     }
 
+    // A press that the window loses ends as a release does, leaving the field and its saved place
+    // where the press left them, but it was no tap.
+    [Theory]
+    [InlineData(0, -1.2f, 0)]
+    [InlineData(-4, 3, 0.3f)]
+    public void A_press_that_the_window_loses_leaves_the_field_there_and_pets_nobody(
+        float x,
+        float y,
+        float widths
+    )
+    {
+        using var game = VisitWith(Resident(Triceratops));
+        var (farm, dinosaur) = (game.Farm(), game.Dinosaur(Triceratops));
+        var (stamina, from) = (dinosaur.stamina, game.PointAt(new(x, y)));
+        game.Press(from);
+        game.Glide(from + new Vector2(widths * game.Runtime.Screen.Width, 0));
+        game.CancelPress();
+        var camera = farm.CameraX;
+        game.Glide(from);
+
+        Assert.Equal(widths != 0, camera != 0);
+        Assert.Equal(camera, farm.CameraX);
+        Assert.NotEqual(Toy, dinosaur.State);
+        Assert.True(dinosaur.stamina <= stamina, $"{dinosaur} was petted");
+        game.Hit(Key.Escape);
+        game.AwaitScene(ScreenLoadManager.SCREEN_MENU);
+        Assert.Equal(camera, game.Saved().xCamFarm, 0.001f);
+    }
+
     [Fact]
     public void The_field_scrolls_far_both_ways_with_no_gap_and_takes_the_herd_along()
     {

@@ -132,6 +132,63 @@ public class FeedingTests
         );
     }
 
+    // A press that the window loses is let go unseen: its food falls as a miss, even before a
+    // dinosaur that begs for it, and leaves the basket to give the next.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Food_whose_press_the_window_loses_falls_uneaten_and_the_next_comes_from_the_basket(
+        bool beforeABeggar
+    )
+    {
+        using var game = VisitWith(Resident(Triceratops));
+        var (farm, dinosaur) = (game.Farm(), game.Dinosaur(Triceratops));
+        if (beforeABeggar)
+        {
+            game.HoldFoodBefore(dinosaur);
+            Assert.Equal(WaitFood, dinosaur.State);
+        }
+        else
+            game.HoldFoodAt(new(-4, 3.2f));
+        var stamina = dinosaur.stamina;
+
+        game.CancelPress();
+        var (shown, changes) = (true, 0);
+        for (var frames = 0; farm.state == StateFarm.LOCK && frames < 200; frames++)
+        {
+            Assert.False(dinosaur.State is PrepareEat or EatSuccess, $"{dinosaur} eats");
+            game.Step();
+            changes += shown == farm.currFood.IsShown ? 0 : 1;
+            shown = farm.currFood.IsShown;
+        }
+        Assert.Equal((7, false), (changes, shown));
+        Assert.InRange(
+            farm.currFood.Owner.Position.Y,
+            farm.borderLineYDinosaurBot,
+            farm.borderLineYDinosaurTop
+        );
+        Assert.True(
+            dinosaur.stamina <= stamina,
+            $"{dinosaur} ate: {stamina} -> {dinosaur.stamina}"
+        );
+
+        game.AwaitFood();
+        var offered = farm.iconFood.food;
+        game.Press(game.PointOf(farm.iconFood));
+        game.Glide(game.PointAt(new(2, -2)));
+        Assert.True(farm.currFood.IsShown);
+        Assert.Same(offered, farm.currFood.food);
+        Assert.False(farm.iconFood.iconFood.Owner.Active);
+        Assert.Equal(
+            0,
+            Vector2.Distance(
+                new(2, FarmScreenManager.CarryHeight - 2),
+                farm.currFood.Owner.Position.XY()
+            ),
+            0.01f
+        );
+    }
+
     [Fact]
     public void A_mixed_herd_is_offered_all_six_foods()
     {
