@@ -4,7 +4,8 @@ namespace Pelloran.Tests.Desktop;
 /// After a press that the real window lost, and that was let go over another window, the window
 /// library drops the next press as a repeat of the lost one and reports only its release. The window
 /// makes the press up itself: as it sees the real button go down, so that the press can drag the file
-/// list; and from the release alone, when a frame reads a whole quick tap.
+/// list; and from the release alone, when a frame reads a whole quick tap. It makes up none for a press
+/// on another window that stands over the list.
 /// </summary>
 public sealed class DroppedPressTests
 {
@@ -56,5 +57,30 @@ public sealed class DroppedPressTests
         BrowserWitness.AwaitTakenAndASecond(game);
 
         Assert.Equal(tapped, SceneWitness.LastSaid(game, BrowserWitness.Dialogs));
+    }
+
+    [WindowFact]
+    public void APressOnAnotherWindowOverTheListReachesNothingAndTheNextTapOpensAFile()
+    {
+        using var game = LostPress.Launch();
+        var (_, x, y) = LostPress.LowRow(game);
+        var (tapped, tapY) = LostPress.RowBelow(game, y);
+        using var other = game.OpenOtherWindow(200, 150);
+        game.PlaceWindow(other.Id, x + 380, y);
+        game.Focus();
+        // The window library hears nothing more of the pointer once the other window is activated.
+        game.PressAt(x, y);
+        game.MoveOver(other.Id);
+        LostPress.GiveTheFocusTo(game, other.Id);
+        var deeds = SceneWitness.DeedsOf(game);
+        game.LetGo();
+
+        game.Taps(x + 380, y, 1, TimeSpan.Zero);
+        game.Taps(x, tapY, 1, TimeSpan.Zero);
+        game.Await(
+            () => SceneWitness.LastSaid(game, BrowserWitness.Dialogs) == tapped,
+            "the file under the pointer"
+        );
+        Assert.Equal(deeds + 1, SceneWitness.DeedsOf(game));
     }
 }
