@@ -61,10 +61,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Pixels in one of the units that pointer events are measured in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
-    /// <summary>The pointer as the display has it now, under X; SDL may not have heard of it.</summary>
+    /// <summary>The pointer as the display has it now, under X, which SDL may not know.</summary>
     public RealPointer ReadPointer() => XDisplay.ReadPointer(window);
 
-    /// <summary>Whether the window shows at a point of its own, under X; elsewhere it is never known.</summary>
+    /// <summary>Whether the window shows at a point of its own; known only under X.</summary>
     public bool IsFrontmostAt(Vector2 at) => XDisplay.IsFrontmostAt(window, at);
 
     public SKSizeI PixelSize

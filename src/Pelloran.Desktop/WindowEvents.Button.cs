@@ -3,13 +3,13 @@ using static SDL.SDL3;
 
 namespace Pelloran.Desktop;
 
-// The left button and the pointer's place, kept true to the real ones where the window loses a press.
-// Once the window has lost the focus, X sends the release to whichever window is under the pointer;
-// SDL, which never hears of it, takes the button to be down until it hears a release, and drops the
-// next press as a repeat of the lost one. Where the window manager has given the focus to another
-// window, SDL may hear nothing more of the pointer, not even its return, and gives its next press and
-// release the place where it last heard of it. So while the two may differ, the real button and place
-// are read after each frame's events.
+// The left button and the pointer's place, kept true to the real ones where the window loses a
+// press. Once the window has lost the focus, X sends the release to whichever window is under the
+// pointer; SDL, which never hears of it, takes the button to be down until it hears a release, and
+// drops the next press as a repeat of the lost one. Where the window manager has given the focus to
+// another window, SDL may hear nothing more of the pointer, not even its return, and gives its next
+// press and release the place where it last heard of it. So while the two may differ, the real
+// button and place are read after each frame's events.
 internal sealed unsafe partial class WindowEvents
 {
     // Only under X was SDL seen to miss releases, and only a mouse's button can be read, not a finger.
@@ -80,7 +80,7 @@ internal sealed unsafe partial class WindowEvents
         runtime.Input.CancelPointer();
     }
 
-    /// <summary>Compares the button and the place with the real ones, once the frame's events are read.</summary>
+    /// <summary>Compares the button and the place with the real ones, once the events are read.</summary>
     private void CheckTheButton()
     {
         if (!doubtsPlace && !(pressReadable && button == Button.Held))
@@ -106,7 +106,7 @@ internal sealed unsafe partial class WindowEvents
             Follow(real);
     }
 
-    /// <summary>Moves the game's pointer to the real one, and trusts SDL again once it has caught up.</summary>
+    /// <summary>Moves the game's pointer to the real one, and trusts SDL again once it agrees.</summary>
     private void Follow(RealPointer real)
     {
         // A press follows the pointer beyond the window's edges, as SDL's own reports do.
@@ -121,7 +121,7 @@ internal sealed unsafe partial class WindowEvents
             doubtsPlace = false;
     }
 
-    /// <summary>Where a press or release came: SDL's place of it, unless that may be stale.</summary>
+    /// <summary>Where a press or release came: SDL's place, unless that may be stale.</summary>
     private Vector2 PlaceOf(in SDL_MouseButtonEvent e) =>
         doubtsPlace && IsMouse(e) ? window.ReadPointer().At : InPixels(e.x, e.y);
 

@@ -70,7 +70,7 @@ internal static unsafe partial class XDisplay
         return new(onItsScreen != 0 ? new(x, y) : new(-1), (buttons & FirstButton) != 0);
     }
 
-    /// <summary>Whether the window shows at a point of its own, with no other window over it there.</summary>
+    /// <summary>Whether the window shows at a point of its own, with no other over it.</summary>
     public static bool IsFrontmostAt(SDL_Window* window, Vector2 at)
     {
         int width,
@@ -108,7 +108,7 @@ internal static unsafe partial class XDisplay
         return display != 0 && own != 0 ? (display, own) : null;
     }
 
-    /// <summary>Whether a window is another, or one of its ancestors below the screen's root.</summary>
+    /// <summary>Whether a window is another, or one of its ancestors below the root.</summary>
     private static bool Holds(nint display, nint outer, nint inner)
     {
         var window = inner;

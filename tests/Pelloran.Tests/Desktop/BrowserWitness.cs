@@ -7,9 +7,9 @@ namespace Pelloran.Tests.Desktop;
 
 /// <summary>
 /// Prints, whenever it changes, which folder the file browser shows, the files whose dialogs are
-/// open, the row under the pointer, where each row of the list and each segment of the path bar stands in the window, and how
-/// far the path bar is scrolled, so that a test of the real window can tap a row or a segment and
-/// tell where its taps have led.
+/// open, the row under the pointer, where each row of the list and each segment of the path bar
+/// stands in the window, and how far the path bar is scrolled, so that a test of the real window can
+/// tap a row or a segment and tell where its taps have led.
 /// </summary>
 internal sealed class BrowserWitness : Component
 {
@@ -24,7 +24,10 @@ internal sealed class BrowserWitness : Component
 
     public const string None = "none";
 
-    /// <summary>Begins the line of the file whose row is the frontmost under the pointer, or of <see cref="None"/>.</summary>
+    /// <summary>
+    /// Begins the line of the file whose row is the frontmost under the pointer, or of
+    /// <see cref="None"/>.
+    /// </summary>
     public const string Hovered = "hovered:";
 
     /// <summary>Begins the line of a segment's spot, as "segment e 640,450", in pixels of the window.</summary>
@@ -70,22 +73,22 @@ internal sealed class BrowserWitness : Component
 
     /// <summary>
     /// The real game on a screen, with the file browser on its save folder, filled first, and the
-    /// witnesses that the browser's tests read, and other probes named by their variables; once the
-    /// save folder shows.
+    /// witnesses that the browser's tests read, with whatever else is made ready before the launch;
+    /// once the save folder shows.
     /// </summary>
     public static RealGame Launch(
         Action<string> fill,
         VirtualScreen? screen = null,
-        params string[] probes
+        Action<RealGame>? prepare = null
     )
     {
         var game = new RealGame(screen) { Program = "Pelloran.Tests.dll" };
         fill(game.Machine.PathOf(FileSystemBrowser.SaveFolder));
-        foreach (
-            var probe in (string[])
-                [Ticker.Variable, PopupWitness.Variable, SceneWitness.Variable, Variable, .. probes]
-        )
-            game.Environment[probe] = "1";
+        game.Environment[Ticker.Variable] = "1";
+        game.Environment[PopupWitness.Variable] = "1";
+        game.Environment[SceneWitness.Variable] = "1";
+        game.Environment[Variable] = "1";
+        prepare?.Invoke(game);
         try
         {
             game.Launch("--scene", "FileBrowser");

@@ -41,7 +41,8 @@ public sealed class DroppedPressTests
     [InlineData(true)]
     public void AQuickTapThatAFrameReadsWholeOpensTheFileUnderThePointer(bool childsTap)
     {
-        using var game = LostPress.Launch(WholeTapFrame.Variable);
+        var tappedFile = "";
+        using var game = LostPress.Launch(game => tappedFile = WholeTapFrame.Prepare(game));
         var (_, x, y) = LostPress.LowRow(game);
         LostPress.LoseAPressElsewhere(game, x, y);
         var (tapped, tapY) = LostPress.RowBelow(game, y);
@@ -53,6 +54,7 @@ public sealed class DroppedPressTests
             game.Taps(x, tapY, 1, TimeSpan.Zero);
         else
             game.Click(x, tapY);
+        WholeTapFrame.SayTapped(tappedFile);
         SlowFrame.Await(game, WholeTapFrame.Ended);
         BrowserWitness.AwaitTakenAndASecond(game);
 

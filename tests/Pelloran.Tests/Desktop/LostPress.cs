@@ -11,10 +11,10 @@ internal static class LostPress
     };
 
     /// <summary>
-    /// The browser on a save folder of more files than its list shows at once, with other probes
-    /// named by their variables.
+    /// The browser on a save folder of more files than its list shows at once, with whatever else is
+    /// made ready before the launch.
     /// </summary>
-    public static RealGame Launch(params string[] probes) =>
+    public static RealGame Launch(Action<RealGame>? prepare = null) =>
         BrowserWitness.Launch(
             folder =>
             {
@@ -23,7 +23,7 @@ internal static class LostPress
                     File.WriteAllText(Path.Join(folder, FileName(i)), "bones");
             },
             Managed,
-            probes
+            prepare
         );
 
     /// <summary>A file whose row shows whole in the lower half of the window, with its spot.</summary>

@@ -77,7 +77,7 @@ public sealed partial class FarmScreenManager
         }
     }
 
-    /// <summary>A release that was never seen, as when the window lost the press, feeds and pets nobody.</summary>
+    /// <summary>A release never seen, as of a press the window lost, feeds and pets nobody.</summary>
     private void Release(IReadOnlyList<TapCollider> hits, bool wasSeen)
     {
         isKeepPress = false;
