@@ -13,6 +13,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly GlSurface surface;
+    private readonly PairedButtons? buttons;
 
     public GameWindow(bool fullscreen)
     {
@@ -49,6 +50,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
             throw GlSurface.Unusable();
 
         surface = new GlSurface(window);
+        buttons = PairedButtons.Watch(window);
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_StartTextInput(window);
         SetIcon();
@@ -86,6 +88,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        buttons?.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();

@@ -100,13 +100,19 @@ internal static unsafe partial class XDisplay
     }
 
     /// <summary>The window's display and its own number there, under X.</summary>
-    private static (nint Display, nint Window)? Of(SDL_Window* window)
+    public static (nint Display, nint Window)? Of(SDL_Window* window)
     {
         var properties = SDL_GetWindowProperties(window);
         var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         var own = (nint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         return display != 0 && own != 0 ? (display, own) : null;
     }
+
+    /// <summary>The number that marks the events of XInput on a display, where it has the extension.</summary>
+    public static int? InputOpcode(nint display) =>
+        XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) != 0
+            ? opcode
+            : null;
 
     /// <summary>Whether a window is another, or one of its ancestors below the root.</summary>
     private static bool Holds(nint display, nint outer, nint inner)
@@ -133,6 +139,15 @@ internal static unsafe partial class XDisplay
 
     [LibraryImport(Library)]
     private static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(
+        nint display,
+        string name,
+        out int opcode,
+        out int firstEvent,
+        out int firstError
+    );
 
     [LibraryImport(Library)]
     private static partial int XGetWindowProperty(

@@ -5,7 +5,8 @@ internal static class LostPress
 {
     private const int Files = 30;
 
-    private static readonly VirtualScreen Managed = VirtualScreen.Usual with
+    /// <summary>The usual screen, looked after by a window manager.</summary>
+    public static readonly VirtualScreen Managed = VirtualScreen.Usual with
     {
         WindowManager = true,
     };

@@ -1,0 +1,85 @@
+namespace Pelloran.Tests.Desktop;
+
+/// <summary>
+/// A tap on a row of the file browser while the window manager is too busy to answer it, as on a busy
+/// machine. The manager holds the pointer back until it has dealt with the press, while the pointing
+/// device's own press and release reach the window first; the file still opens once. So it does after
+/// a press that the window lost, let go over another window that was given the focus, and a double tap
+/// on a folder that the manager holds back shows that folder and opens nothing in it.
+/// </summary>
+public sealed class HeldBackClickTests
+{
+    // The tap as a fast hand makes it, or as a small child does.
+    [WindowTheory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ATapThatTheWindowManagerHoldsBackOpensTheFileOnce(
+        bool afterALostPress,
+        bool childsTap
+    )
+    {
+        using var game = LostPress.Launch();
+        var (file, x, y) = LostPress.LowRow(game);
+        if (afterALostPress)
+            LoseAPress(game, x, y);
+        game.MoveTo(x, y);
+        BrowserWitness.AwaitTakenAndASecond(game);
+
+        game.WhileTheWindowManagerIsStopped(() =>
+        {
+            if (childsTap)
+                game.Taps(x, y, 1, TimeSpan.Zero);
+            else
+                game.Click(x, y);
+        });
+        BrowserWitness.AwaitTakenAndASecond(game);
+
+        Assert.Equal(file, SceneWitness.LastSaid(game, BrowserWitness.Dialogs));
+    }
+
+    // The manager holds back both taps, for longer than the double-tap time, and the pointing
+    // device's four events come before the pointer's four.
+    [WindowFact]
+    public void ADoubleTapOnAFolderThatTheWindowManagerHoldsBackShowsThatFolderOnly()
+    {
+        using var game = BrowserWitness.Launch(
+            saves => Directory.CreateDirectory(Path.Join(saves, "dig", "bones")),
+            LostPress.Managed
+        );
+        var (x, y) = SceneWitness.SpotOf(game, "dig");
+        game.MoveTo(x, y);
+        BrowserWitness.AwaitTakenAndASecond(game);
+
+        game.WhileTheWindowManagerIsStopped(() =>
+        {
+            game.DoubleTap(x, y, TimeSpan.FromMilliseconds(150));
+            Ticker.AwaitClock(game, TimeSpan.FromSeconds(1));
+        });
+        BrowserWitness.AwaitTakenAndASecond(game);
+
+        Assert.Equal("dig", SceneWitness.LastSaid(game, BrowserWitness.Folder));
+    }
+
+    /// <summary>
+    /// Presses a point, gives another window the focus without the window manager, lets go over that
+    /// window and gives the focus back to the game.
+    /// </summary>
+    private static void LoseAPress(RealGame game, int x, int y)
+    {
+        game.PressAt(x, y);
+        using (var other = game.OpenOtherWindow(200, 150))
+        {
+            game.Focus(other.Id);
+            game.Await(
+                () => SceneWitness.LastSaid(game, SceneWitness.Focused) == "no",
+                "the focus gone to the other window"
+            );
+            game.MoveOver(other.Id);
+            game.LetGo();
+        }
+        game.Focus();
+        BrowserWitness.AwaitTakenAndASecond(game);
+    }
+}
