@@ -34,7 +34,7 @@ public sealed class HeldBackClickTests
             else
                 game.Click(x, y);
         });
-        BrowserWitness.AwaitTakenAndASecond(game);
+        AwaitLetGo(game);
 
         Assert.Equal(file, SceneWitness.LastSaid(game, BrowserWitness.Dialogs));
     }
@@ -57,9 +57,19 @@ public sealed class HeldBackClickTests
             game.DoubleTap(x, y, TimeSpan.FromMilliseconds(150));
             Ticker.AwaitClock(game, TimeSpan.FromSeconds(1));
         });
-        BrowserWitness.AwaitTakenAndASecond(game);
+        AwaitLetGo(game);
 
         Assert.Equal("dig", SceneWitness.LastSaid(game, BrowserWitness.Folder));
+    }
+
+    /// <summary>
+    /// Waits until the window manager has let the pointer go on, so that the display has had the
+    /// release that it held back, and the game has taken all that it then sent.
+    /// </summary>
+    private static void AwaitLetGo(RealGame game)
+    {
+        game.Await(() => !game.IsButtonDown(), "the window manager to let the pointer go on");
+        BrowserWitness.AwaitTakenAndASecond(game);
     }
 
     /// <summary>

@@ -232,6 +232,9 @@ public sealed class RealGame : IDisposable
 
     public void LetGo() => Tool("xdotool", "mouseup", "1");
 
+    /// <summary>Whether the left button is down, as the display has it now.</summary>
+    public bool IsButtonDown() => XWindows.IsButtonDown(DisplayName);
+
     /// <summary>
     /// Turns the mouse wheel over a point by some notches at once, towards the user, which scrolls
     /// down, for a positive number.

@@ -10,6 +10,7 @@ internal static class XWindows
     private const int ClientMessage = 33;
     private const int UnicodeSymbols = 0x1000000;
     private const int MostNumbers = 64;
+    private const uint FirstButton = 1 << 8;
 
     // Held for good, as the library keeps it.
     private static readonly ErrorHandler Overlook = (_, _) => 0;
@@ -68,6 +69,25 @@ internal static class XWindows
         );
         _ = XCloseDisplay(display);
         return SKRectI.Create(x, y, (int)width, (int)height);
+    }
+
+    /// <summary>Whether the pointer's first button is down, as the display has it now.</summary>
+    public static bool IsButtonDown(string displayName)
+    {
+        var display = Open(displayName);
+        _ = XQueryPointer(
+            display,
+            XDefaultRootWindow(display),
+            out _,
+            out _,
+            out _,
+            out _,
+            out _,
+            out _,
+            out var buttons
+        );
+        _ = XCloseDisplay(display);
+        return (buttons & FirstButton) != 0;
     }
 
     /// <summary>
@@ -213,6 +233,19 @@ internal static class XWindows
         uint borderWidth,
         nint border,
         nint background
+    );
+
+    [DllImport(Library)]
+    private static extern int XQueryPointer(
+        nint display,
+        nint window,
+        out nint root,
+        out nint child,
+        out int rootX,
+        out int rootY,
+        out int windowX,
+        out int windowY,
+        out uint buttons
     );
 
     [DllImport(Library)]
