@@ -54,19 +54,19 @@ internal sealed unsafe class PairedButtons : IDisposable
     {
         var cookie = (EventCookie*)xevent;
         if (
-            cookie->Type != GenericEvent
-            || cookie->EventType is not (DeviceButtonPress or DeviceButtonRelease)
+            cookie->Head.Type != GenericEvent
+            || cookie->Head.EventType is not (DeviceButtonPress or DeviceButtonRelease)
             || cookie->Data is null
         )
             return true;
         var buttons = (PairedButtons)GCHandle.FromIntPtr(userdata).Target!;
-        return cookie->Extension != buttons.opcode || buttons.Passes(*cookie->Data);
+        return cookie->Head.Extension != buttons.opcode || buttons.Passes(*cookie->Data);
     }
 
     /// <summary>Whether SDL is to have a device's or master pointer's press or release.</summary>
     private bool Passes(in DeviceEvent e)
     {
-        var which = new ButtonEvent(e.EventType == DeviceButtonPress, e.SourceId, e.Time);
+        var which = new ButtonEvent(e.Head.EventType == DeviceButtonPress, e.SourceId, e.Time);
         if (e.DeviceId != e.SourceId)
             return !pairs.IsPairOfTaken(which);
         if (IsTakenBySdl(e))
@@ -81,9 +81,9 @@ internal sealed unsafe class PairedButtons : IDisposable
         && SDL_GetMouseFocus() == window
         && SDL_GetKeyboardFocus() == window;
 
-    /// <summary>The head of an event of an extension, with the data that SDL has fetched for it.</summary>
+    /// <summary>What every event of an extension begins with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct EventCookie
+    private struct EventHead
     {
         public int Type;
         public nuint Serial;
@@ -91,6 +91,13 @@ internal sealed unsafe class PairedButtons : IDisposable
         public nint Display;
         public int Extension;
         public int EventType;
+    }
+
+    /// <summary>An event of an extension, with the data that SDL has fetched for it.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct EventCookie
+    {
+        public EventHead Head;
         public uint Cookie;
         public DeviceEvent* Data;
     }
@@ -99,12 +106,7 @@ internal sealed unsafe class PairedButtons : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct DeviceEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EventType;
+        public EventHead Head;
         public ulong Time;
         public int DeviceId;
         public int SourceId;

@@ -23,7 +23,7 @@ public sealed class HeldBackClickTests
         using var game = LostPress.Launch();
         var (file, x, y) = LostPress.LowRow(game);
         if (afterALostPress)
-            LoseAPress(game, x, y);
+            LostPress.LoseAPressToAFocusedWindow(game, x, y);
         game.MoveTo(x, y);
         BrowserWitness.AwaitTakenAndASecond(game);
 
@@ -69,27 +69,6 @@ public sealed class HeldBackClickTests
     private static void AwaitLetGo(RealGame game)
     {
         game.Await(() => !game.IsButtonDown(), "the window manager to let the pointer go on");
-        BrowserWitness.AwaitTakenAndASecond(game);
-    }
-
-    /// <summary>
-    /// Presses a point, gives another window the focus without the window manager, lets go over that
-    /// window and gives the focus back to the game.
-    /// </summary>
-    private static void LoseAPress(RealGame game, int x, int y)
-    {
-        game.PressAt(x, y);
-        using (var other = game.OpenOtherWindow(200, 150))
-        {
-            game.Focus(other.Id);
-            game.Await(
-                () => SceneWitness.LastSaid(game, SceneWitness.Focused) == "no",
-                "the focus gone to the other window"
-            );
-            game.MoveOver(other.Id);
-            game.LetGo();
-        }
-        game.Focus();
         BrowserWitness.AwaitTakenAndASecond(game);
     }
 }

@@ -62,6 +62,27 @@ internal static class LostPress
     }
 
     /// <summary>
+    /// Loses a press on a point of the window to another window that is given the focus without the
+    /// window manager: the button is let go over that window, and the pointer moved as given. Then the
+    /// game has the focus again, and has read all of that.
+    /// </summary>
+    public static void LoseAPressToAFocusedWindow(RealGame game, int x, int y, Action? move = null)
+    {
+        game.PressAt(x, y);
+        using var other = game.OpenOtherWindow(200, 150);
+        game.Focus(other.Id);
+        game.Await(
+            () => SceneWitness.LastSaid(game, SceneWitness.Focused) == "no",
+            "the focus gone to the other window"
+        );
+        game.MoveOver(other.Id);
+        game.LetGo();
+        move?.Invoke();
+        game.Focus();
+        BrowserWitness.AwaitTakenAndASecond(game);
+    }
+
+    /// <summary>
     /// Has the window manager give another window the focus, and waits until the game has heard that
     /// it lost it.
     /// </summary>

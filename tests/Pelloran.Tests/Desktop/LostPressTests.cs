@@ -19,21 +19,16 @@ public sealed class LostPressTests
         using var game = LostPress.Launch();
         var (file, x, y) = LostPress.LowRow(game);
 
-        game.PressAt(x, y);
-        using (var other = game.OpenOtherWindow(200, 150))
-        {
-            game.Focus(other.Id);
-            game.Await(
-                () => SceneWitness.LastSaid(game, SceneWitness.Focused) == "no",
-                "the focus gone to the other window"
-            );
-            game.MoveOver(other.Id);
-            game.LetGo();
-            for (var step = 1; step <= 5; step++)
-                game.MoveTo(x, y - step * 70);
-            game.Focus();
-            BrowserWitness.AwaitTakenAndASecond(game);
-        }
+        LostPress.LoseAPressToAFocusedWindow(
+            game,
+            x,
+            y,
+            () =>
+            {
+                for (var step = 1; step <= 5; step++)
+                    game.MoveTo(x, y - step * 70);
+            }
+        );
         Assert.Equal((x, y), SceneWitness.SpotOf(game, file));
 
         if (childsTap)

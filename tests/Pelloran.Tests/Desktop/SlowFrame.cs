@@ -19,9 +19,7 @@ internal sealed class SlowFrame : Component
     /// <summary>The line printed once the display has had the second press, as the frame ends.</summary>
     public const string Ended = "slow frame ended";
 
-    private const string X = "libX11.so.6";
     private const string Sdl = "SDL3";
-    private const uint FirstButton = 1 << 8;
     private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(5);
 
     private bool taken;
@@ -51,24 +49,8 @@ internal sealed class SlowFrame : Component
     // it, which the window library has not yet seen. It stamps them when it takes them, next frame.
     private static void AwaitButton(nint display, bool down)
     {
-        var root = XDefaultRootWindow(display);
-        while (true)
-        {
-            _ = XQueryPointer(
-                display,
-                root,
-                out _,
-                out _,
-                out _,
-                out _,
-                out _,
-                out _,
-                out var buttons
-            );
-            if ((buttons & FirstButton) != 0 == down)
-                return;
+        while (XWindows.IsButtonDown(display) != down)
             Thread.Sleep(Poll);
-        }
     }
 
     private static nint WindowDisplay()
@@ -97,20 +79,4 @@ internal sealed class SlowFrame : Component
 
     [DllImport(Sdl)]
     private static extern nint SDL_GetPointerProperty(uint properties, byte[] name, nint otherwise);
-
-    [DllImport(X)]
-    private static extern nint XDefaultRootWindow(nint display);
-
-    [DllImport(X)]
-    private static extern int XQueryPointer(
-        nint display,
-        nint window,
-        out nint root,
-        out nint child,
-        out int rootX,
-        out int rootY,
-        out int windowX,
-        out int windowY,
-        out uint buttons
-    );
 }

@@ -75,6 +75,17 @@ internal static class XWindows
     public static bool IsButtonDown(string displayName)
     {
         var display = Open(displayName);
+        var down = IsButtonDown(display);
+        _ = XCloseDisplay(display);
+        return down;
+    }
+
+    /// <summary>
+    /// Whether the pointer's first button is down, asked on a connection to the display that is
+    /// open, whose events that came before the answer wait to be read after it.
+    /// </summary>
+    public static bool IsButtonDown(nint display)
+    {
         _ = XQueryPointer(
             display,
             XDefaultRootWindow(display),
@@ -86,7 +97,6 @@ internal static class XWindows
             out _,
             out var buttons
         );
-        _ = XCloseDisplay(display);
         return (buttons & FirstButton) != 0;
     }
 
