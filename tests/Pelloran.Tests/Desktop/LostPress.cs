@@ -35,13 +35,28 @@ internal static class LostPress
         return low!.Value;
     }
 
-    /// <summary>The file of the nearest row below a spot, with the height of its own spot.</summary>
-    public static (string File, int Y) RowBelow(RealGame game, int y) =>
-        Shown(game)
-            .Where(row => row.Y > y + 10 && row.Y < 650)
-            .OrderBy(row => row.Y)
-            .Select(row => (row.File, row.Y))
-            .First();
+    /// <summary>
+    /// The file of a row below a spot, the nearest of those that have said where they stand, with the
+    /// height of its own spot; waits for the first. A frame's rows say so line by line, and a test may
+    /// have read the line of one row before those of the rows below it.
+    /// </summary>
+    public static (string File, int Y) RowBelow(RealGame game, int y)
+    {
+        (string, int)? below = null;
+        game.Await(
+            () =>
+                (
+                    below = Shown(game)
+                        .Where(row => row.Y > y + 10 && row.Y < 650)
+                        .OrderBy(row => row.Y)
+                        .Select(row => ((string, int)?)(row.File, row.Y))
+                        .FirstOrDefault()
+                )
+                    is not null,
+            "a row below"
+        );
+        return below!.Value;
+    }
 
     /// <summary>
     /// Loses a press on a point of the window: another window, which the window manager places, takes
