@@ -23,6 +23,11 @@ public class ButtonPairsTests
             { "another device", "d+10 m+10:6 m+10", "op" },
             { "a master's that went elsewhere", "d+10 d-20 d+40 m+40 m-20", "po" },
             {
+                "two devices held back at once",
+                "d+10 d+10:6 d-20 d-30:6 m+10 m+10:6 m-20 m-30:6",
+                "pppp"
+            },
+            {
                 "one below the bound",
                 HeldBack(ButtonPairs.Most - 1),
                 Repeat('p', ButtonPairs.Most - 1)
@@ -32,6 +37,11 @@ public class ButtonPairsTests
                 "beyond the bound",
                 HeldBack(ButtonPairs.Most + 1),
                 'o' + Repeat('p', ButtonPairs.Most)
+            },
+            {
+                "a thousand times beyond the bound",
+                HeldBack(ButtonPairs.Most * 1000),
+                Repeat('o', ButtonPairs.Most * 999) + Repeat('p', ButtonPairs.Most)
             },
         };
 
